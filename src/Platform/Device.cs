@@ -1,0 +1,65 @@
+namespace Sickleclaw.Platform;
+
+/// <summary>One running copy of the game. Devices share nothing mutable, so a host and its guests fit in one process.</summary>
+public sealed class Device : IDisposable
+{
+    readonly Dictionary<Type, object> records = [];
+
+    public Device(DeviceSetup setup)
+    {
+        Log = setup.Log ?? Log.Strict;
+        Random = new(setup.Seed);
+        Scene = new(this, setup.Scenes);
+    }
+
+    public Clock Clock { get; } = new();
+
+    public Dice Random { get; }
+
+    public Log Log { get; }
+
+    public Scene Scene { get; }
+
+    public Quality Quality { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>This device's one instance of a record that outlives scenes, made at first use.</summary>
+    public T Record<T>() where T : class, new()
+    {
+        if (!records.TryGetValue(typeof(T), out var record)) records[typeof(T)] = record = new T();
+        return (T)record;
+    }
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
+    public void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Mixer.BeginFrame();
+        Scene.RunFirstFrames();
+
+        while (Clock.NextPhysicsStep())
+        {
+            // Timers go just ahead of contacts: what a tick clears, a stay contact restores before any frame can see it.
+            Scene.Scheduler.RunTimers();
+            Scene.Run(Phase.PhysicsStep);
+        }
+
+        Scene.Run(Phase.Frame);
+        Scene.Scheduler.RunSequences();
+        Scene.Run(Phase.Animate);
+        Scene.Run(Phase.AfterFrame);
+        Scene.EndFrame();
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of unscaled time have passed.</summary>
+    public void Run(float seconds, int framesPerSecond = 60)
+    {
+        for (var frames = (int)MathF.Round(seconds * framesPerSecond); frames > 0; frames--) Step(1f / framesPerSecond);
+    }
+
+    public void Dispose()
+    {
+        foreach (var record in records.Values.OfType<IDisposable>()) record.Dispose();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Sickleclaw.Platform;
+
+/// <summary>What a device is made from. The defaults suit a test: strict, seeded, and touching nothing outside itself.</summary>
+public sealed record DeviceSetup
+{
+    /// <summary>The scenes that can be loaded: for each name, the function that builds it.</summary>
+    public IReadOnlyDictionary<string, Action<Scene>> Scenes { get; init; } = new Dictionary<string, Action<Scene>>();
+
+    public int Seed { get; init; }
+
+    public Log? Log { get; init; }
+}
