@@ -24,6 +24,8 @@ public sealed class Device : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    public Preferences Preferences { get; } = new();
+
     /// <summary>This device's one instance of a record that outlives scenes, made at first use.</summary>
     public T Record<T>() where T : class, new()
     {

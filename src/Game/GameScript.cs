@@ -1,0 +1,7 @@
+namespace Sickleclaw.Game;
+
+/// <summary>A script of this game: it reaches its own device's game state.</summary>
+public abstract class GameScript : Script
+{
+    protected staticV staticV => field ??= Device.Record<staticV>();
+}
