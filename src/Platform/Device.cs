@@ -10,6 +10,7 @@ public sealed class Device : IDisposable
         Log = setup.Log ?? Log.Strict;
         Random = new(setup.Seed);
         Scene = new(this, setup.Scenes);
+        Gui = new(Input, Clock);
     }
 
     public Clock Clock { get; } = new();
@@ -19,6 +20,10 @@ public sealed class Device : IDisposable
     public Log Log { get; }
 
     public Scene Scene { get; }
+
+    public Controls Input { get; } = new();
+
+    public GuiPass Gui { get; }
 
     public Quality Quality { get; } = new();
 
@@ -51,6 +56,10 @@ public sealed class Device : IDisposable
         Scene.Scheduler.RunSequences();
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.AfterFrame);
+        Gui.Begin();
+        Scene.Run(Phase.DrawGui);
+        Gui.End();
+        Input.EndFrame();
         Scene.EndFrame();
     }
 

@@ -48,6 +48,8 @@ public abstract class Component
 
     protected virtual void AfterFrame() { }
 
+    protected virtual void DrawGui(GuiPass gui) { }
+
     /// <summary>Runs whenever the component stops being live, its destruction included.</summary>
     protected virtual void Deactivated() { }
 
@@ -80,6 +82,7 @@ public abstract class Component
         Phase.PhysicsStep => static c => c.PhysicsStep(),
         Phase.Frame => static c => c.Frame(),
         Phase.Animate => static c => c.Animate(),
+        Phase.DrawGui => static c => c.DrawGui(c.Device.Gui.Fresh()),
         _ => static c => c.AfterFrame(),
     });
 

@@ -10,6 +10,7 @@ enum Phase
     Frame,
     Animate,
     AfterFrame,
+    DrawGui,
 }
 
 static class Phases

@@ -7,6 +7,8 @@ public abstract partial class Script : Component
 
     protected Clock Clock => Device.Clock;
 
+    protected Controls Input => Device.Input;
+
     protected Dice Random => Device.Random;
 
     /// <summary>Runs a timed sequence up to its first wait. It ends with this object's hiding; on a hidden one it never starts.</summary>
