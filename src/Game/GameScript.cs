@@ -4,4 +4,6 @@ namespace Sickleclaw.Game;
 public abstract class GameScript : Script
 {
     protected staticV staticV => field ??= Device.Record<staticV>();
+
+    protected GameSettings GameSettings => Device.Record<GameSettings>();
 }

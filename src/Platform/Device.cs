@@ -4,11 +4,16 @@ namespace Sickleclaw.Platform;
 public sealed class Device : IDisposable
 {
     readonly Dictionary<Type, object> records = [];
+    readonly Profile? profile;
 
     public Device(DeviceSetup setup)
     {
         Log = setup.Log ?? Log.Strict;
         Random = new(setup.Seed);
+        Notices = setup.Notices ?? new();
+        Preferences = new(profile = setup.Profile);
+        Identity = new(Preferences);
+        Web = new(setup.Web, setup.Browser);
         Scene = new(this, setup.Scenes);
         Gui = new(Input, Clock);
     }
@@ -29,7 +34,13 @@ public sealed class Device : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    public Preferences Preferences { get; } = new();
+    public Preferences Preferences { get; }
+
+    public Identity Identity { get; }
+
+    public Notices Notices { get; }
+
+    public WebAccess Web { get; }
 
     /// <summary>This device's one instance of a record that outlives scenes, made at first use.</summary>
     public T Record<T>() where T : class, new()
@@ -37,6 +48,9 @@ public sealed class Device : IDisposable
         if (!records.TryGetValue(typeof(T), out var record)) records[typeof(T)] = record = new T();
         return (T)record;
     }
+
+    /// <summary>Gives this device a ready-made record. If it is disposable, it goes with the device.</summary>
+    public void Keep<T>(T record) where T : class => records[typeof(T)] = record;
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
     public void Step(float seconds)
@@ -71,6 +85,11 @@ public sealed class Device : IDisposable
 
     public void Dispose()
     {
+        Web.Dispose();
         foreach (var record in records.Values.OfType<IDisposable>()) record.Dispose();
+
+        // Some writers leave their keys for the next flush, and this is the last.
+        Preferences.Flush();
+        profile?.Dispose();
     }
 }

@@ -9,4 +9,13 @@ public sealed record DeviceSetup
     public int Seed { get; init; }
 
     public Log? Log { get; init; }
+
+    public Notices? Notices { get; init; }
+
+    /// <summary>Where the preferences are stored. The device disposes of it.</summary>
+    public Profile? Profile { get; init; }
+
+    public WebCarrier? Web { get; init; }
+
+    public Action<Uri>? Browser { get; init; }
 }

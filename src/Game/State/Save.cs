@@ -1,3 +1,5 @@
+using Sickleclaw.Game.Online;
+
 namespace Sickleclaw.Game.State;
 
 /// <summary>Writes the game state to the stored preferences, a group at a time, and bans a cheater.</summary>
@@ -8,6 +10,9 @@ public sealed class Save : GameScript
 
     const float FullVitals = 100;
     const int HighestRandomMark = 100;
+    const float ReportPatience = 5;
+
+    public ServerInfo? serverInfo;
 
     /// <summary>Writes one group, or all three for any other number, and flushes.</summary>
     public void SaveGroup(int type)
@@ -44,7 +49,11 @@ public sealed class Save : GameScript
         staticV.fullBan = Mark(staticV.dnaPoints);
         staticV.readTerms = false;
         SaveGroup(All);
-        yield break;
+        if (staticV.cheatSubmitted == ServerInfo.ReportAccepted || !serverInfo.Exists) yield break;
+
+        Start(serverInfo.sendCheat(ServerInfo.Primary));
+        yield return Wait.Seconds(ReportPatience);
+        if (staticV.cheatSubmitted != ServerInfo.ReportAccepted) Start(serverInfo.sendCheat(ServerInfo.Backup));
     }
 
     int Mark(int points) => points >= 1 ? points : Random.Range(1, HighestRandomMark);

@@ -1,12 +1,9 @@
 namespace Sickleclaw.Platform.Storage;
 
 /// <summary>Typed values under case-sensitive keys. A key that is missing, or holds another type, reads as zero or empty.</summary>
-public sealed class Preferences
+public sealed class Preferences(Profile? profile = null)
 {
-    readonly Dictionary<string, object> values = [];
-
-    /// <summary>How many times the store was asked to become durable.</summary>
-    public int Flushes { get; private set; }
+    readonly Dictionary<string, object> values = profile?.Load() ?? [];
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -22,6 +19,13 @@ public sealed class Preferences
 
     public void Write(string key, string value) => values[key] = value;
 
-    /// <summary>Makes everything written so far durable, all of it or none.</summary>
-    public void Flush() => Flushes++;
+    /// <summary>How many times the store was asked to become durable.</summary>
+    public int Flushes { get; private set; }
+
+    /// <summary>Makes everything written so far durable, all of it or none. The disk's work is done off the frame.</summary>
+    public void Flush()
+    {
+        Flushes++;
+        profile?.Store([.. values]);
+    }
 }
