@@ -30,6 +30,8 @@ public sealed class Device : IDisposable
 
     public GuiPass Gui { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Quality Quality { get; } = new();
 
     public Mixer Mixer { get; } = new();
@@ -64,6 +66,7 @@ public sealed class Device : IDisposable
             // Timers go just ahead of contacts: what a tick clears, a stay contact restores before any frame can see it.
             Scene.Scheduler.RunTimers();
             Scene.Run(Phase.PhysicsStep);
+            Physics.Step();
         }
 
         Scene.Run(Phase.Frame);

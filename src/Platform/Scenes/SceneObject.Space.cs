@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     int poseRevision;
     bool stale = true;
 
+    /// <summary>Raised at the first move since the world pose was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -108,6 +111,7 @@ public sealed partial class SceneObject
     {
         if (stale) return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children) child.MarkStale();
     }
 
