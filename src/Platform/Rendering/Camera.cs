@@ -9,6 +9,14 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.2f;
 
     public float FarClip { get; set; } = 100;
+
+    protected override void AfterFrame()
+    {
+        if (Scene.First<Camera>() != this) return;
+        var view = new View(this);
+        var renderers = Scene.All<Renderer>();
+        for (var i = 0; i < renderers.Count; i++) renderers[i].NoticeIfSeen(view);
+    }
 }
 
 /// <summary>On a camera's object: bright things bleed light.</summary>

@@ -4,6 +4,8 @@ namespace Sickleclaw.Platform.Rendering;
 public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
 {
     Material? ownCopy;
+    (Mesh, int, int) measuredAt;
+    Bounds bounds;
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -26,5 +28,13 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
 
     public bool CastsShadow { get; init; } = true;
 
-    public override Bounds WorldBounds => Mesh.Bounds.Transformed(Self.Matrix);
+    public override Bounds WorldBounds
+    {
+        get
+        {
+            var now = (Mesh, Mesh.Revision, Self.PoseRevision);
+            if (now != measuredAt) (measuredAt, bounds) = (now, Mesh.Bounds.Transformed(Self.Matrix));
+            return bounds;
+        }
+    }
 }

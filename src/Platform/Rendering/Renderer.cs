@@ -8,18 +8,20 @@ public abstract class Renderer : Component
     /// <summary>Raised when the renderer comes into the camera's view.</summary>
     public event Action? BecameVisible;
 
-    /// <summary>Beyond this distance from the camera it is not drawn.</summary>
+    /// <summary>Towards this distance from the camera it dissolves, and beyond it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Whether the last picture showed it.</summary>
-    public bool IsVisible => seenOnFrame >= Device.Clock.FrameCount - 1;
+    /// <summary>Whether it is in the camera's view.</summary>
+    public bool IsVisible => IsLive && Scene.First<Camera>() is { } camera && new View(camera).Sees(this, WorldBounds);
 
     public abstract Bounds WorldBounds { get; }
 
-    internal void MarkSeen()
+    // Only those that are listened to are measured, so that a device with no window generates no meshes for it.
+    internal void NoticeIfSeen(in View view)
     {
-        var wasVisible = IsVisible;
+        if (BecameVisible is null || !IsLive || !view.Sees(this, WorldBounds)) return;
+        var wasVisible = seenOnFrame >= Device.Clock.FrameCount - 1;
         seenOnFrame = Device.Clock.FrameCount;
-        if (!wasVisible) BecameVisible?.Invoke();
+        if (!wasVisible) BecameVisible();
     }
 }

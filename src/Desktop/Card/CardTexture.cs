@@ -1,0 +1,49 @@
+using PixelFormat = Raylib_cs.PixelFormat;
+
+namespace Sickleclaw.Desktop.Card;
+
+/// <summary>A picture in the card's memory, its colours multiplied by their alpha.</summary>
+public sealed unsafe class CardTexture : IDisposable
+{
+    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    /// <param name="pixels">RGBA bytes; none leaves the picture to be drawn.</param>
+    public CardTexture(int width, int height, ReadOnlySpan<byte> pixels = default, bool repeats = false, bool mipmapped = false)
+    {
+        fixed (byte* first = pixels) Id = Rlgl.LoadTexture(first, width, height, Format, 1);
+        var levels = 0;
+        if (mipmapped) Rlgl.GenTextureMipmaps(Id, width, height, Format, &levels);
+        Sample(mipmapped ? Gl.LinearNearestMip : Gl.Linear, repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    CardTexture(uint id) => Id = id;
+
+    public uint Id { get; }
+
+    /// <summary>A depth picture that answers "is this depth in front?" with a soft edge.</summary>
+    public static CardTexture ForDepth(int size)
+    {
+        var texture = new CardTexture(Rlgl.LoadTextureDepth(size, size, false));
+        texture.Sample(Gl.Linear, Gl.ClampToEdge);
+        Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        return texture;
+    }
+
+    public void Bind(int slot = 0)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(Id);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    void Sample(int shrinking, int wrap)
+    {
+        Bind();
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, shrinking);
+        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapS, wrap);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapT, wrap);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Sickleclaw.Desktop.World;
+
+/// <summary>Draws surfaces one after another, changing as little of the card's state as it can.</summary>
+sealed class SurfacePainter(CardStore store, Air air, Tally tally)
+{
+    /// <summary>The share of a surface's reach over which it dissolves.</summary>
+    public const float FadeShare = 0.2f;
+
+    const int MostBones = 96;
+
+    readonly Dictionary<Variant, Shader> shaders = [];
+    readonly HashSet<Variant> briefed = [];
+    readonly Matrix4x4[] skin = new Matrix4x4[MostBones];
+    readonly Vector4[] boneRows = new Vector4[MostBones * 3];
+    Variant? current;
+    Rig? posed;
+
+    public static Variant VariantOf(Renderer renderer, Material material) =>
+        (renderer is SkinnedRenderer ? Variant.Skinned : 0)
+        | (material.Texture is null ? 0 : Variant.Textured)
+        | (material.Blending == Blending.Cutout ? Variant.Clipped : 0)
+        | (material.Swell > 0 ? Variant.Swelling : 0);
+
+    /// <summary>Call when the air has changed, or another shader has been in use.</summary>
+    public void Begin()
+    {
+        briefed.Clear();
+        (current, posed) = (null, null);
+    }
+
+    public void Draw(in Surface surface)
+    {
+        var renderer = (MeshRenderer)surface.Renderer;
+        var geometry = renderer.Mesh.Geometry;
+        var starts = geometry.SlotStarts;
+        if (surface.Slot >= starts.Length) return;
+
+        // The last material also covers the slots that were given none.
+        var isLast = surface.Slot + 1 == Math.Min(starts.Length, renderer.Materials.Length);
+        var count = (isLast ? geometry.Indices.Length : starts[surface.Slot + 1]) - starts[surface.Slot];
+        if (count == 0) return;
+
+        var scale = renderer.Self.Scale;
+        var shader = Prepare(surface, renderer.Self.Matrix, renderer is SkinnedRenderer ? Vector3.One : scale);
+        if (renderer is SkinnedRenderer skinned) shader.SetBones(Pose(skinned.Rig));
+
+        // The game's space is left-handed, so a front face runs clockwise, unless its object is mirrored.
+        Gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? Gl.AntiClockwise : Gl.Clockwise);
+        store[renderer.Mesh].Draw(starts[surface.Slot], count);
+        tally.Count(count);
+    }
+
+    Shader Prepare(in Surface surface, in Matrix4x4 model, Vector3 scale)
+    {
+        var (shader, material, rows) = (Use(surface.Variant), surface.Material, Matrix4x4.Transpose(model));
+        if (material.Texture is { } texture) store[texture].Bind();
+        if (material.DoubleSided || (surface.Variant & Variant.Depth) != 0) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+
+        var fades = surface.Stage != Stage.Solid && material.Fogged;
+        var squared = Vector3.Max(scale * scale, new(1e-8f));
+        shader.SetDraw(
+            rows.X, rows.Y, rows.Z, material.Tint.Vector,
+            new(material.Glow, material.Gloss, material.Swell, Flag(material.Fogged)),
+            new(material.TextureOffset, fades ? surface.Reach : 1e9f, 1 / (surface.Reach * FadeShare)),
+            new(Vector3.One / squared, 0),
+            new(Flag(surface.Stage == Stage.Translucent), Flag(material.Blending != Blending.Additive),
+                Flag(material.Blending == Blending.Cutout), Flag(surface.Stage == Stage.Distant)));
+        return shader;
+
+        static float Flag(bool on) => on ? 1 : 0;
+    }
+
+    Shader Use(Variant variant)
+    {
+        if (!shaders.TryGetValue(variant, out var shader)) shaders[variant] = shader = new("surface.glsl", variant.ToString().Split(", "));
+        if (variant == current) return shader;
+        current = variant;
+        shader.Use();
+        if (briefed.Add(variant)) shader.SetFrame(air.Values);
+        return shader;
+    }
+
+    ReadOnlySpan<Vector4> Pose(Rig rig)
+    {
+        if (rig != posed)
+        {
+            posed = rig;
+            rig.WriteSkinMatrices(skin);
+            for (var i = 0; i < rig.Bones.Length; i++)
+            {
+                var rows = Matrix4x4.Transpose(skin[i]);
+                (boneRows[i * 3], boneRows[i * 3 + 1], boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+            }
+        }
+
+        return boneRows.AsSpan(0, rig.Bones.Length * 3);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Sickleclaw.Desktop.World;
+
+/// <summary>Draws a scene as its camera sees it.</summary>
+public sealed class WorldPainter
+{
+    readonly CardStore store = new();
+    readonly Air air = new();
+    readonly List<Surface>[] stages = [.. Enum.GetValues<Stage>().Select(_ => new List<Surface>())];
+    readonly SurfacePainter surfaces;
+    readonly SkyPainter sky;
+    readonly ShadowMap shadows;
+    readonly Lens lens;
+
+    public WorldPainter()
+    {
+        (surfaces, sky, lens) = (new(store, air, Tally), new(store, air, Tally), new(store));
+        shadows = new(surfaces, air);
+    }
+
+    public Tally Tally { get; } = new();
+
+    public bool SmoothsEdges { get; set; } = true;
+
+    /// <summary>Leaves <paramref name="output"/> as it is when the scene has no camera.</summary>
+    public void Draw(Scene scene, Viewport output)
+    {
+        Tally.Reset();
+        store.EndFrame();
+        if (scene.First<Camera>() is not { } camera) return;
+        var view = new View(camera, output.Aspect);
+        var film = lens.Film(output);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        air.Gather(scene, view);
+        shadows.Draw(scene, view);
+        Sort(scene, view);
+
+        film.Enter();
+        Gl.Clear(Gl.DepthBuffer);
+        Draw(Stage.Solid);
+        sky.Draw(scene);
+        Draw(Stage.Distant);
+        Draw(Stage.Detail);
+        Rlgl.DisableDepthMask();
+        Draw(Stage.Translucent);
+        Rlgl.EnableDepthMask();
+        lens.Develop(camera, output, SmoothsEdges);
+    }
+
+    void Sort(Scene scene, in View view)
+    {
+        var renderers = scene.All<MeshRenderer>();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!renderer.IsLive) continue;
+            var bounds = renderer.WorldBounds;
+            if (!view.Sees(renderer, bounds)) continue;
+            for (var slot = 0; slot < renderer.Materials.Length; slot++) Add(renderer, slot, renderer.Materials[slot], bounds, view);
+        }
+    }
+
+    void Add(Renderer renderer, int slot, Material material, in Bounds bounds, in View view)
+    {
+        var reach = view.ReachOf(renderer);
+        var farthest = (Vector3.Abs(bounds.Centre - view.Position) + bounds.Size / 2).Length();
+        var stage = material.Blending is Blending.Alpha or Blending.Additive ? Stage.Translucent
+            : farthest < reach * (1 - SurfacePainter.FadeShare) || !material.Fogged ? Stage.Solid
+            : reach < view.Far ? Stage.Detail
+            : Stage.Distant;
+
+        var variant = SurfacePainter.VariantOf(renderer, material);
+        if (stage == Stage.Detail) variant |= Variant.Clipped;
+        if (material.Glow < 1 && air.IsLamplit(bounds)) variant |= Variant.Lamplit;
+        if (material.Glow < 1 && shadows.Covers(bounds)) variant |= Variant.Shadowed;
+
+        // Solids go near to far, to hide what they can. Translucent things go by their far side, so a lake lies under its spray.
+        var order = stage == Stage.Translucent ? slot * 1e-3f - farthest : bounds.Centre.DistanceTo(view.Position);
+        stages[(int)stage].Add(new(renderer, slot, material, stage, variant, reach, order));
+    }
+
+    void Draw(Stage stage)
+    {
+        var queue = stages[(int)stage];
+        queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        surfaces.Begin();
+        foreach (var surface in queue) surfaces.Draw(surface);
+        queue.Clear();
+    }
+}

@@ -1,0 +1,17 @@
+using Sickleclaw.Desktop;
+using Sickleclaw.Workshop.Commands;
+
+var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's developers.")
+{
+    new Shot(),
+};
+
+try
+{
+    return workshop.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception fault)
+{
+    Console.Error.WriteLine(fault is NoDisplayException ? fault.Message : fault);
+    return 1;
+}

@@ -1,0 +1,72 @@
+namespace Sickleclaw.Workshop;
+
+/// <summary>Sets devices up to be looked at.</summary>
+static class Stage
+{
+    /// <summary>A device with a throw-away profile, in one of the game's scenes.</summary>
+    public static Device Open(string scene, int seed = 0)
+    {
+        var device = new Device(new() { Scenes = SceneRegistry.All, Seed = seed });
+        device.Scene.Open(scene);
+        return device;
+    }
+
+    /// <summary>A device with daylight, a plain floor at height 0 and a camera, for showing models.</summary>
+    public static Device Backdrop(Action<Scene> build)
+    {
+        var device = new Device(new());
+        device.Scene.Open("Backdrop", scene =>
+        {
+            var air = scene.Atmosphere;
+            (air.FogColour, air.Zenith, air.Ambient) = (0xCFE3EE, 0x6FA8DC, new(0.56f, 0.6f, 0.68f));
+            scene.Add("Sun").Turned(yaw: -140, pitch: 48).Add(new Light { Colour = 0xFFEFD2, CastsShadows = true });
+            scene.Add("Floor").Add(new MeshRenderer(new(Floor)) { CastsShadow = false });
+            scene.Add("Camera").Add(new Camera { FieldOfView = 30, FarClip = 200 });
+            build(scene);
+        });
+        return device;
+    }
+
+    /// <summary>Puts the camera where a box fills its view, looking along a yaw and down by a pitch.</summary>
+    public static void Frame(Device device, Bounds subject, float yaw, float pitch = 12)
+    {
+        var camera = device.Scene.First<Camera>()!;
+        var distance = subject.Size.Length() * 0.45f / MathF.Tan(Scalar.Radians(camera.FieldOfView / 2));
+        camera.Self.Angles = new(pitch, yaw, 0);
+        camera.Self.Position = subject.Centre - camera.Self.Forward * distance;
+        device.Quality.ShadowDistance = distance * 1.6f;
+    }
+
+    /// <summary>Plays for a while with the player put in a place; given a pitch, or no player, puts the camera there instead.</summary>
+    public static void Visit(Device device, Vector3? at, float? yaw, float? pitch = null, float seconds = 1)
+    {
+        device.Step(0);
+        var player = pitch is null ? device.Scene.FindTagged("Player") : null;
+        if (player is not null) Place(player);
+        device.Run(seconds);
+        if (player is null && (at ?? (object?)yaw ?? pitch) is not null)
+            Place(device.Scene.First<Camera>()?.Self ?? device.Scene.Add("Camera").With(new Camera()));
+
+        void Place(SceneObject thing)
+        {
+            thing.Position = at ?? thing.Position;
+            thing.Angles = new(pitch ?? thing.Angles.X, yaw ?? thing.Angles.Y, 0);
+        }
+    }
+
+    public static void CastShadows(Device device)
+    {
+        foreach (var light in device.Scene.All<Light>()) light.CastsShadows = light.IsSun;
+    }
+
+    static Geometry Floor()
+    {
+        const int Side = 61;
+        var vertices = Enumerable.Range(0, Side * Side).Select(i => new Vertex(new(Spread(i % Side), 0, Spread(i / Side)), Vector3.Up, 0xA9B394));
+        var corners = Enumerable.Range(0, Side * (Side - 1)).Where(i => i % Side < Side - 1);
+        return new([.. vertices], [.. corners.SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 })]);
+
+        // Fine in the middle, where the shadows fall.
+        static float Spread(int line) => MathF.Sinh((line - Side / 2) * 0.16f) * 3.5f;
+    }
+}
