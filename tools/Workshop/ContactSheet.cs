@@ -23,7 +23,7 @@ sealed class ContactSheet(Studio studio, int columns, int width, int height) : I
         var rows = (Count + columns - 1) / columns;
         using var sheet = new SKBitmap(Math.Min(Count, columns) * (width + Gap) + Gap, rows * (height + Gap) + Gap);
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, LabelSize);
+        using var font = Fonts.Open(Weight.Bold, LabelSize);
         using var plate = new SKPaint { Color = Colour.Black.Faded(0.6f) };
         using var ink = new SKPaint { Color = Colour.White, IsAntialias = true };
         canvas.Clear((Colour)0x20242A);

@@ -20,7 +20,7 @@ const vec3 Luma = vec3(0.3, 0.59, 0.11);
 vec3 tap(vec2 offset) { return textureLod(picture, at + offset * pace, 0.0).rgb; }
 
 #if defined(BRIGHT)
-vec3 excess(vec3 c) { return c * smoothstep(0.7, 1.0, mix(dot(c, Luma), max(c.r, max(c.g, c.b)), 0.6)); }
+vec3 excess(vec3 c) { return c * smoothstep(0.82, 1.05, mix(dot(c, Luma), max(c.r, max(c.g, c.b)), 0.6)); }
 
 void main() { pixel = vec4((excess(tap(vec2(-1, -1))) + excess(tap(vec2(1, -1))) + excess(tap(vec2(-1, 1))) + excess(tap(vec2(1, 1)))) * 0.25, 1.0); }
 

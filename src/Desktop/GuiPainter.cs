@@ -1,0 +1,75 @@
+namespace Sickleclaw.Desktop;
+
+/// <summary>Draws the GUI's list of stamps. Each picture is painted at the size that it has in the window, so it stays sharp.</summary>
+sealed class GuiPainter
+{
+    const int KeptFrames = 120, LargestSide = 4096;
+
+    // A large picture may be in the middle of a zoom, so it is painted in steps of size rather than afresh each frame.
+    const int LargestExactSide = 256;
+    const float StepsPerDoubling = 3;
+
+    static readonly Texture Blank = new(1, 1, canvas => canvas.Clear(Colour.White));
+
+    readonly Shader shader = new("stamp.glsl");
+
+    readonly CardMesh square = new(
+        [.. new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0) }.Select(corner => new Vertex(corner, default, default))],
+        [0, 1, 2, 0, 2, 3]);
+
+    readonly CardCache<(Texture Picture, int Width, int Height), CardTexture> pictures =
+        new(KeptFrames, key => new(key.Width, key.Height, key.Picture.Rasterise(key.Width, key.Height)));
+
+    public void Draw(IReadOnlyList<Stamp> stamps, Viewport output)
+    {
+        output.Enter();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableScissorTest();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        shader.Use();
+        for (var i = 0; i < stamps.Count; i++) Draw(stamps[i], output);
+        Rlgl.DisableScissorTest();
+        pictures.EndFrame();
+    }
+
+    static (Texture, int, int) Painting(Stamp stamp, Vector2 size)
+    {
+        if (stamp.Picture is not { } picture) return (Blank, 1, 1);
+        var isOwnSize = MathF.Abs(stamp.Area.Width - picture.Width) <= 1 && MathF.Abs(stamp.Area.Height - picture.Height) <= 1;
+        return (picture, Side(size.X), Side(size.Y));
+
+        int Side(float pixels)
+        {
+            pixels = MathF.Abs(pixels);
+            if (!isOwnSize && pixels > LargestExactSide)
+                pixels = float.Exp2(MathF.Ceiling(MathF.Log2(pixels) * StepsPerDoubling) / StepsPerDoubling);
+            return Math.Clamp((int)pixels, 1, LargestSide);
+        }
+    }
+
+    void Draw(in Stamp stamp, Viewport output)
+    {
+        var window = new Vector2(output.Width, output.Height);
+        var zoom = window / new Vector2(Screen.Width, Screen.Height);
+        var corner = Vector2.Round(new Vector2(stamp.Area.X, stamp.Area.Y) * zoom);
+        var size = Vector2.Round(new Vector2(stamp.Area.Width, stamp.Area.Height) * zoom);
+
+        // Flat fills meet edge to edge; a picture keeps one size as it moves.
+        if (stamp.Picture is null) size = Vector2.Round(new Vector2(stamp.Area.MaxX, stamp.Area.MaxY) * zoom) - corner;
+        if (stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0) return;
+
+        var least = Vector2.Round(new Vector2(stamp.Clip.X, Screen.Height - stamp.Clip.MaxY) * zoom);
+        var room = Vector2.Max(Vector2.Round(new Vector2(stamp.Clip.MaxX, Screen.Height - stamp.Clip.Y) * zoom) - least, Vector2.Zero);
+        Rlgl.Scissor(output.X + (int)least.X, output.Y + (int)least.Y, (int)room.X, (int)room.Y);
+
+        var toClip = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(corner)
+            * Matrix3x2.CreateRotation(Scalar.Radians(stamp.Degrees), stamp.Pivot * zoom)
+            * Matrix3x2.CreateScale(new Vector2(2, -2) / window) * Matrix3x2.CreateTranslation(-1, 1);
+        pictures[Painting(stamp, size)].Bind();
+        shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22),
+            stamp.Tint.Shaded(stamp.Tint.A).Vector);
+        square.Draw(0, 6);
+    }
+}

@@ -1,0 +1,18 @@
+// A rectangle of the GUI: a corner and two edges in clip space, and a tint.
+uniform vec4 draw[3];
+varying vec2 at;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+
+void main()
+{
+    at = position.xy;
+    gl_Position = vec4(draw[0].xy + draw[1].xy * at.x + draw[1].zw * at.y, 0.0, 1.0);
+}
+#else
+uniform sampler2D picture;
+out vec4 pixel;
+
+void main() { pixel = textureLod(picture, at, 0.0) * draw[2]; }
+#endif
