@@ -1,0 +1,4 @@
+namespace Sickleclaw.Game.World;
+
+/// <summary>The egg's incubator.</summary>
+public sealed class EggManager : GameScript;
