@@ -63,7 +63,7 @@ sealed class ShadowMap(SurfacePainter painter, Air air)
                 if (material.Blending is Blending.Alpha or Blending.Additive) continue;
                 var variant = SurfacePainter.VariantOf(caster, material) | Variant.Depth;
                 if (material.Blending == Blending.Opaque) variant &= ~Variant.Textured;
-                painter.Draw(new(caster, slot, material, Stage.Solid, variant, reach, 0));
+                painter.Draw(new(caster, slot, material, Stage.Solid, variant, reach, 0), view);
             }
         }
     }

@@ -6,12 +6,14 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
     /// <summary>The share of a surface's reach over which it dissolves.</summary>
     public const float FadeShare = 0.2f;
 
-    const int MostBones = 96;
+    const int MostBones = 96, MostQuads = 2048;
 
     readonly Dictionary<Variant, Shader> shaders = [];
     readonly HashSet<Variant> briefed = [];
     readonly Matrix4x4[] skin = new Matrix4x4[MostBones];
     readonly Vector4[] boneRows = new Vector4[MostBones * 3];
+    readonly Quads quads = new();
+    readonly CardMesh quadMesh = CardMesh.ForQuads(MostQuads);
     Variant? current;
     Rig? posed;
 
@@ -28,9 +30,26 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
         (current, posed) = (null, null);
     }
 
-    public void Draw(in Surface surface)
+    public void Draw(in Surface surface, in View view)
     {
-        var renderer = (MeshRenderer)surface.Renderer;
+        if (surface.Renderer is QuadRenderer laidOut) DrawQuads(surface, laidOut, view);
+        else DrawMesh(surface, (MeshRenderer)surface.Renderer);
+    }
+
+    void DrawQuads(in Surface surface, QuadRenderer renderer, in View view)
+    {
+        quads.Clear();
+        renderer.Write(view, quads);
+        var count = Math.Min(quads.Vertices.Length / 4, MostQuads);
+        if (count == 0) return;
+        Prepare(surface, Matrix4x4.Identity, Vector3.One);
+        quadMesh.Rewrite(quads.Vertices[..(count * 4)]);
+        quadMesh.Draw(0, count * 6);
+        tally.Count(count * 6);
+    }
+
+    void DrawMesh(in Surface surface, MeshRenderer renderer)
+    {
         var geometry = renderer.Mesh.Geometry;
         var starts = geometry.SlotStarts;
         if (surface.Slot >= starts.Length) return;
@@ -40,12 +59,8 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
         var count = (isLast ? geometry.Indices.Length : starts[surface.Slot + 1]) - starts[surface.Slot];
         if (count == 0) return;
 
-        var scale = renderer.Self.Scale;
-        var shader = Prepare(surface, renderer.Self.Matrix, renderer is SkinnedRenderer ? Vector3.One : scale);
+        var shader = Prepare(surface, renderer.Self.Matrix, renderer is SkinnedRenderer ? Vector3.One : renderer.Self.Scale);
         if (renderer is SkinnedRenderer skinned) shader.SetBones(Pose(skinned.Rig));
-
-        // The game's space is left-handed, so a front face runs clockwise, unless its object is mirrored.
-        Gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? Gl.AntiClockwise : Gl.Clockwise);
         store[renderer.Mesh].Draw(starts[surface.Slot], count);
         tally.Count(count);
     }
@@ -56,6 +71,9 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
         if (material.Texture is { } texture) store[texture].Bind();
         if (material.DoubleSided || (surface.Variant & Variant.Depth) != 0) Rlgl.DisableBackfaceCulling();
         else Rlgl.EnableBackfaceCulling();
+
+        // The game's space is left-handed, so a front face runs clockwise, unless its object is mirrored.
+        Gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? Gl.AntiClockwise : Gl.Clockwise);
 
         var fades = surface.Stage != Stage.Solid && material.Fogged;
         var squared = Vector3.Max(scale * scale, new(1e-8f));

@@ -38,26 +38,28 @@ public sealed class WorldPainter
 
         film.Enter();
         Gl.Clear(Gl.DepthBuffer);
-        Draw(Stage.Solid);
+        Draw(Stage.Solid, view);
         sky.Draw(scene);
-        Draw(Stage.Distant);
-        Draw(Stage.Detail);
+        Draw(Stage.Distant, view);
+        Draw(Stage.Detail, view);
         Rlgl.DisableDepthMask();
-        Draw(Stage.Translucent);
+        Draw(Stage.Translucent, view);
         Rlgl.EnableDepthMask();
         lens.Develop(camera, output, SmoothsEdges);
     }
 
     void Sort(Scene scene, in View view)
     {
-        var renderers = scene.All<MeshRenderer>();
+        var renderers = scene.All<Renderer>();
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
             if (!renderer.IsLive) continue;
             var bounds = renderer.WorldBounds;
             if (!view.Sees(renderer, bounds)) continue;
-            for (var slot = 0; slot < renderer.Materials.Length; slot++) Add(renderer, slot, renderer.Materials[slot], bounds, view);
+            if (renderer is QuadRenderer quads) Add(quads, 0, quads.Material, bounds, view);
+            if (renderer is not MeshRenderer mesh) continue;
+            for (var slot = 0; slot < mesh.Materials.Length; slot++) Add(mesh, slot, mesh.Materials[slot], bounds, view);
         }
     }
 
@@ -73,19 +75,19 @@ public sealed class WorldPainter
         var variant = SurfacePainter.VariantOf(renderer, material);
         if (stage == Stage.Detail) variant |= Variant.Clipped;
         if (material.Glow < 1 && air.IsLamplit(bounds)) variant |= Variant.Lamplit;
-        if (material.Glow < 1 && shadows.Covers(bounds)) variant |= Variant.Shadowed;
+        if (material.Glow < 1 && renderer is MeshRenderer && shadows.Covers(bounds)) variant |= Variant.Shadowed;
 
         // Solids go near to far, to hide what they can. Translucent things go by their far side, so a lake lies under its spray.
         var order = stage == Stage.Translucent ? slot * 1e-3f - farthest : bounds.Centre.DistanceTo(view.Position);
         stages[(int)stage].Add(new(renderer, slot, material, stage, variant, reach, order));
     }
 
-    void Draw(Stage stage)
+    void Draw(Stage stage, in View view)
     {
         var queue = stages[(int)stage];
         queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         surfaces.Begin();
-        foreach (var surface in queue) surfaces.Draw(surface);
+        foreach (var surface in queue) surfaces.Draw(surface, view);
         queue.Clear();
     }
 }
