@@ -32,8 +32,14 @@ public sealed class Clip(string name, float length, Ending ending, Skeleton skel
     /// <summary>How much of each bone the clip claims, 0 to 1: a bite can leave the legs to the run. Unset, it claims all.</summary>
     public float[]? Mask { get; init; }
 
+    /// <summary>The first seconds of a looping clip that play only once: lying down, before the sleep.</summary>
+    public float LeadIn { get; init; }
+
+    /// <summary>For a walk or a run, the ground that one loop covers, in the model's units; otherwise 0.</summary>
+    public float Stride { get; init; }
+
     /// <summary>Moves <paramref name="pose"/> a share of the way to this clip's pose at a moment.</summary>
-    public void BlendInto(Span<BonePose> pose, float seconds, float share)
+    public void BlendInto(Span<BonePose> pose, float seconds, float share, float masking = 1)
     {
         var baked = frames.Value;
         var position = Scalar.Clamp01(seconds / length) * (baked.Length - 1);
@@ -41,7 +47,7 @@ public sealed class Clip(string name, float length, Ending ending, Skeleton skel
         var (before, after) = (baked[frame], baked[frame + 1]);
         for (var i = 0; i < pose.Length; i++)
         {
-            var claim = share * (Mask?[i] ?? 1);
+            var claim = share * Scalar.Lerp(1, Mask?[i] ?? 1, masking);
             if (claim <= 0) continue;
             var sample = BonePose.Mix(before[i], after[i], position - frame);
             pose[i] = claim >= 1 ? sample : BonePose.Mix(pose[i], sample, claim);

@@ -99,7 +99,7 @@ public sealed class ClipPlayer : Component
         for (var i = first; i < end; i++)
         {
             mixed += showing[i].Weight;
-            showing[i].Clip.BlendInto(pose, showing[i].SampleTime, showing[i].Weight / mixed);
+            showing[i].Clip.BlendInto(pose, showing[i].SampleTime, showing[i].Weight / mixed, showing[i].Masking);
         }
 
         return end;

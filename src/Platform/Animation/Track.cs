@@ -15,6 +15,12 @@ public sealed class Track(Clip clip)
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>A second factor on the speed, for whatever keeps the feet in step with the ground.</summary>
+    public float Pace { get; set; } = 1;
+
+    /// <summary>How far the clip's mask applies: at 0 the clip claims every bone.</summary>
+    public float Masking { get; set; } = 1;
+
     public Ending Ending { get; set; } = clip.Ending;
 
     /// <summary>Seconds into the clip, counting on through its loops.</summary>
@@ -26,7 +32,7 @@ public sealed class Track(Clip clip)
 
     internal float SampleTime => Ending switch
     {
-        Ending.Loop => Scalar.Wrap(Time, clip.Length),
+        Ending.Loop when Time > clip.LeadIn => clip.LeadIn + Scalar.Wrap(Time - clip.LeadIn, clip.Length - clip.LeadIn),
         Ending.PingPong => clip.Length - MathF.Abs(Scalar.Wrap(Time, 2 * clip.Length) - clip.Length),
         _ => Time,
     };
@@ -51,7 +57,7 @@ public sealed class Track(Clip clip)
 
     internal void Advance(float delta)
     {
-        if (IsPlaying) Time += delta * Speed;
+        if (IsPlaying) Time += delta * Speed * Pace;
         Weight = Scalar.MoveTowards(Weight, targetWeight, fadeRate * delta);
         if (Weight == 0 && targetWeight == 0) IsPlaying = false;
         if (IsPlaying && Ending == Ending.Release && Time >= clip.Length) Stop();

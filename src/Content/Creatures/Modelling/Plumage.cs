@@ -1,0 +1,93 @@
+namespace Sickleclaw.Content.Creatures.Modelling;
+
+/// <summary>A set of feathers on a body. Each is a bent card that shows the whole feather texture, quill at the bottom.</summary>
+public sealed class Plumage(Sculptor body)
+{
+    static readonly float[] Rows = [0, 0.5f, 1];
+
+    readonly Surface cards = new();
+
+    public Sculptor Body => body;
+
+    public Geometry Geometry => Surface.Join(faceted: false, cards);
+
+    /// <param name="reach">From the quill to the tip.</param>
+    /// <param name="face">The way that the flat of the feather looks; its tip curls away from it.</param>
+    public void Feather(int bone, Vector3 quill, Vector3 reach, Vector3 face, float width = 0.36f, float shade = 1)
+    {
+        var across = Vector3.Cross(face, reach).Unit * reach.Length() * width;
+        var curl = Vector3.Cross(reach, across.Unit) * -0.14f;
+        cards.Sheet(Rows.Length, 2, closed: false, (row, edge) =>
+        {
+            var t = Rows[row];
+            var vertex = new Vertex(default, default, Colour.White.Shaded(shade), new(edge, 1 - t)) { Glow = 60, Sway = (byte)row };
+            return Surface.Hung(vertex, quill + reach * t + curl * t * t + across * (edge - 0.5f), [bone], 0);
+        });
+    }
+
+    /// <summary>A swept-back fan on the crown, running down the nape as a mane.</summary>
+    public void Crest(float length)
+    {
+        var skull = body.Skull;
+        for (var i = 0; i < 4; i++)
+        {
+            var slice = skull.SliceAt(0.3f - 0.11f * i);
+            var reach = new Vector3(0, 0.8f - 0.14f * i, -0.6f - 0.12f * i) * length * (0.72f + 0.28f * float.SinPi(i / 4f));
+            var quill = skull.Point(0, slice.Height * 0.88f, slice.Along);
+            Feather(body.Bones.Crest, quill, reach, Vector3.Right);
+            foreach (var side in Sculptor.BothSides)
+            {
+                var splay = new Vector3(side * length * (0.2f + 0.07f * i), 0, 0);
+                Feather(body.Bones.Crest, quill + splay * 0.3f, reach * 0.86f + splay, new(side * 0.7f, 1, 0.4f), shade: 1 - 0.04f * i);
+            }
+        }
+
+        for (var i = 0; i < 4; i++) Tuft(body.Nape + 0.1f - 0.6f * i, length * (0.62f - 0.07f * i));
+    }
+
+    /// <summary>A few feathers that lie back from the ridge of the spine.</summary>
+    public void Tuft(float station, float length)
+    {
+        var tailward = (body.On(station - 0.3f).At - body.On(station).At).Unit;
+        foreach (var side in Sculptor.BothSides)
+        {
+            var spot = body.On(station, side * 0.05f);
+            var splay = Vector3.Right * side;
+            Feather(spot.Bone, spot.At - spot.Out * length * 0.08f, (tailward + spot.Out * 0.7f + splay * 0.2f).Unit * length, spot.Out + splay, 0.44f, 0.92f);
+        }
+    }
+
+    /// <summary>Flight feathers that trail from each forearm and hand, longest at the hand.</summary>
+    public void Wings(float length, int count = 8)
+    {
+        foreach (var arm in body.Bones.Arms)
+        {
+            var (elbow, wrist, knuckle) = (arm.Shape.Knee.At(arm.Side), arm.Shape.Ankle.At(arm.Side), arm.Shape.Foot.At(arm.Side));
+            for (var i = 0; i < count; i++)
+            {
+                var t = i / (count - 1f);
+                var quill = t < 0.7f ? elbow.Towards(wrist, t / 0.7f) : wrist.Towards(knuckle, (t - 0.7f) / 0.3f);
+                var way = new Vector3(arm.Side * (0.5f + 0.25f * t), 0.05f - 0.75f * t, -1 + 0.35f * t).Unit;
+                var outward = Vector3.Right * arm.Side * arm.Shape.Ankle.Width * 0.6f;
+                Feather(t < 0.75f ? arm.Lower : arm.Shank, quill + outward, way * length * (0.7f + 0.3f * t), new(arm.Side, 0.7f, 0.1f), shade: 1 - i % 2 * 0.12f);
+            }
+        }
+    }
+
+    /// <summary>A frond along the end of the tail, opening to a fan at the tip.</summary>
+    public void TailFan(float length, float stations, int pairs = 8)
+    {
+        var tip = body.On(0.3f);
+        Feather(tip.Bone, tip.At, new Vector3(0, 0.12f, -1) * length, Vector3.Up);
+        for (var i = 0; i < pairs; i++)
+        {
+            var t = i / (pairs - 1f);
+            foreach (var side in Sculptor.BothSides)
+            {
+                var spot = body.On(0.3f + t * stations, side * 0.3f);
+                var way = Vector3.Heading(180 - side * (14 + 26 * MathF.Sqrt(t))) + Vector3.Up * 0.16f;
+                Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.2f, 1, 0), shade: 1 - i % 2 * 0.12f);
+            }
+        }
+    }
+}

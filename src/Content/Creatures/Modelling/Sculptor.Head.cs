@@ -1,0 +1,117 @@
+namespace Sickleclaw.Content.Creatures.Modelling;
+
+// The skull is the spine's last rings, flat underneath. The jaw is a loft of its own that closes against it.
+public sealed partial class Sculptor
+{
+    const float LipHeight = 0.2f;
+
+    static readonly Colour Ivory = 0xFFF8E4, Gums = 0x9E2F3C, Gullet = 0x4A1420, Tongue = 0xE0687A, Pupil = 0x120E14;
+
+    Vector3 Ahead => Skull.Tilt * Vector3.Forward;
+
+    static float OnHead(float along) => Scalar.Lerp(HideChart.Head, 1, along);
+
+    IEnumerable<Ring> SkullRings()
+    {
+        var last = Skull.Slices[^1];
+        foreach (var (i, slice) in Skull.Slices.Append(last with { Along = 1, Width = 0 }).Index())
+        {
+            // The back of the head reaches down behind the jaw, to meet the throat.
+            var throat = slice.Jaw * i switch { 0 => 0.9f, 1 => 0.1f, _ => 0 };
+            var centre = slice.Height * (slice.Width == 0 ? 0.35f : LipHeight);
+            var size = slice.Width == 0 ? default : new Vector3(slice.Width, slice.Height - centre, centre + throat) * Skull.Length;
+            yield return new(Skull.Point(0, centre, slice.Along), size.X, size.Y, size.Z)
+            {
+                Facing = Ahead,
+                Along = OnHead(slice.Along),
+                Boxiness = i == 0 ? 0.2f : 0.45f,
+                Ridge = 0.3f,
+            };
+        }
+    }
+
+    void SculptHead()
+    {
+        SculptJaw();
+        foreach (var side in BothSides)
+        {
+            SculptEye(side);
+            SculptTeeth(side);
+            var nose = Skull.SliceAt(0.88f);
+            var nostril = Skull.Point(side * nose.Width * 0.66f, nose.Height * 0.76f, nose.Along);
+            Trim.Ball(Bones.Head, Surface.Plain(Pupil), nostril, new Vector3(0.018f, 0.018f, 0.036f) * Skull.Length, Ahead, 4);
+        }
+    }
+
+    void SculptJaw()
+    {
+        var slices = Skull.Slices;
+        Slice[] jaw = [slices[0] with { Along = -0.1f, Width = 0 }, .. slices, slices[^1] with { Along = 1, Width = 0 }];
+        Skin.Sweep(Lining(jaw, 0.94f, slice => (-slice.Jaw * 0.25f, slice.Jaw * 0.27f, slice.Jaw * 0.75f)), Sides(8), 1, [Bones.Jaw],
+            (ring, turn) => Painted(HideChart.Body(ring.Along, Scalar.Lerp(0.4f, 1, MathF.Abs(turn)))));
+
+        Slice[] mouth = [.. jaw[1..].Select(slice => slice with { Along = slice.Along * 0.96f })];
+        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.008f, 0.012f)), 4, 1, [Bones.Head], Surface.Plain(Gums));
+        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.016f, 0.008f)), 4, 1, [Bones.Jaw], Surface.Plain(Gums));
+
+        var (back, length) = (Skull.SliceAt(0.15f), Skull.Length);
+        Trim.Ball(Bones.Jaw, Surface.Plain(Tongue), Skull.Point(0, 0.012f, 0.42f), new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
+        Trim.Ball(Bones.Head, Surface.Plain(Gullet), Skull.Point(0, -0.02f, 0.12f), new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, 6);
+    }
+
+    /// <summary>A loft that follows the outline of the mouth, a little inside the upper lip.</summary>
+    Loft Lining(Slice[] slices, float width, Func<Slice, (float Centre, float Top, float Bottom)> profile) =>
+        new(slices.Select(slice =>
+        {
+            var (centre, top, bottom) = profile(slice);
+            var size = slice.Width == 0 ? default : new Vector3(slice.Width * width, top, bottom) * Skull.Length;
+            return new Ring(Skull.Point(0, centre, slice.Along * 0.975f), size.X, size.Y, size.Z)
+            {
+                Facing = Ahead,
+                Along = OnHead(slice.Along),
+                Boxiness = 0.35f,
+            };
+        }));
+
+    void SculptTeeth(int side)
+    {
+        var enamel = Surface.Plain(Ivory);
+        for (var i = 0; i < 2 * Skull.Teeth - 1; i++)
+        {
+            // Upper and lower teeth take turns; the upper ones hang outside the jaw, and show when it is shut.
+            var upper = i % 2 == 0;
+            var slice = Skull.SliceAt(Scalar.Lerp(0.94f, 0.36f, i / (2f * Skull.Teeth - 2)));
+            var length = Skull.ToothLength * (upper ? 1 : 0.75f) * (0.85f + 0.25f * MathF.Sin(i * 0.8f));
+            var (x, way) = (side * slice.Width * (upper ? 0.9f : 0.68f), upper ? -1 : 1);
+            Trim.Spike(upper ? Bones.Head : Bones.Jaw, enamel, length * Skull.Length * 0.36f,
+                [Skull.Point(x, -way * 0.025f, slice.Along), Skull.Point(x * 1.08f, way * length, slice.Along - length * 0.25f)], sides: 4);
+        }
+    }
+
+    void SculptEye(int side)
+    {
+        var (bone, centre, radius, scowl) = (Bones.Eyes[(side + 1) / 2], Skull.Eye(side), Skull.EyeRadius * Skull.Length, Skull.Scowl);
+        var gaze = Skull.Tilt * new Vector3(side, 0.16f, 0.3f).Unit;
+        var up = Skull.Tilt * Vector3.Up;
+        var dark = Surface.Plain(Pupil);
+        Trim.Ball(bone, dark, centre, new Vector3(1.3f, 1.14f, 0.42f) * radius, gaze, Sides(6));
+        Trim.Ball(bone, (ring, _) => new(default, default, Skull.Iris.Shaded(0.5f + ring.Along * 0.6f)) { Glow = (byte)(Skull.Glares ? 255 : 120) },
+            centre + gaze * radius * 0.14f, new Vector3(1.04f, 0.96f, 0.55f) * radius, gaze, Sides(8));
+        if (!Skull.Glares)
+        {
+            Trim.Ball(bone, dark, centre + gaze * radius * 0.5f, new Vector3(Scalar.Lerp(0.68f, 0.3f, scowl), 0.72f, 0.27f) * radius, gaze, Sides(6));
+            Trim.Ball(bone, Surface.Plain(Colour.White, glows: true), centre + (gaze * 0.62f + up * 0.28f + Ahead * 0.3f) * radius, new(radius * 0.19f), gaze, 4);
+        }
+
+        Vector3 Brow(float ahead, float height, float outward) => centre + (Ahead * ahead + up * height + Vector3.Right * side * outward) * radius;
+        var weight = radius * Scalar.Lerp(0.3f, 0.56f, scowl);
+        Ring[] brow =
+        [
+            new(Brow(-2.1f, 0.3f + 0.7f * scowl, -0.3f), 0),
+            new(Brow(-0.9f, 1.05f + 0.1f * scowl, -0.02f), weight),
+            new(Brow(0.6f, 1.15f - 0.25f * scowl, -0.12f), weight),
+            new(Brow(1.6f + scowl, 0.2f, -0.75f), 0),
+        ];
+        Skin.Sweep(new(brow), Sides(4), 2, [Bones.Head], HideAt(OnHead(Skull.EyeAlong), 0.12f, shade: 0.85f));
+    }
+}

@@ -1,0 +1,70 @@
+using Sickleclaw.Content.Creatures.Modelling;
+using Sickleclaw.Content.Creatures.Motion;
+using Sickleclaw.Content.Looks;
+
+namespace Sickleclaw.Content.Creatures;
+
+/// <summary>A kind of animal: its shape, hide and clips. They are generated when first needed, and shared read-only.</summary>
+public sealed class Species
+{
+    readonly Lazy<Clip[]> clips;
+
+    /// <param name="scale">World units to a unit of the anatomy.</param>
+    /// <param name="clips">The first is the default clip.</param>
+    /// <param name="plumes">Each makes a set of feathers that is an object of its own.</param>
+    public Species(string name, Anatomy anatomy, float scale, Hide hide, Func<Repertoire, Clip[]> clips, params Action<Plumage>[] plumes)
+    {
+        (Name, Scale, Hide, Bones) = (name, scale, hide, new(anatomy));
+        this.clips = new(() => clips(new(Bones)));
+        var bounds = anatomy.Bounds;
+        Body = new(() => new Sculptor(Bones).Sculpt(), bounds);
+        Plumes = [.. plumes.Select(grow => new Mesh(() => Grown(grow), bounds))];
+        Bounds = new(bounds.Min * scale, bounds.Max * scale);
+    }
+
+    public string Name { get; }
+
+    public float Scale { get; }
+
+    public Hide Hide { get; }
+
+    public Armature Bones { get; }
+
+    public Mesh Body { get; }
+
+    public IReadOnlyList<Mesh> Plumes { get; }
+
+    public IReadOnlyList<Clip> Clips => clips.Value;
+
+    /// <summary>The dye and the style that its feathers have until someone changes them.</summary>
+    public (int Colour, int Style) Feathering { get; init; }
+
+    /// <summary>Round the animal at rest, in world units from the ground under its hips: the snout is at Max.Z, the tail at Min.Z.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>Round the trunk and the legs, without neck and tail: what a body collider should cover.</summary>
+    public Bounds TrunkBounds
+    {
+        get
+        {
+            var (tail, hips, chest) = (Bones.Anatomy.Tail[0], Bones.Anatomy.Trunk[0], Bones.Anatomy.Neck[0]);
+            return new(Bounds.Min with { Z = tail.Z * Scale }, new(Bounds.Max.X, (hips.Y + hips.Height) * Scale, chest.Z * Scale));
+        }
+    }
+
+    public float HeadLength => Bones.Anatomy.Skull.Length * Scale;
+
+    /// <summary>Stands one under <paramref name="parent"/>, facing +Z with its feet at <paramref name="feet"/>.</summary>
+    public Creature Build(SceneObject parent, Vector3 feet = default, float size = 1) =>
+        new(this, parent.AddChild(Name, feet).Scaled(Scale * size));
+
+    /// <summary>As <see cref="Build"/>, with the clip player on <paramref name="model"/> itself, which it scales.</summary>
+    public Creature BuildOn(SceneObject model, float size = 1) => new(this, model.Scaled(Scale * size));
+
+    Geometry Grown(Action<Plumage> grow)
+    {
+        var plumage = new Plumage(new(Bones));
+        grow(plumage);
+        return plumage.Geometry;
+    }
+}
