@@ -4,6 +4,7 @@ using Sickleclaw.Workshop.Commands;
 var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's developers.")
 {
     new Shot(),
+    new Gallery(),
 };
 
 try

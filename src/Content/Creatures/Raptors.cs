@@ -52,7 +52,7 @@ public static class Raptors
         make => Clips(make, new(2.2f, 0.52f, 0.25f), new(4.7f, 0.26f, 1), make.Once("Jump", 0.85f, Moves.Leap), biteSeconds: 1.35f), GrownPlumes);
 
     /// <summary>A raptor that is not played: its gaits suit a slower chase, and its bite is played at normal speed.</summary>
-    public static Species Wild { get; } = new("Raptor", Grown, 1, Skins.All[0],
+    public static Species Wild { get; } = new("Wild raptor", Grown, 1, Skins.All[0],
         make => Clips(make, new(1.8f, 0.58f, 0.1f), new(3.4f, 0.34f, 0.85f), make.Once("Jump", 0.85f, Moves.Leap), biteSeconds: 0.95f), GrownPlumes);
 
     /// <summary>Its "Jump" is how it swims.</summary>
