@@ -45,6 +45,7 @@ public abstract partial class HubScript
         foreach (var pose in Pose.All)
         {
             if (Pressed(pose.Area, pose.Style)) chosen = pose;
+            gui.Label(pose.Area with { Y = pose.Area.MaxY - 4, Height = 22 }, pose.Clip, "caption");
         }
 
         return chosen;

@@ -16,8 +16,13 @@ public abstract class MenuScript(float debounceSeconds) : GameScript
     protected void Debounce() => Start(ButtonWait());
 
     /// <summary>Draws a button. True when it is clicked or its input button goes down, outside the debounce.</summary>
-    protected bool Pressed(Rect area, string style, Button? shortcut = null, string text = "") =>
-        (Device.Gui.Button(area, text, style) || shortcut is { } button && Input.Pressed(button)) && buttonWaited;
+    protected bool Pressed(Rect area, string style, Button? shortcut = null, string text = "")
+    {
+        var clicked = Device.Gui.Button(area, text, style);
+        if (shortcut is not { } key) return clicked && buttonWaited;
+        KeyCaps.Draw(Device, area, style, key);
+        return (clicked || Input.Pressed(key)) && buttonWaited;
+    }
 
     /// <summary><see cref="Pressed"/>, for the button that closes an open panel: Esc presses it too, and the cursor is free.</summary>
     protected bool Closed(Rect area, string style, Button? shortcut = null) => Pressed(area, style, shortcut) | Input.Dismissed();

@@ -34,7 +34,6 @@ public sealed partial class OnScreenNotify
         gui.Label(Centre(-155, 80, 310, 100), textEvent, "labelTextSmall");
         NoticeIcons.Draw(gui, guiEvent);
         if (Closed(Centre(120, 185, 40, 40), "arrowR", Button.Accept)) ShowHelp(false);
-        gui.Label(Centre(126, 227, 28, 12), "Enter", "keyCap");
     }
 
     void DrawCounter(GuiPass gui)
@@ -46,9 +45,9 @@ public sealed partial class OnScreenNotify
 
     void DrawRespawn(GuiPass gui)
     {
-        var pressed = gui.Button(Wide(165, 210, 150, 50), "Respawn ?", "border");
+        var pressed = Pressed(Wide(165, 210, 150, 50), "border", Button.Accept, "Respawn ?");
         gui.Box(Among(158, 218, 33, 33), "restart");
-        if (!pressed && !Input.Pressed(Button.Accept)) return;
+        if (!pressed) return;
         if (staticV.hungerAmount < FedEnough) staticV.hungerAmount = RespawnHunger;
         staticV.healthAmount = MathF.Max(staticV.healthAmount, RespawnHealth);
         Scene.Load(Scene.Name == "Tutorial" ? "Tutorial" : "Hub");
