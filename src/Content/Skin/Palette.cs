@@ -9,8 +9,17 @@ public static class Palette
     /// <summary>The colours that a player can chat in, by name.</summary>
     public static IReadOnlyDictionary<string, Colour> Chat { get; } = new Dictionary<string, Colour>
     {
-        ["white"] = 0xFFFFFF, ["black"] = 0x14161A, ["blue"] = 0x6C9EFF, ["yellow"] = 0xFFE84F,
-        ["green"] = 0x76E36C, ["purple"] = 0xBC88FF, ["pink"] = 0xFFB9D6, ["red"] = 0xFF6259,
-        ["aqua"] = 0x5BF0E4, ["hotpink"] = 0xFF58B8, ["grey"] = 0xB0B7BD, ["orange"] = 0xFFA040,
+        ["white"] = 0xFFFFFF,
+        ["black"] = 0x14161A,
+        ["blue"] = 0x6C9EFF,
+        ["yellow"] = 0xFFE84F,
+        ["green"] = 0x76E36C,
+        ["purple"] = 0xBC88FF,
+        ["pink"] = 0xFFB9D6,
+        ["red"] = 0xFF6259,
+        ["aqua"] = 0x5BF0E4,
+        ["hotpink"] = 0xFF58B8,
+        ["grey"] = 0xB0B7BD,
+        ["orange"] = 0xFFA040,
     };
 }

@@ -25,7 +25,7 @@ public abstract partial class HubScript
     }
 
     /// <summary>Draws the menu and its toggle, whose top edge is at <paramref name="toggleTop"/>. Returns the pose chosen, if any.</summary>
-    protected Pose? DrawPoses(GuiPass gui, float toggleTop)
+    protected PoseButton? DrawPoses(GuiPass gui, float toggleTop)
     {
         var chosen = showPoses ? DrawPosePanel(gui) : null;
         var toggled = Pressed(Square(0, toggleTop, 40, 40), "posesProne", Button.Pose) || (showPoses && Input.Dismissed());
@@ -37,12 +37,12 @@ public abstract partial class HubScript
         return null;
     }
 
-    Pose? DrawPosePanel(GuiPass gui)
+    PoseButton? DrawPosePanel(GuiPass gui)
     {
         gui.Box(FullScreen, "black");
         gui.Box(Centre(-190, 62, 380, 177), "border");
-        Pose? chosen = null;
-        foreach (var pose in Pose.All)
+        PoseButton? chosen = null;
+        foreach (var pose in PoseButton.All)
         {
             if (Pressed(pose.Area, pose.Style)) chosen = pose;
             gui.Label(pose.Area with { Y = pose.Area.MaxY - 4, Height = 22 }, pose.Clip, "caption");

@@ -8,6 +8,6 @@ public sealed class BabyScript : GameScript
 
     public void stopAni()
     {
-        foreach (var pose in Pose.All) Self.Get<ClipPlayer>().Stop(pose.Clip);
+        foreach (var pose in PoseButton.All) Self.Get<ClipPlayer>().Stop(pose.Clip);
     }
 }

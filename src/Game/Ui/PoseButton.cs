@@ -3,9 +3,9 @@ using static Sickleclaw.Game.Ui.Layout;
 namespace Sickleclaw.Game.Ui;
 
 /// <summary>A button of the pose menu, and the clip that it plays.</summary>
-public sealed record Pose(string Clip, string Style, Rect Area)
+public sealed record PoseButton(string Clip, string Style, Rect Area)
 {
-    public static IReadOnlyList<Pose> All { get; } =
+    public static IReadOnlyList<PoseButton> All { get; } =
     [
         At(-140, 80, "Wave", "posesHi"),
         At(-70, 80, "Yes", "posesYes"),
@@ -17,5 +17,5 @@ public sealed record Pose(string Clip, string Style, Rect Area)
         At(80, 150, "Lay", "posesLay"),
     ];
 
-    static Pose At(float x, float y, string clip, string style) => new(clip, style, Centre(x, y, 60, 60));
+    static PoseButton At(float x, float y, string clip, string style) => new(clip, style, Centre(x, y, 60, 60));
 }
