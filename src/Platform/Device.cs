@@ -15,6 +15,7 @@ public sealed class Device : IDisposable
         Identity = new(Preferences);
         Web = new(setup.Web, setup.Browser);
         Scene = new(this, setup.Scenes);
+        Network = new(this);
         Gui = new(Input, Clock);
     }
 
@@ -44,6 +45,8 @@ public sealed class Device : IDisposable
 
     public WebAccess Web { get; }
 
+    public Networking Network { get; }
+
     /// <summary>This device's one instance of a record that outlives scenes, made at first use.</summary>
     public T Record<T>() where T : class, new()
     {
@@ -59,6 +62,8 @@ public sealed class Device : IDisposable
     {
         Clock.BeginFrame(seconds);
         Mixer.BeginFrame();
+        Scene.RunFirstFrames();
+        Network.Receive();
         Scene.RunFirstFrames();
 
         while (Clock.NextPhysicsStep())
@@ -77,6 +82,7 @@ public sealed class Device : IDisposable
         Scene.Run(Phase.DrawGui);
         Gui.End();
         Input.EndFrame();
+        Network.Transmit();
         Scene.EndFrame();
     }
 
@@ -88,6 +94,7 @@ public sealed class Device : IDisposable
 
     public void Dispose()
     {
+        Network.Dispose();
         Web.Dispose();
         foreach (var record in records.Values.OfType<IDisposable>()) record.Dispose();
 

@@ -1,0 +1,60 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Sickleclaw.Platform.Network;
+
+// The host's side: starting a game, and guests coming and going.
+public sealed partial class Networking
+{
+    int lastGuest;
+
+    /// <summary>How many guests the hosted game takes.</summary>
+    public int GuestLimit { get; private set; }
+
+    /// <summary>Guests are to reach this host through the facilitator.</summary>
+    internal bool UsesPunchThrough { get; private set; }
+
+    /// <summary>Starts a game, leaving any other. False when the port is taken.</summary>
+    public bool Host(int guests, int portNumber, bool punchThrough = false, bool loopbackOnly = false)
+    {
+        Disconnect();
+        if (Open(loopbackOnly ? IPAddress.Loopback : IPAddress.Any, portNumber) is null) return false;
+        (role, GuestLimit, UsesPunchThrough, lastGuest) = (Role.Host, guests, punchThrough, 0);
+        return true;
+    }
+
+    /// <summary>Sends a guest away, and tells it so.</summary>
+    public void Kick(PlayerId guest)
+    {
+        if (IsHost) ConnectionTo(guest)?.Peer.Disconnect();
+    }
+
+    internal void AskFacilitator(IPEndPoint facilitator, string token) => port?.AskFacilitator(facilitator, token);
+
+    Connection? ConnectionTo(PlayerId player) => connections.Find(connection => connection.Player == player);
+
+    void Consider(LiteConnectionRequest request, bool welcome)
+    {
+        var speaksOurWay = request.Data.TryGetString(out var greeting) && greeting == Wire.Greeting;
+        if (!welcome || !speaksOurWay) request.RejectForce([(byte)JoinFailure.Incompatible]);
+        else if (port!.Peers >= GuestLimit) request.RejectForce([(byte)JoinFailure.Full]);
+        else request.Accept();
+    }
+
+    void Welcome(Connection guest)
+    {
+        connections.Add(guest);
+        guest.Send(Begin(MessageKind.Welcome, Me).Int(guest.Player.Number).Text(guest.Address).Written);
+        foreach (var message in kept) guest.Send(message.Bytes);
+        Master.Refresh();
+        Tell(script => script.PlayerJoined(guest.Player));
+    }
+
+    void SeeOff(Connection guest)
+    {
+        connections.Remove(guest);
+        streams.Forget(guest.Player);
+        Master.Refresh();
+        Tell(script => script.PlayerLeft(guest.Player));
+    }
+}
