@@ -11,8 +11,8 @@ public static class GuiSkin
 
     public static StyleSheet Styles { get; } = new(Lettered().Concat(Boxes()).Concat(ChatColours()).Concat(Pictured()).ToDictionary());
 
-    /// <summary>For a screen text that stands on the world.</summary>
-    public static Style Readout { get; } = Text with { FontSize = 22, Anchor = Anchor.Bottom };
+    /// <summary>For a screen text that stands on the world. Its size is in reference units.</summary>
+    public static Style Readout { get; } = Text with { FontSize = 10, Anchor = Anchor.Bottom };
 
     static Dictionary<string, Style> Lettered() => new()
     {

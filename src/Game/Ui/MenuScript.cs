@@ -27,6 +27,15 @@ public abstract class MenuScript(float debounceSeconds) : GameScript
     /// <summary><see cref="Pressed"/>, for the button that closes an open panel: Esc presses it too, and the cursor is free.</summary>
     protected bool Closed(Rect area, string style, Button? shortcut = null) => Pressed(area, style, shortcut) | Input.Dismissed();
 
+    /// <summary>Passes a press on, having answered it with a click and the debounce.</summary>
+    protected bool Heard(bool pressed)
+    {
+        if (!pressed) return false;
+        Click();
+        Debounce();
+        return true;
+    }
+
     /// <summary>Plays the sound of this script's own object.</summary>
     protected void Click() => Self.Find<SoundSource>()?.Play();
 }
