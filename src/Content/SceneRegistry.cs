@@ -5,5 +5,6 @@ public static class SceneRegistry
 {
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
+        [Skin.Splash.SceneName] = Skin.Splash.Build,
     };
 }

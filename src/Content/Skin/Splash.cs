@@ -1,4 +1,3 @@
-using Sickleclaw.Content.Sounds;
 using Sickleclaw.Game.Online;
 
 namespace Sickleclaw.Content.Skin;
@@ -12,14 +11,14 @@ public static class Splash
     {
         scene.Add(AdvertManager.ObjectName).Add(new AdvertManager());
         var surface = scene.Add("TouchStart").Hidden().Add(new ScreenTexture(null, default));
-        var root = scene.Add("Startup").With(new SoundSource(Sfx.Slash), new ServerInfo());
+        var root = scene.Add("Startup").With(new SoundSource(new SoundClip(0.1f, _ => { })));
         root.Add(new Startup
         {
-            save = root.Add(new Save()),
+            save = root.Add(new Save { serverInfo = root.Add(new ServerInfo()) }),
             censor = root.Add(new Censor()),
-            rip = Sound("Rip", Sfx.Rip),
-            roar = Sound("Roar", Sfx.Roar),
-            roar2 = Sound("Roar2", Sfx.Roar2),
+            rip = Sound("Rip", new SoundClip(0.1f, _ => { })),
+            roar = Sound("Roar", new SoundClip(0.1f, _ => { })),
+            roar2 = Sound("Roar2", new SoundClip(0.1f, _ => { })),
             touchStart = surface.Self.With(new TouchStart(surface)),
             guiTextures =
             [

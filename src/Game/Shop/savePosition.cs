@@ -18,7 +18,7 @@ public sealed class savePosition : GameScript
     public void SavePosition()
     {
         if (Vector3.DistanceSquared(Self.Position, tempPosition) < Unmoved) return;
-        if (!Self.Position.IsFinite || Self.Position.Y < LostBelow)
+        if (Self.Position.Y is not >= LostBelow)
         {
             Self.Position = origionalTransform;
             Self.Find<DynamicBody>()?.Velocity = Vector3.Zero;

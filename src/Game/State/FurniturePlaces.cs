@@ -5,8 +5,8 @@ public sealed class FurniturePlaces
 {
     static readonly (string Name, string KeyX, string KeyZ)[] Pieces =
     [
-        ("Chair", "seattleX", "texasZ"),
         ("Fruit", "omnomX", "yummyZ"),
+        ("Chair", "seattleX", "texasZ"),
         ("Lamp", "ahhbrightX", "followitZ"),
         ("Table", "magicplaceX", "sitdownstandupZ"),
         ("Vending", "glugglugX", "thirstyZ"),

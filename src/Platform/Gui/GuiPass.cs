@@ -52,7 +52,7 @@ public sealed partial class GuiPass
         var pointedAt = widget.Is(hovered);
         var pushed = pointedAt && widget.Is(grabbed);
         Draw(area, text, Styles[style], pushed ? PressedInset : 0);
-        
+
         // A backdrop that takes clicks is no thing to point at.
         if (pointedAt && area.Width < Screen.Width) Draw(area, "", Styles[StyleSheet.Hover]);
         if (!(pushed && clickPending)) return false;

@@ -16,6 +16,7 @@ sealed class Gallery : WorkshopCommand
     static IEnumerable<Sheet> Sheets =>
     [
         .. CreatureSheets.All,
+        .. ScreenSheets.All,
     ];
 
     protected override bool Run(ParseResult line, int seed)

@@ -1,0 +1,86 @@
+using Sickleclaw.Content.Creatures;
+using Sickleclaw.Content.Skin;
+
+namespace Sickleclaw.Workshop.Sheets;
+
+/// <summary>The icons, the splash, and the single player's screens.</summary>
+static class ScreenSheets
+{
+    public static IEnumerable<Sheet> All =>
+    [
+        new("screens-icons", 1, 1920, 1080, IconTable),
+        new("screens-splash", 2, 960, 540, SplashMoments),
+        new("screens-menus", 2, 960, 540, Menus),
+    ];
+
+    static void IconTable(ContactSheet sheet)
+    {
+        using var device = Stage.Backdrop(scene => scene.Add("Icons").Add(new EveryIcon()));
+        device.Step(0);
+        sheet.Add("", device);
+    }
+
+    static void SplashMoments(ContactSheet sheet)
+    {
+        using var device = Stage.Open(Splash.SceneName);
+        device.Run(1.8f);
+        sheet.Add("claws", device);
+        device.Run(1);
+        sheet.Add("title", device);
+    }
+
+    static void Menus(ContactSheet sheet)
+    {
+        Show(sheet, "play", notices => notices.Start(notices.adventuretext("DNA + 50")));
+        Show(sheet, "lesson", notices => notices.Show(QuestNotices.Lessons["TriggerTutorial0"]));
+        Show(sheet, "options", notices => notices.Device.Input.Escape());
+        Show(sheet, "poses", notices => notices.Device.Input.Tap(Button.Pose));
+        Show(sheet, "fainted", notices => notices.Start(notices.fainted()));
+        Show(sheet, "gate", notices =>
+        {
+            notices.Device.Record<staticV>().kidsVersion = true;
+            notices.options.website();
+        });
+    }
+
+    static void Show(ContactSheet sheet, string label, Action<OnScreenNotify> open)
+    {
+        using var device = Stage.Backdrop(scene =>
+        {
+            var options = Hud.SinglePlayer(scene);
+            options.cam = scene.Find("Camera")!;
+            var player = scene.Add("Player");
+            Raptors.Raptor.Build(player);
+            options.playerScript = player.Add(new PlayerScript { Enabled = false });
+            player.Add(new OnScreenNotify { options = options, customSkin = GuiSkin.Styles });
+            foreach (var i in new[] { 1, 2, 3, 6, 7 })
+            {
+                var t = options.guiTextures[i];
+                t.Inset = Layout.Square(t.Inset.X, 0, t.Inset.Width, t.Inset.Height) with { Y = t.Inset.Y };
+            }
+        });
+        device.Record<staticV>().dnaPoints = 125;
+        device.Run(0.2f);
+        device.Scene.First<Camera>()!.FieldOfView = 60;
+        open(device.Scene.First<OnScreenNotify>()!);
+        device.Run(3.5f);
+        sheet.Add(label, device);
+    }
+
+    sealed class EveryIcon : Component
+    {
+        const int Columns = 11, Cell = 116;
+
+        protected override void DrawGui(GuiPass gui)
+        {
+            gui.Styles = GuiSkin.Styles;
+            gui.Fill(Layout.FullScreen, 0x5E8C6A);
+            foreach (var (i, name) in gui.Styles.Names.Where(name => gui.Styles[name] is { Icon: not null, Backdrop: null }).Index())
+            {
+                var cell = new Rect(i % Columns * Cell + 8, i / Columns * (Cell + 14) + 20, 104, 104);
+                gui.Box(cell, name);
+                gui.Label(cell with { Y = cell.MaxY, Height = 20 }, name, "caption");
+            }
+        }
+    }
+}
