@@ -1,1 +1,1 @@
-return 0;
+return new Sickleclaw.Desktop.PlayCommand().Parse(args).Invoke();

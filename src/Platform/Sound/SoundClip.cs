@@ -16,4 +16,6 @@ public sealed class SoundClip(float seconds, Action<float[]> synthesise)
     public float Seconds => seconds;
 
     public float[] Samples => samples.Value;
+
+    public bool IsSynthesised => samples.IsValueCreated;
 }
