@@ -21,6 +21,7 @@ public static class GameLoop
         using var hands = new Hands(window, mouseIsFinger);
         using var speakers = new Speakers();
         var painter = new Painter();
+        device.Scene.Add("Notices").With(new NoticeBanner()).OutlivesScene = true;
         var frame = Stopwatch.StartNew();
         while (!window.IsClosing && !ending.IsCancellationRequested)
         {
