@@ -3,6 +3,9 @@ namespace Sickleclaw.Content;
 /// <summary>Every scene of the game, by the name that scripts load it under.</summary>
 public static class SceneRegistry
 {
+    /// <summary>The scene that the game starts in.</summary>
+    public const string First = "Splash";
+
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
         [Skin.Splash.SceneName] = Skin.Splash.Build,

@@ -6,7 +6,7 @@ static class Stage
     /// <summary>A device with a throw-away profile, in one of the game's scenes.</summary>
     public static Device Open(string scene, int seed = 0)
     {
-        var device = new Device(new() { Scenes = SceneRegistry.All, Seed = seed });
+        var device = new GameDevice { Seed = seed }.Create();
         device.Scene.Open(scene);
         return device;
     }
