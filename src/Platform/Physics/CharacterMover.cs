@@ -15,6 +15,7 @@ public sealed class CharacterMover(float radius, float height) : CapsuleShape(ra
     readonly List<Collider> obstacles = [];
     readonly List<Overlap> touched = [];
     float leastUp;
+    long movedOnFrame;
 
     /// <summary>Anything steeper, in degrees, is a wall: it bears no weight, so it cannot be jumped from either.</summary>
     public float SteepestSlope { get; init; } = 50;
@@ -25,8 +26,12 @@ public sealed class CharacterMover(float radius, float height) : CapsuleShape(ra
     /// <summary>Whether the last move ended on something that bears weight.</summary>
     public bool IsGrounded { get; private set; }
 
-    /// <summary>The distance that the last move really covered, over the frame time.</summary>
-    public Vector3 Velocity { get; private set; }
+    /// <summary>The distance that the last move really covered, over the frame time; zero once a frame has passed without one.</summary>
+    public Vector3 Velocity
+    {
+        get => Device.Clock.FrameCount - movedOnFrame <= 1 ? field : Vector3.Zero;
+        private set => (field, movedOnFrame) = (value, Device.Clock.FrameCount);
+    }
 
     private protected override Vector3 WorldAxis => Vector3.Up;
 

@@ -1,0 +1,18 @@
+namespace Sickleclaw.Game.State;
+
+/// <summary>The object names by which the rules recognise what they have touched.</summary>
+public static class Names
+{
+    /// <summary>Both the name and the tag of the single player.</summary>
+    public const string Player = "Player";
+
+    public const string Bite = "TriggerRaptorBite";
+    public const string Meat = "TriggerEat", Plants = "TriggerEatVeg";
+    public const string Dna = "DNA", SpawnedDna = "DNA(Clone)";
+    public const string Floor = "Floor", Water = "Water", WaterZone = "WaterTrigger";
+    public const string Incubator = "EggManager", NestEgg = "EggZelTrigger";
+    public const string Lava = "DeathLava";
+    public const string DamageLight = "DamageLight", DamageSmall = "DamageSmall";
+    public const string DamageMedium = "DamageMedium", DamageHeavy = "DamageHeavy";
+    public const string Bullet = "bullet(Clone)", Laser = "laser(Clone)";
+}
