@@ -132,7 +132,7 @@ public abstract class SoloController : PlayerController
         SoundAt(SoloSlot.WaterSteps).Stop();
     }
 
-    protected void Splash(bool on) => gameObjects[SoloSlot.Splash]!.Get<Emitter>().Emitting = on;
+    protected void Splash(bool on) => gameObjects[SoloSlot.Splash]!.Get<ParticleEmitter>().Emitting = on;
 
     protected void ShowCarriedEgg()
     {

@@ -19,10 +19,10 @@ public sealed class SpawnMapParts : GameScript
     {
         for (var attempts = numToSpawn * AttemptsPerPiece; attempts > 0 && spawned < numToSpawn; attempts--)
         {
-            var from = new Vector3(Across(), areaHeight, Across());
-            if (Physics.CastRay(from, -Self.Up, LongestDrop) is not { } ground || !Accepts(ground.Collider.Name)) continue;
+            var start = new Vector3(Across(), areaHeight, Across());
+            if (Physics.CastRay(start, -Self.Up, LongestDrop) is not { } ground || !Accepts(ground.Collider.Name)) continue;
             var turn = Quaternion.FromAngles(xRotation, Random.Index(360), 0);
-            Scene.Spawn(Random.Pick(partsToUse), from with { Y = ground.Point.Y + areaHeight }, turn).AttachTo(Self);
+            Scene.Spawn(Random.Pick(partsToUse), start with { Y = ground.Point.Y + areaHeight }, turn).AttachTo(Self);
             spawned++;
         }
 
