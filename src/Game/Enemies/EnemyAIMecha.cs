@@ -46,7 +46,7 @@ public sealed class EnemyAIMecha() : Predator(new("attack1", Sight: 120, TurnRat
         }
         else
         {
-            StandDown();
+            Sight(0, lineRendererC1, lineRendererC2);
         }
 
         laser();
@@ -62,10 +62,18 @@ public sealed class EnemyAIMecha() : Predator(new("attack1", Sight: 120, TurnRat
     protected override void Die()
     {
         base.Die();
-        StandDown();
+        Sight(0, lineRenderer, lineRendererC1, lineRendererC2);
     }
 
-    void StandDown() => lineRenderer.Length = lineRendererC1.Length = lineRendererC2.Length = 0;
+    /// <summary>Draws sights straight ahead from their muzzles, or hides them for a range of 0.</summary>
+    static void Sight(float range, params ReadOnlySpan<Beam> sights)
+    {
+        foreach (var sight in sights)
+        {
+            sight.Enabled = range > 0;
+            (sight.Points[0], sight.Points[1]) = (sight.Self.Position, sight.Self.Position + sight.Self.Forward * range);
+        }
+    }
 
     /// <summary>How far away the player is, if they are the first thing that a gun points at; otherwise 0.</summary>
     float RangeFrom(SceneObject gun) =>
@@ -73,14 +81,18 @@ public sealed class EnemyAIMecha() : Predator(new("attack1", Sight: 120, TurnRat
 
     void cannons()
     {
-        if ((lineRendererC1.Length = lineRendererC2.Length = RangeFrom(turretOBJ)) == 0 || waitFireC) return;
+        var range = RangeFrom(turretOBJ);
+        Sight(range, lineRendererC1, lineRendererC2);
+        if (range == 0 || waitFireC) return;
         turretOBJ.Find<ClipPlayer>()?.Play();
         Start(fireProjectileCannons());
     }
 
     void laser()
     {
-        if ((lineRenderer.Length = RangeFrom(laserOBJ)) > 0 && !waitFire) Start(fireProjectileLaser());
+        var range = RangeFrom(laserOBJ);
+        Sight(range, lineRenderer);
+        if (range > 0 && !waitFire) Start(fireProjectileLaser());
     }
 
     IEnumerable<Wait> fireProjectileCannons()

@@ -6,7 +6,7 @@ public sealed class EnemyDamage : Quarry
     /// <summary>A prop: it never dies.</summary>
     public bool sceneObject;
 
-    protected override ClipPlayer Clips => Self.Get<ClipPlayer>();
+    protected override ClipPlayer Clips => Self.Within<ClipPlayer>().First();
 
     protected override ReadOnlySpan<int> LivingColliders => [0, 1, 2];
 

@@ -23,13 +23,14 @@ public abstract partial class PlayerController : GameScript
     /// <summary>The frame rate, as of the last frame.</summary>
     public float fps;
 
+    /// <summary>The model's clips.</summary>
+    public virtual ClipPlayer Clips => field ??= Self.Within<ClipPlayer>().First();
+
     protected abstract PlayerTuning Tuning { get; }
 
     protected abstract Collider BiteCollider { get; }
 
     protected PlayerRig Rig { get; private set; } = null!;
-
-    protected virtual ClipPlayer Clips => field ??= Self.Get<ClipPlayer>();
 
     /// <summary>Ends whatever pose is being held.</summary>
     public void stopAni()

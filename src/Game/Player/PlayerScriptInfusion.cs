@@ -31,7 +31,7 @@ public sealed class PlayerScriptInfusion : SoloController
 
     protected override Collider BiteCollider => colliders[0];
 
-    protected override ClipPlayer Clips => field ??= aniObject.Get<ClipPlayer>();
+    public override ClipPlayer Clips => field ??= aniObject.Get<ClipPlayer>();
 
     Build Kind => Builds[dino is Spino or Triceratops ? dino : Trex];
 

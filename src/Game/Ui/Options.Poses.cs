@@ -15,7 +15,7 @@ public sealed partial class Options
         if (babyScript.waterLevel != 0 && Baby.Position.Y <= babyScript.waterLevel) yield break;
         yield return Wait.Seconds(BabyLag);
         babyScript.stopAni();
-        Baby.Get<ClipPlayer>().CrossFade(pose);
+        babyScript.Clips.CrossFade(pose);
     }
 
     void poseGUI(GuiPass gui, PlayerScript raptor)
@@ -23,7 +23,7 @@ public sealed partial class Options
         if (DrawPoses(gui, PoseToggleTop) is not { Clip: var clip }) return;
         raptor.stopAni();
         poseExtra();
-        raptor.Self.Get<ClipPlayer>().CrossFade(clip);
+        raptor.Clips.CrossFade(clip);
         if (PoseSounds.TryGetValue(clip, out var sound)) raptor.gameObjects[sound]?.Get<SoundSource>().Play();
         if (clip == "Guard") Start(raptor.soundGuard());
         Start(babyPose(clip));

@@ -23,13 +23,13 @@ public sealed class BabyScript : GameScript
 
     Vector3 tempPos;
 
-    ClipPlayer Clips => field ??= Self.Get<ClipPlayer>();
+    public ClipPlayer Clips => field ??= Self.Within<ClipPlayer>().First();
 
     bool IsAfloat => waterLevel != 0 && Self.Position.Y <= waterLevel;
 
     public void stopAni()
     {
-        for (var i = 0; i < Pose.All.Count; i++) Clips.Stop(Pose.All[i].Clip);
+        for (var i = 0; i < PoseButton.All.Count; i++) Clips.Stop(PoseButton.All[i].Clip);
     }
 
     public void MoveTowards(Vector3 point) => character.Steer(point, rotationSpeed, speed);
@@ -40,7 +40,7 @@ public sealed class BabyScript : GameScript
         (Clips[Paddle].Ending, Clips[Paddle].Speed) = (Ending.PingPong, TreadRate);
         (Clips["Eat"].Speed, Clips["idle"].Speed, Clips["run"].Speed, Clips["Lay"].Speed) = (0.6f, 1.5f, 1.2f, 1.5f);
         Clips["Claws"].Layer = 3;
-        foreach (var pose in Pose.All) Clips[pose.Clip].Layer = 1;
+        foreach (var pose in PoseButton.All) Clips[pose.Clip].Layer = 1;
         target ??= options.playerScript?.babyTarget;
         Start(FinishEating());
     }
