@@ -34,10 +34,10 @@ public abstract partial class PlayerController
     protected bool WantsJump => (Rig.Hub.cameraJoystick.tapCount == DoubleTap && canTouchJump) || Input.Pressed(Button.Jump);
 
     /// <summary>The gait whose clip is playing on the ground.</summary>
-    protected Gait GaitShown => !character.IsGrounded ? Gait.Idle
-        : Clips.IsPlaying("walk") ? Gait.Walk
-        : Clips.IsPlaying("run") ? Gait.Run
-        : Gait.Idle;
+    protected GaitKind GaitShown => !character.IsGrounded ? GaitKind.Idle
+        : Clips.IsPlaying("walk") ? GaitKind.Walk
+        : Clips.IsPlaying("run") ? GaitKind.Run
+        : GaitKind.Idle;
 
     public IEnumerable<Wait> looking(float time)
     {
@@ -57,7 +57,7 @@ public abstract partial class PlayerController
         {
             horizontalVelocity = character.Velocity;
             canTouchJump |= !Rig.Hub.cameraJoystick.IsFingerDown();
-            OnGround(horizontalVelocity.Length() switch { >= RunsFrom => Gait.Run, >= WalksFrom => Gait.Walk, _ => Gait.Idle });
+            OnGround(horizontalVelocity.Length() switch { >= RunsFrom => GaitKind.Run, >= WalksFrom => GaitKind.Walk, _ => GaitKind.Idle });
         }
         else
         {
@@ -74,11 +74,11 @@ public abstract partial class PlayerController
     }
 
     /// <summary>A frame on the ground: the moment to jump, and to choose a clip.</summary>
-    protected abstract void OnGround(Gait gait);
+    protected abstract void OnGround(GaitKind gait);
 
     protected virtual void Advance(Vector3 way) => character.Move(way * speedMultiplier);
 
-    protected void ShowGait(Gait gait) => Clips.CrossFade(gait switch { Gait.Run => "run", Gait.Walk => "walk", _ => "idle" });
+    protected void ShowGait(GaitKind gait) => Clips.CrossFade(gait switch { GaitKind.Run => "run", GaitKind.Walk => "walk", _ => "idle" });
 
     protected void Jump(SoundSource sound)
     {

@@ -96,7 +96,6 @@ public sealed partial class PlayerScript
     void SetWalking(bool walking)
     {
         (character.Enabled, Trunk.Pinned, Trunk.Self.Get<BoxShape>().Enabled) = (walking, walking, !walking);
-        foreach (var easing in Self.Within<TurnEasing>()) easing.Enabled = walking;
     }
 
     IEnumerable<Wait> ragdollWait()

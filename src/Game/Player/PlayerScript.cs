@@ -51,9 +51,9 @@ public sealed partial class PlayerScript : SoloController
         MeasureFrameRate();
     }
 
-    protected override void OnGround(Gait gait)
+    protected override void OnGround(GaitKind gait)
     {
-        if (gait != Gait.Idle) stopAni();
+        if (gait != GaitKind.Idle) stopAni();
         if (WantsJump && InFreePlay) Jump(SoundAt(SoloSlot.Jump));
         ShowGait(gait);
     }

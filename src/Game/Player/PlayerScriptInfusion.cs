@@ -63,7 +63,7 @@ public sealed class PlayerScriptInfusion : SoloController
         if (living) Walk();
     }
 
-    protected override void OnGround(Gait gait)
+    protected override void OnGround(GaitKind gait)
     {
         if (WantsJump) SoundAt(SoloSlot.Roar).Play();
         ShowGait(gait);

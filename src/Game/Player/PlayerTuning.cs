@@ -68,14 +68,14 @@ public readonly record struct Footsteps(float WalkVolume, float WalkPitch, float
 
     public static Footsteps RaptorInWater => new(0.5f, 0.9f, 1, 1.3f);
 
-    public void Tune(SoundSource loop, Gait gait)
+    public void Tune(SoundSource loop, GaitKind gait)
     {
-        if (gait == Gait.Idle) loop.Volume = 0;
-        else (loop.Volume, loop.Pitch) = gait == Gait.Walk ? (WalkVolume, WalkPitch) : (RunVolume, RunPitch);
+        if (gait == GaitKind.Idle) loop.Volume = 0;
+        else (loop.Volume, loop.Pitch) = gait == GaitKind.Walk ? (WalkVolume, WalkPitch) : (RunVolume, RunPitch);
     }
 }
 
-public enum Gait
+public enum GaitKind
 {
     Idle,
     Walk,

@@ -96,11 +96,11 @@ public abstract class SoloController : PlayerController
     protected bool Upkeep(Footsteps steps)
     {
         var gait = GaitShown;
-        if (gait != Gait.Idle || Clips.IsPlaying("idle") || Clips.IsPlaying("Jump") || Clips.IsPlaying("attack")
+        if (gait != GaitKind.Idle || Clips.IsPlaying("idle") || Clips.IsPlaying("Jump") || Clips.IsPlaying("attack")
             || Clips.IsPlaying("attack1") || Clips.IsPlaying("Eat"))
         {
             steps.Tune(SoundAt(terrainType), gait);
-            if (InWater) Splash(gait != Gait.Idle);
+            if (InWater) Splash(gait != GaitKind.Idle);
         }
 
         ShowHealth();
