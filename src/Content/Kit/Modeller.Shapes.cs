@@ -106,6 +106,18 @@ public sealed partial class Modeller
         }, paint, twoSided: true);
     }
 
+    /// <summary>One two-sided triangle that is lit as the ground under it is: the cheapest blade of grass.</summary>
+    public void Blade(Xyz root, Xyz tip, double width, Paint paint)
+    {
+        var (first, across) = (vertices.Count, Vector3.Right * (float)width / 2);
+        foreach (var corner in (Corner[])[new(root + across, 0), new(root - across, 0), new(tip, 1)])
+        {
+            vertices.Add(Finished(corner with { Position = Vector3.Transform(corner.Position, frame) }, Vector3.Up, paint, 1));
+        }
+
+        indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first);
+    }
+
     /// <summary>An outline in x and y, given thickness in z: a star, a blade, a gable, a sign. It must not cross itself.</summary>
     public void Slab(Xyz origin, (double X, double Y)[] outline, double thickness, Paint paint)
     {
