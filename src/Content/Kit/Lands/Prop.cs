@@ -30,12 +30,16 @@ public abstract record Solidity
 {
     public static Solidity None { get; } = new Open();
 
-    /// <summary>Solid as modelled, and can be stood on.</summary>
-    public static Solidity Shape { get; } = new Exact();
+    /// <summary>An obstacle, solid as modelled.</summary>
+    public static Solidity Shape { get; } = new Exact("Obstacle");
+
+    /// <summary>Solid as modelled and meant to be walked on, so that a ragdoll lands on it.</summary>
+    public static Solidity Floor { get; } = new Exact("Floor");
 
     public sealed record Open : Solidity;
 
-    public sealed record Exact : Solidity;
+    /// <param name="Name">What the rules see when they touch it.</param>
+    public sealed record Exact(string Name) : Solidity;
 
     /// <summary>An upright post, for a tree whose crown should stop nobody.</summary>
     public sealed record Trunk(double Radius, double Height) : Solidity;

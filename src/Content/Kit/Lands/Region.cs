@@ -23,7 +23,7 @@ public sealed class Region(Func<Vector2, float> distance, Vector2 min, Vector2 m
         {
             var beyond = Vector2.Abs(p - centre) - half;
             return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
-        }, centre - half, centre + half);
+        }, centre.Vector - half, centre.Vector + half);
     }
 
     /// <summary>A band that curves through the stops: a path, a river, a valley.</summary>

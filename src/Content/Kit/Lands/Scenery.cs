@@ -1,0 +1,40 @@
+namespace Sickleclaw.Content.Kit.Lands;
+
+/// <summary>Gathers the props that never move, and draws them merged into chunks.</summary>
+/// <param name="seen">The parent of what is drawn.</param>
+/// <param name="solid">The parent of what is bumped into.</param>
+sealed class Scenery(SceneObject seen, SceneObject solid)
+{
+    const float ChunkSize = 28;
+
+    // Whatever is lower than this is not missed from further away than that.
+    const float SmallHeight = 1.7f;
+    const float SmallReach = 48;
+
+    readonly Dictionary<(int X, int Z, bool Small), List<Placement>> chunks = [];
+
+    public SceneObject Seen => seen;
+
+    public void Add(Placement copy, Solidity solidity)
+    {
+        var size = copy.Mesh.Bounds.Size * copy.Scale;
+        var small = size.Y < SmallHeight && size.X < 2 * SmallHeight;
+        var key = ((int)MathF.Floor(copy.Position.X / ChunkSize), (int)MathF.Floor(copy.Position.Z / ChunkSize), small);
+        if (!chunks.TryGetValue(key, out var chunk)) chunks[key] = chunk = [];
+        chunk.Add(copy);
+        //SOLID
+    }
+
+    public void Finish()
+    {
+        Material material = new();
+        foreach (var (key, copies) in chunks)
+        {
+            var bounds = copies.Aggregate(Bounds.Empty, (all, copy) => all.Including(copy.Bounds));
+            seen.AddChild("Scenery").Add(new MeshRenderer(new(() => Placement.Merge(copies), bounds), material)
+            {
+                DrawDistance = key.Small ? SmallReach : float.PositiveInfinity,
+            });
+        }
+    }
+}
