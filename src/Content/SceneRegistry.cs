@@ -1,3 +1,5 @@
+using Sickleclaw.Content.Maps;
+
 namespace Sickleclaw.Content;
 
 /// <summary>Every scene of the game, by the name that scripts load it under.</summary>
@@ -9,5 +11,18 @@ public static class SceneRegistry
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
         [Skin.Splash.SceneName] = Skin.Splash.Build,
+        ["Tutorial"] = Tutorial.Build,
+        ["Hub"] = Hub.Build,
+        ["Desert"] = Desert.Build,
+        ["Forest"] = Forest.Build,
+        ["GrassyPlains"] = GrassyPlains.Build,
+        ["Lava"] = Lava.Build,
+        ["Storm"] = Storm.Build,
+        ["Moon"] = Moon.Build,
+        ["Hub2"] = SecretHub.Build,
+        ["NestingGrounds"] = NestingGrounds.Build,
+        ["Trex"] = TrexWoods.Build,
+        ["Spino"] = SpinoDelta.Build,
+        ["Triceratops"] = TriceratopsMeadow.Build,
     };
 }

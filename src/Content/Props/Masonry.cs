@@ -1,6 +1,3 @@
-using Sickleclaw.Content.Kit;
-using Sickleclaw.Content.Kit.Lands;
-
 namespace Sickleclaw.Content.Props;
 
 /// <summary>The stonework of whoever built the portals.</summary>

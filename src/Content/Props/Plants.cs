@@ -1,6 +1,3 @@
-using Sickleclaw.Content.Kit;
-using Sickleclaw.Content.Kit.Lands;
-
 namespace Sickleclaw.Content.Props;
 
 /// <summary>What grows below the knee of a large dinosaur. None of it is solid.</summary>

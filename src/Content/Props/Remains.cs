@@ -1,6 +1,3 @@
-using Sickleclaw.Content.Kit;
-using Sickleclaw.Content.Kit.Lands;
-
 namespace Sickleclaw.Content.Props;
 
 /// <summary>What the dead leave behind: bones, logs and stumps.</summary>

@@ -1,6 +1,3 @@
-using Sickleclaw.Content.Kit;
-using Sickleclaw.Content.Kit.Lands;
-
 namespace Sickleclaw.Content.Props;
 
 /// <summary>A family of rocks in one stone, from pebble to crag.</summary>

@@ -1,6 +1,3 @@
-using Sickleclaw.Content.Kit;
-using Sickleclaw.Content.Kit.Lands;
-
 namespace Sickleclaw.Content.Props;
 
 /// <summary>Trees. The trunks are bare to above the camera's height, so that a crown never fills the view.</summary>

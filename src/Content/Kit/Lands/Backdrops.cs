@@ -13,6 +13,32 @@ public static class Backdrops
         Glow(m, 0.45f, Colour.White, Colour.White);
     });
 
+    /// <summary>A blue world with green lands and white weather, straight ahead along +Z.</summary>
+    public static Mesh Planet { get; } = new(() =>
+    {
+        const float Size = 1.9f;
+        var m = new Modeller();
+        Glow(m, Size * 1.25f, new(0.2f, 0.4f, 1, 0), new(0.4f, 0.7f, 1, 2));
+        using (m.At((0, 0, Radius), pitch: -90))
+        {
+            m.Lathe(0, [.. Enumerable.Range(0, 29).Select(ring => (Size * Math.Cos(ring * Math.PI / 56), 0.0))], Paint.Glowing(Colour.White).Smooth, 96);
+        }
+
+        var globe = m.Finish();
+        foreach (ref var vertex in globe.Vertices.AsSpan())
+        {
+            if (vertex.Glow == 0) continue;
+            var p = vertex.Position.AsVector4().AsVector2() / Size;
+            var facing = MathF.Sqrt(MathF.Max(0, 1 - p.LengthSquared()));
+            var place = p / (0.6f + facing);
+            vertex.Colour = ((Colour)0x2A78E8).Towards(0x62C060, Scalar.Ease(0.04f, 0.1f, Noise.Rough(place * 3.2f, 5)))
+                .Towards(Colour.White, Scalar.Ease(0.25f, 0.45f, Noise.Rough(place * new Vector2(3, 8), 9)))
+                .Towards(0x0C1440, 0.9f * Scalar.Ease(0.35f, -0.15f, 0.65f * facing - 0.7f * p.X + 0.3f * p.Y));
+        }
+
+        return globe;
+    });
+
     public static Mesh Stars(int count) => Modeller.Mesh(m =>
     {
         for (var i = 0; i < count; i++)

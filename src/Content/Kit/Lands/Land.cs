@@ -3,8 +3,11 @@ namespace Sickleclaw.Content.Kit.Lands;
 /// <summary>A square of ground, centred on the origin. Shape it first; paint and dress it afterwards.</summary>
 public sealed class Land(double size, double cellSize, Soil soil, int seed)
 {
+    static readonly Colour Snow = 0xF4F9FF;
+
     readonly List<Func<Vector2, float, Colour, Colour>> strokes = [];
     readonly List<(Region Where, Soil Soil, float Edge)> soils = [];
+    float snowLine = 1e6f;
 
     public Grid Heights { get; } = new((int)(size / cellSize), (float)cellSize);
 
@@ -108,6 +111,13 @@ public sealed class Land(double size, double cellSize, Soil soil, int seed)
         return this;
     }
 
+    /// <summary>Whitens the ground above a height, and the cliffs some way above that.</summary>
+    public Land SnowAbove(float height)
+    {
+        snowLine = height;
+        return Paint((p, y, under) => under.Towards(Snow, Scalar.Ease(height - 1, height + 1, y + 2 * Noise.Smooth(p / 7))));
+    }
+
     /// <summary>Darkens the ground round the foot of something.</summary>
     public void Darken(Xz centre, float radius, float strength)
     {
@@ -130,7 +140,8 @@ public sealed class Land(double size, double cellSize, Soil soil, int seed)
     public Colour CliffAt(Vector3 point)
     {
         var band = Scalar.Ease(-0.3f, 0.3f, MathF.Sin(point.Y * 0.9f + 2 * Noise.Smooth(point.XZ / 17, seed + 8)));
-        return Shadowed(Blended(point.XZ, s => s.Cliff.Towards(s.CliffBand, band)), Shade.At(point.XZ) * 0.6f);
+        var snow = Scalar.Ease(14, 18, point.Y - snowLine + 6 * Noise.Smooth(point.XZ / 4));
+        return Shadowed(Blended(point.XZ, s => s.Cliff.Towards(s.CliffBand, band)).Towards(Snow, snow), Shade.At(point.XZ) * 0.6f);
     }
 
     // Shade is cool, not merely dark.

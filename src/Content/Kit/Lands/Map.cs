@@ -124,11 +124,11 @@ public sealed class Map
 
     void LayGround()
     {
-        var floor = Scene.Add("Floor", new(-Land.Heights.Half, 0, -Land.Heights.Half));
-        //GROUND
+        var heights = Land.Heights;
+        Scene.Add("Floor", new(-heights.Half, 0, -heights.Half)).Add(new HeightField(heights.Values, heights.CellSize));
         var ground = Scene.Add("Ground");
         Material material = new();
-        foreach (var chunk in GroundMesh.Chunks(Land)) ground.AddChild("Ground").Add(new MeshRenderer(chunk, material));
+        foreach (var chunk in GroundMesh.Chunks(Land)) ground.AddChild("Ground").Add(new MeshRenderer(chunk, material) { CastsShadow = false });
     }
 
     static void Mark(Grid grid, Region where, float edge) => grid.Change(where, edge, (p, mark) => MathF.Max(mark, where.Cover(p, edge)));

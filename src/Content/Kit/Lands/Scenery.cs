@@ -22,7 +22,16 @@ sealed class Scenery(SceneObject seen, SceneObject solid)
         var key = ((int)MathF.Floor(copy.Position.X / ChunkSize), (int)MathF.Floor(copy.Position.Z / ChunkSize), small);
         if (!chunks.TryGetValue(key, out var chunk)) chunks[key] = chunk = [];
         chunk.Add(copy);
-        //SOLID
+
+        switch (solidity)
+        {
+            case Solidity.Exact(var name):
+                Anchor(name, copy).Add(new MeshShape(copy.Mesh));
+                break;
+            case Solidity.Trunk(var radius, var height):
+                Anchor("Trunk", copy).Add(new CapsuleShape((float)radius, (float)height + 2) { Centre = new(0, (float)height / 2 - 1, 0) });
+                break;
+        }
     }
 
     public void Finish()
@@ -36,5 +45,12 @@ sealed class Scenery(SceneObject seen, SceneObject solid)
                 DrawDistance = key.Small ? SmallReach : float.PositiveInfinity,
             });
         }
+    }
+
+    SceneObject Anchor(string name, Placement copy)
+    {
+        var anchor = solid.AddChild(name);
+        anchor.SetLocalPose(copy.Position, copy.Rotation, new(copy.Scale));
+        return anchor;
     }
 }

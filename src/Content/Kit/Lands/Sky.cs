@@ -5,12 +5,12 @@ public sealed record Sky(Colour Zenith, Colour Horizon)
 {
     public Colour Sunlight { get; init; } = 0xFFF0D0;
 
-    public float SunStrength { get; init; } = 0.72f;
+    public float SunStrength { get; init; } = 0.95f;
 
     /// <summary>Where the sun stands: degrees right of north, and above the horizon.</summary>
     public (float Yaw, float Height) Sun { get; init; } = (-125, 48);
 
-    public Colour Ambient { get; init; } = 0x8A9CB8;
+    public Colour Ambient { get; init; } = 0x92A2BE;
 
     public float Fog { get; init; } = 0.005f;
 
@@ -24,6 +24,8 @@ public sealed record Sky(Colour Zenith, Colour Horizon)
 
     public int CloudCount { get; init; } = 18;
 
+    public bool ShowsSun { get; init; } = true;
+
     public int Stars { get; init; }
 
     /// <summary>Sets the scene's atmosphere, and returns the object that holds its sun.</summary>
@@ -33,7 +35,7 @@ public sealed record Sky(Colour Zenith, Colour Horizon)
         (air.Zenith, air.FogColour, air.FogDensity, air.Ambient) = (Zenith, Horizon, Fog, Ambient);
         var towardsSun = Quaternion.FromAngles(-Sun.Height, Sun.Yaw, 0);
         if (Stars > 0) air.Backdrop.Add(new(Backdrops.Stars(Stars)));
-        air.Backdrop.Add(new(Backdrops.Sun) { Rotation = towardsSun, Tint = Sunlight });
+        if (ShowsSun) air.Backdrop.Add(new(Backdrops.Sun) { Rotation = towardsSun, Tint = Sunlight });
         if (CloudCount > 0) air.Backdrop.Add(new(Backdrops.Clouds(CloudCount, Clouds, Horizon)) { Drift = 0.25f });
         if (Ridges.A > 0) air.Backdrop.Add(new(Backdrops.Ridges(Ridges, Horizon, RidgeHeight)));
 

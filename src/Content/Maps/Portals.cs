@@ -1,0 +1,91 @@
+using Sickleclaw.Content.Props;
+
+namespace Sickleclaw.Content.Maps;
+
+/// <summary>Stone rings that lead to other scenes. The ring always stands; the swirl in it shows once the way is open.</summary>
+public static class Portals
+{
+    const double RingRadius = 2.35;
+    const float EyeHeight = 2.15f;
+
+    static readonly Dictionary<string, Destination> Destinations = new()
+    {
+        ["Hub"] = new("Hub", "hub", 0x3D9BFF),
+        ["Hub2"] = new("Secret Hub", "egg", 0x35F0C0),
+        ["DNAShop"] = new("DNA Shop", "buy", 0xFF5CC8),
+        ["Desert"] = new("Desert", "desert", 0xFFB52E),
+        ["Forest"] = new("Forest", "forest", 0x22B85A),
+        ["GrassyPlains"] = new("Grassy Plains", "grassy", 0xB8E62E),
+        ["Lava"] = new("Lava", "volcano", 0xFF4A1F),
+        ["Storm"] = new("Storm", "storm", 0x7A5CFF),
+        ["Moon"] = new("Moon", "moon", 0xB8CCE8),
+        ["NestingGrounds"] = new("Nesting Grounds", "egg", 0xFFD98A),
+        ["Trex"] = new("T-Rex Infusion", "claw", 0xE8304A),
+        ["Spino"] = new("Spinosaurus Infusion", "claw", 0x2ED0E8),
+        ["Triceratops"] = new("Triceratops Infusion", "claw", 0xC070FF),
+    };
+
+    static readonly Prop Frame = new(m =>
+    {
+        Masonry.Dais(m, 3);
+        for (var i = -5; i <= 5; i++)
+        {
+            var key = i == 0 ? 1.3 : 1;
+            using (m.At((0, EyeHeight, 0), roll: i * 27))
+            {
+                m.Block((0, RingRadius - .3, 0), (.94, m.Between(.68, .8) * key, .85 * key), Masonry.Weathered, taper: 1.2, bevel: .07);
+            }
+        }
+
+        m.BothSides(() => m.Block((2.15, 0, 0), (1.3, .75, 1.3), Masonry.Stone.Grounded, taper: .8, bevel: .08));
+    })
+    { Solid = Solidity.Floor, Footprint = 5, Shade = 3.2 };
+
+    static readonly Mesh Runes = Modeller.Mesh(m =>
+    {
+        for (var i = -4; i <= 4; i++)
+        {
+            using (m.At(0, roll: i * 27)) m.Slab((0, RingRadius + .08, 0), Outline.Star(2 + Math.Abs(i) % 3, .2, .09), i == 0 ? 1.3 : 1, Paint.Glowing(Colour.White));
+        }
+    });
+
+    extension(Map map)
+    {
+        /// <summary>A portal that is entered along <paramref name="yaw"/>, or from the other side. Returns its core.</summary>
+        public SceneObject Portal(string to, Xz at, double yaw = 0, double scale = 1)
+        {
+            var (title, icon, colour) = Destinations[to];
+            map.Place(Frame, at, yaw, scale);
+            map.KeepBare(Region.Disc(at, 3 * scale));
+
+            var core = map.Add("Portal " + to, at, EyeHeight * scale, yaw).Scaled((float)scale);
+            core.Add(new MeshRenderer(Runes, new Material { Tint = colour.Towards(Colour.White, 0.25f) }));
+            core.AddChild("Swirl").With(new MeshRenderer(new(() => Swirl(colour)), new Material { Glow = 1, DoubleSided = true }) { CastsShadow = false });
+            //PORTAL
+            return core;
+        }
+    }
+
+    /// <summary>A disc across the ring, with pale arms that wind in to a white eye.</summary>
+    static Geometry Swirl(Colour colour)
+    {
+        const int Rings = 9, Spokes = 30, Arms = 5;
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var i = 0; i < Rings * Spokes; i++)
+        {
+            var (outward, spoke) = (i / Spokes / (Rings - 1f), i % Spokes);
+            var direction = Vector3.Heading(360f * spoke / Spokes + 170 * MathF.Sqrt(outward)).XZ;
+            var arm = 0.5f + 0.5f * float.CosPi(2f * Arms * spoke / Spokes);
+            var shade = colour.Shaded(1.05f - 0.6f * outward * outward).Towards(colour.Towards(Colour.White, 0.75f - 0.5f * outward), arm * arm);
+            vertices.Add(new(new(direction * outward * (float)RingRadius, 0), Vector3.Forward, shade.Towards(Colour.White, Scalar.Ease(0.3f, 0, outward))));
+
+            var next = i - spoke + (spoke + 1) % Spokes;
+            if (i >= Spokes) indices.AddRange(i, next, i - Spokes, next, next - Spokes, i - Spokes);
+        }
+
+        return new([.. vertices], [.. indices]);
+    }
+
+    sealed record Destination(string Title, string Icon, Colour Colour);
+}
