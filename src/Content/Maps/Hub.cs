@@ -41,7 +41,7 @@ public static class Hub
         for (var ring = 0; ring < 3; ring++)
         {
             var (radius, count) = (4.6 + ring * 1.35, 20 + ring * 6);
-            m.Around(count, _ => m.Box((0, 0, radius), (Math.Tau * radius / count - .14, .1, 1.22), Masonry.Stone.To.Shaded(m.Between(.82, 1)), taper: .94));
+            m.Around(count, _ => m.Box((0, 0, radius), (Math.Tau * radius / count - .14, .1, 1.22), Masonry.Stone.To.Shaded(m.Between(.82, 1))));
         }
 
         m.Lathe(0, [(3.9, -.05), (3.85, .05), (3.5, .05)], 0xE8A93C, sides: 24);

@@ -18,7 +18,7 @@ public static class Tutorial
     static readonly Region Valley =
         (Region.Band(24, (0, -78), (2, -58), (4, -40), (17, -22), (16, -8)) | Region.Disc(Pool, 14) | Region.Disc(Larder, 14)
             | Region.Band(22, (8, 27), (-4, 42), (-6, 58), Exit) | Region.Disc(Glade, 19) | Region.Disc(Exit, 15)).Wobbled(2.5)
-        | Region.Band(12, (15, -6), Neck, (12, 22));
+        | Region.Band(15, (15, -6), Neck, (12, 22));
 
     static readonly Region Pond = Region.Disc(Pool + (-3, 3), 9).Wobbled(2.5, 7);
 

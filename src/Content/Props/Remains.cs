@@ -14,25 +14,27 @@ public static class Remains
 
     public static Prop Skull { get; } = new(BigSkull) { Solid = Solidity.Shape, Footprint = 1.6, Shade = 1.4, FollowsSlope = true };
 
-    /// <summary>A whole beast along x, 20 units from snout to tail, whose ribs stand <see cref="SkeletonHeight"/> high.</summary>
+    /// <summary>A whole beast along x, 16 units from snout to tail, whose ribs stand <see cref="SkeletonHeight"/> high.</summary>
     public static Prop Skeleton { get; } = new(m =>
     {
-        for (var x = -9.5; x <= 7; x += .62)
+        for (var x = -8.8; x <= 5; x += .8)
         {
-            var (back, girth) = (Back(x), Math.Clamp(.26 - Math.Abs(x) * .012, .1, 1));
-            m.Rod((x - .25, Back(x - .25), 0), (x + .25, Back(x + .25), 0), girth * .8, Ivory, sides: 5);
-            m.Spike((x, back, 0), (x - .12, back + girth * 1.7, 0), girth * .5, Ivory, sides: 4);
-            if (Math.Abs(x) > 5.6) continue;
+            var (back, girth) = (Back(x), .34 - Math.Abs(x) * .02);
+            m.Sweep([((x - .36, Back(x - .36), 0), girth), ((x, back, 0), girth * .68), ((x + .36, Back(x + .36), 0), girth)], Ivory.To, 6);
+            m.Spike((x, back, 0), (x - .2, back + girth * 1.7, 0), girth * .55, Ivory.To, sides: 4);
+            if (x is < -4.2 or > 3.4) continue;
             foreach (var side in (int[])[-1, 1])
             {
-                m.Sweep([((x, back, 0), .1), ((x, back * .8, side * back * .55), .1), ((x - .15, -.15, side * back * .68), .05)],
-                    new(Ivory.To, Ivory.From), sides: 4, curve: 2);
+                var reach = side * (1.5 - Math.Abs(x + .4) * .14);
+                m.Sweep([((x, back, 0), .13), ((x - .15, back * .85, reach * .7), .17), ((x - .5, .35, reach), .13), ((x - .7, -.15, reach * .85), .05)],
+                    new(Ivory.To, Ivory.From), sides: 5, curve: 2);
             }
         }
 
-        using (m.At((7.6, 0, 0), yaw: 115)) BigSkull(m);
+        using (m.At((5.6, 0, -.5), yaw: 150, scale: 1.35)) BigSkull(m);
+        Bone(m, (-5, .7, -.3), (-5.8, .15, -2), .16);
 
-        static double Back(double x) => .15 + (SkeletonHeight - .35) * Math.Exp(-Math.Pow(x / 7.2, 4));
+        static double Back(double x) => .3 + (SkeletonHeight - .5) * Math.Exp(-Math.Pow(x / 7, 4));
     });
 
     public static Prop Log { get; } = new(m =>

@@ -34,11 +34,17 @@ public sealed class Rocks(Paint stone)
     /// <summary>Twelve units wide inside and eight high, to be walked through along z.</summary>
     public Prop Arch { get; } = new(m =>
     {
-        for (var i = 0; i <= 10; i++)
+        m.Sweep([.. Enumerable.Range(-1, 13).Select(i => Span(i / 10.0))], stone with { From = stone.From.Towards(stone.To, .6f) }, sides: 6);
+        m.BothSides(() =>
         {
-            var (sin, cos) = double.SinCosPi(i / 10.0);
-            var girth = 2.9 - 1.1 * sin;
-            m.Lump((8.4 * cos, 9.6 * sin, m.Between(-.3, .3)), (girth, girth, girth * 1.1), stone, rough: .1);
+            Column(m, stone, (9.6, 0, 1), 2.6, m.Between(6, 8));
+            m.Lump((8, .4, -2.4), (1.8, 1.5, 1.6), stone);
+        });
+
+        (Xyz, double) Span(double along)
+        {
+            var (sin, cos) = double.SinCosPi(along);
+            return ((8.6 * cos, 10 * Math.Sign(sin) * Math.Pow(Math.Abs(sin), .8), m.Between(-.4, .4)), 2.8 - 1.2 * sin + m.Between(-.3, .3));
         }
     })
     { Solid = Solidity.Shape };

@@ -1,6 +1,6 @@
 namespace Sickleclaw.Content.Kit.Lands;
 
-/// <summary>Draws a land in square chunks: softly shaded where it is flat, in hard facets where it is cliff.</summary>
+/// <summary>Draws a land in square chunks: in faint facets where it is flat, and in hard ones where it is cliff.</summary>
 static class GroundMesh
 {
     const int ChunkCells = 16;
@@ -29,44 +29,37 @@ static class GroundMesh
 
     static Geometry Generate(Land land, int firstX, int firstZ, int across, int deep)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
+        var corners = new Vertex[across + 1, deep + 1];
         for (var x = 0; x <= across; x++)
         {
-            for (var z = 0; z <= deep; z++) vertices.Add(Corner(land, firstX + x, firstZ + z));
+            for (var z = 0; z <= deep; z++) corners[x, z] = Corner(land, firstX + x, firstZ + z);
         }
 
+        List<Vertex> vertices = new(across * deep * 6);
         for (var x = 0; x < across; x++)
         {
             for (var z = 0; z < deep; z++)
             {
-                var (near, far) = (x * (deep + 1) + z, (x + 1) * (deep + 1) + z + 1);
-                Triangle(near, near + 1, far);
-                Triangle(near, far, far - 1);
+                AddFacet(land, vertices, corners[x, z], corners[x, z + 1], corners[x + 1, z + 1]);
+                AddFacet(land, vertices, corners[x, z], corners[x + 1, z + 1], corners[x + 1, z]);
             }
         }
 
-        return new([.. vertices], [.. indices]);
+        return new([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+    }
 
-        void Triangle(params ReadOnlySpan<int> corners)
+    static void AddFacet(Land land, List<Vertex> vertices, params ReadOnlySpan<Vertex> corners)
+    {
+        var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+        var (normal, middle) = (Vector3.Cross(b - a, c - a).Unit, (a + b + c) / 3);
+        var isCliff = normal.Y < CliffBelowNormalY;
+        var own = isCliff ? land.CliffAt(middle) : corners[0].Colour.Towards(corners[1].Colour, 1 / 2f).Towards(corners[2].Colour, 1 / 3f);
+        var tone = 1 + (isCliff ? 0.05f : 0.022f) * Noise.Hash(middle);
+        foreach (var corner in corners)
         {
-            var (a, b, c) = (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
-            var normal = Vector3.Cross(b - a, c - a).Unit;
-            if (normal.Y > CliffBelowNormalY)
-            {
-                indices.AddRange(corners);
-                return;
-            }
-
-            var middle = (a + b + c) / 3;
-            var rock = land.CliffAt(middle).Shaded(1 + 0.05f * Noise.Hash(middle));
-            foreach (var corner in corners)
-            {
-                // The turf laps a little way over the cliff's lip and up its foot, which hides the grid.
-                var turf = vertices[corner];
-                indices.Add(vertices.Count);
-                vertices.Add(new(turf.Position, normal, rock.Towards(turf.Colour, Scalar.Ease(0.55f, 0.85f, turf.Normal.Y))));
-            }
+            // The turf laps a little way over a cliff's lip and up its foot, which hides the grid.
+            var shared = isCliff ? 0.7f * Scalar.Ease(0.6f, 0.9f, corner.Normal.Y) : 0.62f;
+            vertices.Add(new(corner.Position, normal, own.Towards(corner.Colour, shared).Shaded(tone)));
         }
     }
 
@@ -75,14 +68,13 @@ static class GroundMesh
         var heights = land.Heights;
         var (point, height) = (heights.PointAt(x, z), heights[x, z]);
         var normal = new Vector3(heights[x - 1, z] - heights[x + 1, z], 2 * heights.CellSize, heights[x, z - 1] - heights[x, z + 1]).Unit;
-        var position = point.AtHeight(height);
 
-        // Nobody stands on a cliff, so its corners may leave the grid and make it craggy.
-        var steepness = Scalar.Ease(0.7f, 0.45f, normal.Y);
-        position += new Vector3(Noise.Hash(x, z, 1), 0, Noise.Hash(x, z, 2)) * (0.3f * heights.CellSize * steepness);
+        // Corners stray from the grid, so that no two facets are alike. Nobody stands on a cliff: there they keep their height.
+        point += new Vector2(Noise.Hash(x, z, 1), Noise.Hash(x, z, 2)) * (0.28f * heights.CellSize);
+        var position = point.AtHeight(normal.Y < 0.9f ? height : land.HeightAt(point));
 
         var hollow = (heights[x - 2, z] + heights[x + 2, z] + heights[x, z - 2] + heights[x, z + 2]) / 4 - height;
-        var light = 1 - 0.22f * Scalar.Clamp01(hollow / heights.CellSize) + 0.025f * Noise.Hash(x, z, 3);
+        var light = 1 - 0.22f * Scalar.Clamp01(hollow / heights.CellSize);
         var colour = land.ColourAt(point).Towards(land.CliffAt(position), Scalar.Ease(0.86f, 0.62f, normal.Y));
         return new(position, normal, colour.Shaded(light));
     }

@@ -68,14 +68,14 @@ public sealed class Map
     /// <summary>Trodden ground.</summary>
     public void Clearing(Region where, Colour? colour = null)
     {
-        Land.Paint(where, colour ?? Land.Soil.Trodden, edge: 1.6);
+        Land.Paint(where, colour ?? Land.Soil.Trodden, edge: 1.1);
         KeepBare(where);
     }
 
     public void Path(double width, params Xz[] stops)
     {
         var band = Region.Band(width, stops);
-        Clearing(band.Grown(-0.6).Wobbled(0.7, 5));
+        Clearing(band.Grown(-0.3).Wobbled(0.7, 5));
         KeepOpen(band.Grown(1));
     }
 
