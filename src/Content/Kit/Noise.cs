@@ -14,13 +14,15 @@ public static class Noise
         Hash((int)MathF.Round(p.X * 512), (int)MathF.Round(p.Y * 512), (int)MathF.Round(p.Z * 512) + seed * 7919);
 
     /// <summary>Smooth, with features about one unit across. Given a period, it tiles.</summary>
-    public static float Smooth(Vector2 p, int seed = 0, int period = int.MaxValue)
+    public static float Smooth(Vector2 p, int seed = 0, int period = int.MaxValue) => Smooth(p, seed, (period, period));
+
+    public static float Smooth(Vector2 p, int seed, (int X, int Y) period)
     {
         var (x, y) = ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
         var (u, v) = (Scalar.Ease(0, 1, p.X - x), Scalar.Ease(0, 1, p.Y - y));
         return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), u), float.Lerp(Corner(0, 1), Corner(1, 1), u), v);
 
-        float Corner(int dx, int dy) => Hash((x + dx) % period, (y + dy) % period, seed);
+        float Corner(int dx, int dy) => Hash((x + dx) % period.X, (y + dy) % period.Y, seed);
     }
 
     /// <summary>Smooth noise with finer noise on top.</summary>

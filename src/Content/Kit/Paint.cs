@@ -29,6 +29,9 @@ public readonly record struct Paint(Colour From, Colour To)
 
     public Paint Swaying(double reach) => this with { Sway = (float)reach };
 
+    /// <summary>As leaves are: stirred by the wind, and never quite dark, since light comes through them.</summary>
+    public Paint Foliage(double sway) => this with { Sway = (float)sway, Glow = MathF.Max(Glow, 0.2f) };
+
     public Paint Mottled(double amount) => this with { Mottle = (float)amount };
 
     public Paint Capped(Colour cap) => this with { Cap = cap };

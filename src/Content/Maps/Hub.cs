@@ -28,10 +28,10 @@ public static class Hub
             m.Sweep([((0, 2.4, 1), .9), ((0, .5, 3.2), .7), ((.6, -.9, 6.5), .2)], bark.From, sides: 5, curve: 2);
             var bough = new Vector3(0, m.Between(13, 16.5), m.Between(9, 11.5));
             m.Sweep([((0, 7 + i % 3 * 1.6, 0), .95), (bough * new Vector3(1, .82f, .5f), .6), (bough, .3)], bark.To, sides: 5, curve: 2);
-            m.Lump(bough + Vector3.Up, (5.2, 3, 5.2), blossom.Swaying(.25), rough: .12, fine: true);
-            if (i % 2 == 0) m.Lump((2, 19.5, 5.5), (5.4, 3.4, 5.4), blossom.Swaying(.3), rough: .12, fine: true);
+            m.Lump(bough + Vector3.Up, (5.2, 3, 5.2), blossom.Foliage(.25), rough: .12, fine: true);
+            if (i % 2 == 0) m.Lump((2, 19.5, 5.5), (5.4, 3.4, 5.4), blossom.Foliage(.3), rough: .12, fine: true);
         }, jitter: 10);
-        m.Lump((0, 22.5, 0), (6, 3.6, 6), blossom.Swaying(.3), rough: .12, fine: true);
+        m.Lump((0, 22.5, 0), (6, 3.6, 6), blossom.Foliage(.3), rough: .12, fine: true);
     })
     { Solid = new Solidity.Trunk(2.3, 12), Footprint = 7, Shade = 12 };
 
@@ -41,7 +41,14 @@ public static class Hub
         for (var ring = 0; ring < 3; ring++)
         {
             var (radius, count) = (4.6 + ring * 1.35, 20 + ring * 6);
-            m.Around(count, _ => m.Box((0, 0, radius), (Math.Tau * radius / count - .14, .1, 1.22), Masonry.Stone.To.Shaded(m.Between(.82, 1))));
+            var (inner, outer) = (Math.PI * (radius - .6) / count - .06, Math.PI * (radius + .6) / count - .06);
+            m.Around(count, _ =>
+            {
+                using (m.At((0, 0, radius), pitch: 90))
+                {
+                    m.Slab(0, [(-inner, -.6), (inner, -.6), (outer, .6), (-outer, .6)], .1, Masonry.Stone.To.Shaded(m.Between(.88, 1.04)));
+                }
+            });
         }
 
         m.Lathe(0, [(3.9, -.05), (3.85, .05), (3.5, .05)], 0xE8A93C, sides: 24);

@@ -6,7 +6,7 @@ public static class Waters
     const float ZoneDepth = 20;
 
     static readonly Texture Streaks = Texture.Shaded(64, 64, (u, v) =>
-        new Colour(0.55f, 0.86f, 0.98f).Towards(Colour.White, Scalar.Ease(-0.1f, 0.4f, Noise.Smooth(new(u * 14, v * 2), 3, 2))), repeats: true);
+        new Colour(0.55f, 0.86f, 0.98f).Towards(Colour.White, Scalar.Ease(-0.1f, 0.4f, Noise.Smooth(new(u * 14, v * 2), 3, period: (14, 2)))), repeats: true);
 
     extension(Map map)
     {

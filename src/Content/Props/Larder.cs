@@ -31,7 +31,7 @@ public static class Larder
     /// <summary>A low bush bowed down with fruit, and its windfalls.</summary>
     public static Prop Fruit { get; } = new(m =>
     {
-        m.Lump((0, .5, 0), (.85, .7, .85), new Paint(0x1F6B44, 0x56B04C).Swaying(.03), rough: .08, fine: true);
+        m.Lump((0, .5, 0), (.85, .7, .85), new Paint(0x1F6B44, 0x56B04C).Foliage(.03), rough: .08, fine: true);
         Trees.Fronds(m, 6, 1.25, .55, new(0x1F6B44, 0x56B04C), droop: -.1, joints: 2);
         m.Around(7, i => Apple(m, (0, i % 2 == 0 ? .62 : 1, i % 2 == 0 ? .85 : .58), .18), jitter: 12);
         m.Around(3, _ => Apple(m, (0, .15, m.Between(1.2, 1.5)), .18), jitter: 40);

@@ -55,8 +55,8 @@ public static class Plants
 
     public static Prop Shrub(Paint leaves) => new(m =>
     {
-        m.Lump((0, .45, 0), (.95, .8, .95), leaves.Swaying(.04), rough: .14);
-        m.Around(2, _ => m.Lump((0, .25, .75), (.65, .52, .65), leaves.Swaying(.03), rough: .14), jitter: 45);
+        m.Lump((0, .45, 0), (.95, .8, .95), leaves.Foliage(.04), rough: .14);
+        m.Around(2, _ => m.Lump((0, .25, .75), (.65, .52, .65), leaves.Foliage(.03), rough: .14), jitter: 45);
     }, variants: 3)
     { Footprint = 1.1, Shade = 1.3, FollowsSlope = true };
 

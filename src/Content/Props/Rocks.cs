@@ -47,7 +47,7 @@ public sealed class Rocks(Paint stone)
             return ((8.6 * cos, 10 * Math.Sign(sin) * Math.Pow(Math.Abs(sin), .8), m.Between(-.4, .4)), 2.8 - 1.2 * sin + m.Between(-.3, .3));
         }
     })
-    { Solid = Solidity.Shape };
+    { Solid = Solidity.Shape, Footprint = 12 };
 
     static void Column(Modeller m, Paint stone, Xyz foot, double radius, double height) =>
         m.Lathe(foot, [(radius, -2), (radius, height * .3), (radius * .8, height * .85), (radius * .5, height), (0, height * 1.02)],

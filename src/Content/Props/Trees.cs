@@ -40,9 +40,9 @@ public static class Trees
         {
             var crown = fork + new Vector3(0, m.Between(1.1, 2), m.Between(1.4, 1.9));
             m.Rod(fork - Vector3.Up * .3f, crown, .2, (bark ?? Bark).To, endRadius: .1, sides: 4);
-            m.Lump(crown, (1.9, 1.35, 1.9), (leaves with { To = leaves.From.Towards(leaves.To, .8f) }).Swaying(.1), rough: .14);
+            m.Lump(crown, (1.9, 1.35, 1.9), (leaves with { To = leaves.From.Towards(leaves.To, .8f) }).Foliage(.1), rough: .14);
         }, jitter: 22);
-        m.Lump(fork + Vector3.Up * 3, (2.3, 1.7, 2.3), leaves.Swaying(.16), rough: .1, fine: true);
+        m.Lump(fork + Vector3.Up * 3, (2.3, 1.7, 2.3), leaves.Foliage(.16), rough: .1, fine: true);
     }, variants: 3)
     { Solid = new Solidity.Trunk(0.42, 4), Footprint = 2.3, Shade = 3, Lean = 4 };
 
@@ -54,7 +54,7 @@ public static class Trees
             var (radius, foot) = (2.5 - tier * .5, 2.6 + tier * 1.55);
             using (m.At((0, foot, 0), yaw: m.Between(0, 90), roll: m.Between(-4, 4)))
             {
-                m.Lathe(0, [(0, .4), (radius, 0), (0, 2.9)], needles.Shaded(.88 + tier * .07).Swaying(.04 * tier), sides: 7, rough: .14);
+                m.Lathe(0, [(0, .4), (radius, 0), (0, 2.9)], needles.Shaded(.88 + tier * .07).Foliage(.04 * tier), sides: 7, rough: .14);
             }
         }
     }, variants: 3)
@@ -87,6 +87,6 @@ public static class Trees
     /// <summary>A ring of arching leaves.</summary>
     public static void Fronds(Modeller m, int count, double length, double width, Paint paint, double droop, int joints = 3) =>
         m.Around(count, _ =>
-            m.Leaf(0, (0, -droop * m.Between(.6, 1.3), length * m.Between(.85, 1.1)), width, paint.Swaying(length * .07), length * .26, joints, .55),
+            m.Leaf(0, (0, -droop * m.Between(.6, 1.3), length * m.Between(.85, 1.1)), width, paint.Foliage(length * .07), length * .26, joints, .55),
             jitter: 14);
 }

@@ -42,5 +42,5 @@ public abstract record Solidity
     public sealed record Exact(string Name) : Solidity;
 
     /// <summary>An upright post, for a tree whose crown should stop nobody.</summary>
-    public sealed record Trunk(double Radius, double Height) : Solidity;
+    public sealed record Trunk(double Radius, double Height, string Name = "Trunk") : Solidity;
 }

@@ -28,8 +28,8 @@ sealed class Scenery(SceneObject seen, SceneObject solid)
             case Solidity.Exact(var name):
                 Anchor(name, copy).Add(new MeshShape(copy.Mesh));
                 break;
-            case Solidity.Trunk(var radius, var height):
-                Anchor("Trunk", copy).Add(new CapsuleShape((float)radius, (float)height + 2) { Centre = new(0, (float)height / 2 - 1, 0) });
+            case Solidity.Trunk(var radius, var height, var name):
+                Anchor(name, copy).Add(new CapsuleShape((float)radius, (float)height + 2) { Centre = new(0, (float)height / 2 - 1, 0) });
                 break;
         }
     }
