@@ -58,10 +58,10 @@ public static partial class Icons
 
     public static Texture FanArt { get; } = Dark(pen => pen
         .Fill("M50 24C82 24 84 58 66 58C54 58 62 76 48 76C14 74 16 24 50 24Z", Cream)
-        .Disc(36, 56, 5, Sky).Disc(38, 41, 5, Leaf).Disc(52, 35, 5, Berry).Disc(65, 44, 5, Amber));
+        .Disc(36, 56, 5, Azure).Disc(38, 41, 5, Leaf).Disc(52, 35, 5, Berry).Disc(65, 44, 5, Amber));
 
     public static Texture Website { get; } = Dark(pen => pen
-        .Oval(50, 50, 11, 25, Sky, 3.5f).Line("M27 41H73M27 59H73", Sky, 3.5f).Ring(50, 50, 25, Cream, 5));
+        .Oval(50, 50, 11, 25, Azure, 3.5f).Line("M27 41H73M27 59H73", Azure, 3.5f).Ring(50, 50, 25, Cream, 5));
 
     public static Texture Videos { get; } = Dark(pen => pen
         .Slab(25, 44, 36, 26, 5, Cream).Soft("M64 57L75 49V66Z", Cream, 2).Ring(34, 33, 6, Amber, 5).Ring(52, 33, 6, Amber, 5));
@@ -69,7 +69,7 @@ public static partial class Icons
     public static Texture Social { get; } = Dark(pen => pen
         .Fill(Bubble, Cream).Fill("M50 58C30 45 42 32 50 41C58 32 70 45 50 58Z", Berry));
 
-    public static Texture Kids { get; } = Tinted(Sky, pen => pen
+    public static Texture Kids { get; } = Tinted(Azure, pen => pen
         .Disc(41, 31, 8, Colour.White).Fill("M28 72V54A13 13 0 0 1 54 54V72Z", Colour.White)
         .Disc(65, 47, 6, Colour.White).Fill("M57 72V63A8 8 0 0 1 73 63V72Z", Colour.White));
 

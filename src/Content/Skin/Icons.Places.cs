@@ -7,7 +7,7 @@ public static partial class Icons
 {
     public static Texture Portal { get; } = Medallion(0x1D3E9E, 0x0F1F5C, pen =>
     {
-        pen.Glow(50, 50, 42, Sky);
+        pen.Glow(50, 50, 42, Azure);
         for (var arm = 0; arm < 5; arm++) pen.At(50, 50, p => p.Fill("M0 0C2-20 24-28 36-12C24-20 10-14 0 0Z", 0xD8F6FF), degrees: arm * 72);
         pen.Disc(50, 50, 6, Colour.White);
     });
@@ -32,7 +32,7 @@ public static partial class Icons
         .Fill("M40 40H60L64 52L58 50L56 68L50 52L44 59L42 50L36 52Z", (Amber, Berry)).Line("M50 32V20M41 33L35 25M59 33L65 25", 0xFFE066, 4));
 
     public static Texture Storm { get; } = Medallion(0x26314F, 0x4F6A8C, pen => pen
-        .Line("M32 60L27 72M70 60L65 72M41 72L38 80", Sky, 3).Line("M30 45H70", 0xC4D0E0, 18).Disc(45, 34, 14, 0xC4D0E0).Disc(61, 37, 10, 0xC4D0E0)
+        .Line("M32 60L27 72M70 60L65 72M41 72L38 80", Azure, 3).Line("M30 45H70", 0xC4D0E0, 18).Disc(45, 34, 14, 0xC4D0E0).Disc(61, 37, 10, 0xC4D0E0)
         .Soft("M52 46L42 65H51L47 83L62 59H53L59 46Z", 0xFFDC4A, 1));
 
     public static Texture Moon { get; } = Medallion(0x0D1030, 0x30296B, pen => pen

@@ -10,7 +10,7 @@ public static partial class Icons
 
     public static Texture Dna { get; } = Pen.Picture(pen => pen.Haloed(p => p
         .Line("M12 9H28M12 35H28M11 45H29M12 55H28M12 81H28M11 91H29", Cream, 3.4f)
-        .Line("M8 6C8 26 32 24 32 45S8 66 8 94", 0xFF6FB5, 6.5f).Line("M32 6C32 26 8 24 8 45S32 66 32 94", Sky, 6.5f)), 40, 100);
+        .Line("M8 6C8 26 32 24 32 45S8 66 8 94", 0xFF6FB5, 6.5f).Line("M32 6C32 26 8 24 8 45S32 66 32 94", Azure, 6.5f)), 40, 100);
 
     public static Texture Steak { get; } = Pen.Picture(pen => pen.Haloed(p => p
         .At(0, 7, side => side.Soft(SteakShape, 0xC98F72, 4)).Soft(SteakShape, Cream, 4)

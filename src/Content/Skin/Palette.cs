@@ -4,7 +4,7 @@ namespace Sickleclaw.Content.Skin;
 public static class Palette
 {
     public static readonly Colour Night = 0x0C171E, Slate = 0x223844, Cream = 0xFFF5E0, Amber = 0xFFB43C, Ember = 0xF0782A;
-    public static readonly Colour Leaf = 0x58C15A, Berry = 0xE8504A, Sky = 0x4CC3F0;
+    public static readonly Colour Leaf = 0x58C15A, Berry = 0xE8504A, Azure = 0x4CC3F0;
 
     /// <summary>The colours that a player can chat in, by name.</summary>
     public static IReadOnlyDictionary<string, Colour> Chat { get; } = new Dictionary<string, Colour>

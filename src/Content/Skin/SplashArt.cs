@@ -31,7 +31,7 @@ public static class SplashArt
         .Text(Title, 120, 128.5f, 39, (Colour.White, (Colour)0xFFD27A)), 240, 160);
 
     public static Texture KidsEdition { get; } = Pen.Picture(pen => pen
-        .Slab(2, 2, 116, 26, 13, (Sky, Sky.Shaded(0.7f))).Text("KIDS EDITION", 60, 15, 15, Colour.White), 120, 30);
+        .Slab(2, 2, 116, 26, 13, (Azure, Azure.Shaded(0.7f))).Text("KIDS EDITION", 60, 15, 15, Colour.White), 120, 30);
 
     /// <summary>All of it at once, for the lobby's news board.</summary>
     public static Texture Banner { get; } = Pen.Picture(pen => pen.Marked(card => card.Slab(0, 0, 320, 160, 14, Night), art => art
