@@ -17,14 +17,14 @@ public static class Raptors
         ],
         Trunk = [new(0, 0.745f, 0.155f, 0.19f), new(0.2f, 0.715f, 0.172f, 0.212f), new(0.39f, 0.73f, 0.148f, 0.188f)],
         Neck = [new(0.53f, 0.815f, 0.108f, 0.128f), new(0.6f, 0.94f, 0.084f, 0.094f), new(0.645f, 1.06f, 0.078f, 0.086f)],
-        Skull = new(0.73f, 1.085f, 0.44f, 5,
+        Skull = new(0.73f, 1.085f, 0.42f, 6,
         [
-            new(0.02f, 0.205f, 0.27f, 0.17f), new(0.25f, 0.21f, 0.31f, 0.165f), new(0.5f, 0.15f, 0.245f, 0.115f),
-            new(0.78f, 0.118f, 0.2f, 0.09f), new(0.95f, 0.092f, 0.15f, 0.075f),
+            new(0.02f, 0.22f, 0.29f, 0.2f), new(0.25f, 0.23f, 0.34f, 0.195f), new(0.5f, 0.165f, 0.275f, 0.135f),
+            new(0.78f, 0.13f, 0.235f, 0.105f), new(0.95f, 0.1f, 0.17f, 0.085f),
         ])
-        { Teeth = 7, ToothLength = 0.052f, EyeRadius = 0.068f },
-        Leg = new(new(0.125f, 0.74f, 0, 0.092f, 0.165f), new(0.18f, 0.47f, 0.16f, 0.062f, 0.078f),
-            new(0.165f, 0.235f, -0.075f, 0.034f, 0.04f), new(0.155f, 0.036f, 0.025f, 0.037f, 0.036f), Digits.Sickle, 0.14f),
+        { Teeth = 7, ToothLength = 0.052f, EyeRadius = 0.076f },
+        Leg = new(new(0.125f, 0.74f, 0, 0.092f, 0.165f), new(0.18f, 0.47f, 0.155f, 0.058f, 0.072f),
+            new(0.165f, 0.245f, -0.085f, 0.03f, 0.036f), new(0.155f, 0.036f, 0.025f, 0.037f, 0.036f), Digits.Sickle, 0.14f),
         Arm = new(new(0.12f, 0.71f, 0.43f, 0.044f, 0.06f), new(0.19f, 0.56f, 0.36f, 0.03f, 0.035f),
             new(0.18f, 0.575f, 0.55f, 0.022f, 0.025f), new(0.17f, 0.515f, 0.6f, 0.021f, 0.024f), Digits.ThreeFingers, 0.06f),
     };

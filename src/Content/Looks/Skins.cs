@@ -7,7 +7,7 @@ public static class Skins
 {
     public static IReadOnlyList<Hide> All { get; } =
     [
-        new("Russet", 0xA8481F, 0xE88A35, 0xFBEBC6, (Line(0.54f, 0.05f).Faint(0.6f), 0xFFC868), (Stripes(2.3f, 0.52f), 0x43231F), (EyeStreak, 0x43231F)),
+        new("Russet", 0x8E3A1C, 0xE58535, 0xFBEBC6, (Line(0.54f, 0.05f).Faint(0.6f), 0xFFC868), (Stripes(2.3f, 0.52f), 0x43231F), (EyeStreak, 0x43231F)),
         new("Fern", 0x2E5E2B, 0x69A843, 0xE6EFB8, (Stripes(3, 0.42f), 0x1F4020), (EyeStreak, 0x1F4020)),
         new("Slate", 0x39434F, 0x8392A1, 0xE2E6E8, (Spots(6, 0.26f), 0x252C35), (EyeStreak, 0x252C35)),
         new("Dune", 0xB98F52, 0xE8CF94, 0xFFF8E2, (Diamonds(1.7f, 0.44f), 0x6B4426), (Diamonds(1.7f, 0.26f), 0xF6E3B4)),

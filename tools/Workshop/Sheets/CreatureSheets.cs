@@ -10,7 +10,7 @@ static class CreatureSheets
 
     public static IEnumerable<Sheet> All =>
     [
-        new("creatures", 4, 480, 300, sheet => Each(Bestiary.All, species => Show(species, (device, _) => Add(sheet, species.Name, device, species, -115)))),
+        new("creatures", 3, 640, 340, sheet => Each(Bestiary.All, species => Show(species, (device, _) => Add(sheet, species.Name, device, species, -115)))),
         new("skins", 6, 320, 190, SkinTiles),
         new("feathers", 5, 380, 220, FeatherTiles),
         .. Bestiary.All.Select(species => new Sheet($"portrait-{Slug(species)}", 3, 640, 440, sheet => Portrait(sheet, species))),
@@ -28,7 +28,11 @@ static class CreatureSheets
     static void Show(Species species, Action<Device, Creature> photograph)
     {
         Creature? creature = null;
-        using var device = Stage.Backdrop(scene => creature = species.Build(scene.Add("Stand")));
+        using var device = Stage.Backdrop(scene =>
+        {
+            creature = species.Build(scene.Add("Stand"));
+            if (species == Robot.TRex) Robot.Arm(creature);
+        });
         device.Step(0);
         photograph(device, creature!);
     }
@@ -36,7 +40,7 @@ static class CreatureSheets
     static void Add(ContactSheet sheet, string label, Device device, Species species, float yaw, float pitch = 12, float zoom = 1.25f)
     {
         var bounds = species.Bounds;
-        Stage.Frame(device, Bounds.Around(bounds.Centre, Vector3.Max(bounds.Size / zoom, Vector3.Up * bounds.Size.Y * 1.35f)), yaw, pitch);
+        Stage.Frame(device, Bounds.Around(bounds.Centre + Vector3.Up * bounds.Size.Y * 0.08f, Vector3.Max(bounds.Size / zoom, Vector3.Up * bounds.Size.Y * 1.35f)), yaw, pitch);
         sheet.Add(label, device);
     }
 

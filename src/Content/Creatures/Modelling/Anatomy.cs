@@ -7,7 +7,7 @@ public readonly record struct Section(float Z, float Y, float Width, float Heigh
 }
 
 /// <summary>A joint of a right-hand limb, and half the limb's thickness there: across the body, and from front to back.</summary>
-public readonly record struct Joint(float X, float Y, float Z, float Width, float Depth)
+public readonly record struct LimbJoint(float X, float Y, float Z, float Width, float Depth)
 {
     public Vector3 At(int side) => new(X * side, Y, Z);
 }
@@ -28,7 +28,7 @@ public enum Digits
 }
 
 /// <summary>Hip, knee, ankle and ball of the foot; or shoulder, elbow, wrist and knuckles.</summary>
-public sealed record Limb(Joint Root, Joint Knee, Joint Ankle, Joint Foot, Digits Digits, float DigitLength);
+public sealed record Limb(LimbJoint Root, LimbJoint Knee, LimbJoint Ankle, LimbJoint Foot, Digits Digits, float DigitLength);
 
 /// <summary>A cut across a head, in skull lengths: half its width, its height over the line of the mouth, and the jaw's depth.</summary>
 public readonly record struct Slice(float Along, float Width, float Height, float Jaw);
@@ -49,6 +49,8 @@ public sealed record Skull(float Z, float Y, float Length, float Pitch, Slice[] 
 
     /// <summary>The eyes shine in the dark.</summary>
     public bool Glares { get; init; }
+
+    public Colour Mouth { get; init; } = 0x9E2F3C;
 
     /// <summary>On each side of the upper jaw.</summary>
     public int Teeth { get; init; }

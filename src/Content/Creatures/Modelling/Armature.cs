@@ -19,7 +19,7 @@ public sealed class Armature
         Neck = Chain("neck", Chest, anatomy.Neck);
         Head = Add("head", Neck[^1], skull.Point(0, skull.Slices[0].Height / 3, -0.05f));
         Jaw = Add("jaw", Head, skull.Point(0, -0.02f, 0.04f));
-        Crest = Add("crest", Head, skull.Point(0, skull.Slices[0].Height, 0.25f));
+        Crest = Add("crest", Head, skull.Point(0, skull.Slices[0].Height, 0.1f));
         Eyes = [Add("eyeL", Head, skull.Eye(-1)), Add("eyeR", Head, skull.Eye(1))];
         Tail = Chain("tail", Hips, anatomy.Tail[..^1]);
         Legs = Pair(anatomy.Leg, Hips, "thigh", "shin", "foot", "toes");

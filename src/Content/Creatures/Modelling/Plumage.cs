@@ -31,8 +31,8 @@ public sealed class Plumage(Sculptor body)
         var skull = body.Skull;
         for (var i = 0; i < 4; i++)
         {
-            var slice = skull.SliceAt(0.3f - 0.11f * i);
-            var reach = new Vector3(0, 0.8f - 0.14f * i, -0.6f - 0.12f * i) * length * (0.72f + 0.28f * float.SinPi(i / 4f));
+            var slice = skull.SliceAt(0.17f - 0.085f * i);
+            var reach = new Vector3(0, 0.74f - 0.16f * i, -0.68f - 0.1f * i) * length * (0.72f + 0.28f * float.SinPi(i / 4f));
             var quill = skull.Point(0, slice.Height * 0.88f, slice.Along);
             Feather(body.Bones.Crest, quill, reach, Vector3.Right);
             foreach (var side in Sculptor.BothSides)
@@ -42,11 +42,16 @@ public sealed class Plumage(Sculptor body)
             }
         }
 
-        for (var i = 0; i < 4; i++) Tuft(body.Nape + 0.1f - 0.6f * i, length * (0.62f - 0.07f * i));
+        Mane(body.Nape - 2.2f, body.Nape + 0.3f, 6, length * 0.6f);
     }
 
-    /// <summary>A few feathers that lie back from the ridge of the spine.</summary>
-    public void Tuft(float station, float length)
+    /// <summary>Feathers that lie back along the ridge of the spine between two stations, growing towards the head.</summary>
+    public void Mane(float from, float to, int count, float length)
+    {
+        for (var i = 0; i < count; i++) Tuft(Scalar.Lerp(from, to, i / (count - 1f)), length * (0.65f + 0.35f * i / count));
+    }
+
+    void Tuft(float station, float length)
     {
         var tailward = (body.On(station - 0.3f).At - body.On(station).At).Unit;
         foreach (var side in Sculptor.BothSides)
@@ -67,9 +72,9 @@ public sealed class Plumage(Sculptor body)
             {
                 var t = i / (count - 1f);
                 var quill = t < 0.7f ? elbow.Towards(wrist, t / 0.7f) : wrist.Towards(knuckle, (t - 0.7f) / 0.3f);
-                var way = new Vector3(arm.Side * (0.5f + 0.25f * t), 0.05f - 0.75f * t, -1 + 0.35f * t).Unit;
+                var way = new Vector3(arm.Side * (0.42f + 0.3f * t), 0.22f - 0.95f * t, -1 + 0.3f * t).Unit;
                 var outward = Vector3.Right * arm.Side * arm.Shape.Ankle.Width * 0.6f;
-                Feather(t < 0.75f ? arm.Lower : arm.Shank, quill + outward, way * length * (0.7f + 0.3f * t), new(arm.Side, 0.7f, 0.1f), shade: 1 - i % 2 * 0.12f);
+                Feather(t < 0.75f ? arm.Lower : arm.Shank, quill + outward, way * length * (0.7f + 0.3f * t), new(arm.Side, 0.5f, -0.3f), shade: 1 - i % 2 * 0.12f);
             }
         }
     }
@@ -78,15 +83,15 @@ public sealed class Plumage(Sculptor body)
     public void TailFan(float length, float stations, int pairs = 8)
     {
         var tip = body.On(0.3f);
-        Feather(tip.Bone, tip.At, new Vector3(0, 0.12f, -1) * length, Vector3.Up);
+        Feather(tip.Bone, tip.At, new Vector3(0, 0.22f, -1) * length, Vector3.Up);
         for (var i = 0; i < pairs; i++)
         {
             var t = i / (pairs - 1f);
             foreach (var side in Sculptor.BothSides)
             {
                 var spot = body.On(0.3f + t * stations, side * 0.3f);
-                var way = Vector3.Heading(180 - side * (14 + 26 * MathF.Sqrt(t))) + Vector3.Up * 0.16f;
-                Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.2f, 1, 0), shade: 1 - i % 2 * 0.12f);
+                var way = Vector3.Heading(180 - side * (14 + 26 * MathF.Sqrt(t))) + Vector3.Up * (0.34f - 0.2f * t);
+                Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.6f, 1, 0), shade: 1 - i % 2 * 0.12f);
             }
         }
     }

@@ -5,7 +5,7 @@ public sealed partial class Sculptor
 {
     const float LipHeight = 0.2f;
 
-    static readonly Colour Ivory = 0xFFF8E4, Gums = 0x9E2F3C, Gullet = 0x4A1420, Tongue = 0xE0687A, Pupil = 0x120E14;
+    static readonly Colour Ivory = 0xFFF8E4, Pupil = 0x120E14;
 
     Vector3 Ahead => Skull.Tilt * Vector3.Forward;
 
@@ -51,12 +51,12 @@ public sealed partial class Sculptor
             (ring, turn) => Painted(HideChart.Body(ring.Along, Scalar.Lerp(0.4f, 1, MathF.Abs(turn)))));
 
         Slice[] mouth = [.. jaw[1..].Select(slice => slice with { Along = slice.Along * 0.96f })];
-        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.008f, 0.012f)), 4, 1, [Bones.Head], Surface.Plain(Gums));
-        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.016f, 0.008f)), 4, 1, [Bones.Jaw], Surface.Plain(Gums));
+        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.008f, 0.012f)), 4, 1, [Bones.Head], Surface.Plain(Skull.Mouth));
+        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.016f, 0.008f)), 4, 1, [Bones.Jaw], Surface.Plain(Skull.Mouth));
 
         var (back, length) = (Skull.SliceAt(0.15f), Skull.Length);
-        Trim.Ball(Bones.Jaw, Surface.Plain(Tongue), Skull.Point(0, 0.012f, 0.42f), new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
-        Trim.Ball(Bones.Head, Surface.Plain(Gullet), Skull.Point(0, -0.02f, 0.12f), new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, 6);
+        Trim.Ball(Bones.Jaw, Surface.Plain(Skull.Mouth.Shaded(1.5f)), Skull.Point(0, 0.012f, 0.42f), new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
+        Trim.Ball(Bones.Head, Surface.Plain(Skull.Mouth.Shaded(0.45f)), Skull.Point(0, -0.02f, 0.12f), new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, 6);
     }
 
     /// <summary>A loft that follows the outline of the mouth, a little inside the upper lip.</summary>

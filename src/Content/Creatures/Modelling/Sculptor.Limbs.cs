@@ -38,7 +38,7 @@ public sealed partial class Sculptor
         });
         SculptDigits(limb);
 
-        Ring Between(Joint from, Joint to, float t, float muscle, float link, float along)
+        Ring Between(LimbJoint from, LimbJoint to, float t, float muscle, float link, float along)
         {
             var depth = Scalar.Lerp(from.Depth, to.Depth, t) * muscle;
             var width = Scalar.Lerp(from.Width, to.Width, t) * muscle;

@@ -5,7 +5,7 @@ namespace Sickleclaw.Content.Creatures.Motion;
 /// <summary>The raptor's poses. They are seen from behind, so each speaks with the wings and the tail as well as the head.</summary>
 public static class Emotes
 {
-    public static void Yes(Pose pose, float t)
+    public static void Yes(Posture pose, float t)
     {
         var (on, nod) = (Held(t), Wave(t * 3) * Held(t));
         (pose.Neck, pose.Nod, pose.Pitch) = (-6 * on + 20 * nod, 30 * nod, -6 * on + 4 * nod);
@@ -15,7 +15,7 @@ public static class Emotes
         (pose.TailLift, pose.Bounce, pose.BounceCycles) = (24 * on, 34 * on, t * 3);
     }
 
-    public static void No(Pose pose, float t)
+    public static void No(Posture pose, float t)
     {
         var (on, shake) = (Held(t), Wave(t * 3) * Held(t));
         (pose.Look, pose.Bend, pose.Cock) = (58 * shake, 9 * shake, -8 * shake);
@@ -24,7 +24,7 @@ public static class Emotes
         (pose.TailLift, pose.Wag, pose.WagCycles) = (-18 * on, 54 * on, t * 3);
     }
 
-    public static void Laugh(Pose pose, float t)
+    public static void Laugh(Posture pose, float t)
     {
         var (on, ha) = (Held(t, 0.1), Wave(t * 10) * Held(t));
         var doubled = Keys(t, (0.45, 0), (0.6, 1), (0.8, 1), (1, 0));
@@ -37,7 +37,7 @@ public static class Emotes
         pose.Feet[1].Step.Y = 0.13f * doubled * MathF.Max(0, Wave(t * 7));
     }
 
-    public static void Greet(Pose pose, float t)
+    public static void Greet(Posture pose, float t)
     {
         var on = Held(t);
         (pose.Pitch, pose.Roll, pose.Neck) = (-28 * on, 8 * on, 12 * on);
@@ -47,7 +47,7 @@ public static class Emotes
         (pose.TailLift, pose.Wag, pose.WagCycles) = (48 * on, 48 * on, t * 4);
     }
 
-    public static void Chat(Pose pose, float t)
+    public static void Chat(Posture pose, float t)
     {
         Moves.Breathe(pose, t, 2);
         (pose.Pitch, pose.TailLift) = (-9, 18);
@@ -59,7 +59,7 @@ public static class Emotes
     }
 
     /// <summary>Goes rigid, and turns its head all the way round.</summary>
-    public static void Possessed(Pose pose, float t)
+    public static void Possessed(Posture pose, float t)
     {
         var (on, shiver) = (Held(t, 0.1), Wave(t * 26) * Held(t));
         (pose.Pitch, pose.Neck, pose.Roll) = (-20 * on, -4 * on, 1.5f * shiver);
@@ -70,7 +70,7 @@ public static class Emotes
     }
 
     /// <summary>Stands tall and scans the horizon.</summary>
-    public static void Sentry(Pose pose, float settled, float t)
+    public static void Sentry(Posture pose, float settled, float t)
     {
         Moves.Breathe(pose, t, 3);
         pose.Shift += new Vector3(0, 0.1f, 0.03f) * settled;
@@ -81,7 +81,7 @@ public static class Emotes
     }
 
     /// <summary>Flattens itself to stalk, with only the tip of the tail moving.</summary>
-    public static void Prone(Pose pose, float settled, float t)
+    public static void Prone(Posture pose, float settled, float t)
     {
         Moves.Breathe(pose, t, 2);
         pose.Shift += new Vector3(0, -0.52f, -0.06f) * settled;
@@ -92,7 +92,7 @@ public static class Emotes
     }
 
     /// <summary>Curls up and sleeps.</summary>
-    public static void Lie(Pose pose, float settled, float t)
+    public static void Lie(Posture pose, float settled, float t)
     {
         Moves.Breathe(pose, t, 2);
         pose.Shift.Y -= 0.7f * settled;
@@ -111,7 +111,7 @@ public static class Emotes
     static readonly float[] Growls = [1, 4, 8.4f];
 
     /// <summary>Crouches with its wings mantled and its tail up, and snarls at whatever might be there.</summary>
-    public static void Guard(Pose pose, float t)
+    public static void Guard(Posture pose, float t)
     {
         Moves.Breathe(pose, t, 8);
         var snarl = Growls.Sum(at => Pulse(t * GuardSeconds, at - 0.25, at + 0.1, at + 0.9));

@@ -19,7 +19,7 @@ public sealed record Gait(float Stride, float Contact, float Vigour)
 
     float Travel => Stride * Contact;
 
-    public void Move(Pose pose, float t)
+    public void Move(Posture pose, float t)
     {
         for (var i = 0; i < pose.Feet.Length; i++) pose.Feet[i] = Foot(Scalar.Wrap(t + i % 2 * 0.5f - i / 2 * ForeLag, 1));
 

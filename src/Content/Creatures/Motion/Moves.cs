@@ -7,7 +7,7 @@ namespace Sickleclaw.Content.Creatures.Motion;
 public static class Moves
 {
     /// <summary>Breathes, blinks and lets the tail drift. <paramref name="breaths"/> fit in the clip, so that it loops.</summary>
-    public static void Breathe(Pose pose, float t, int breaths)
+    public static void Breathe(Posture pose, float t, int breaths)
     {
         var breath = Wave(t * breaths);
         pose.Breath = 0.5f + 0.5f * breath;
@@ -20,7 +20,7 @@ public static class Moves
     }
 
     /// <summary>Shifts its weight and looks about in quick, birdlike turns.</summary>
-    public static void Idle(Pose pose, float t)
+    public static void Idle(Posture pose, float t)
     {
         Breathe(pose, t, 4);
         pose.Look = Keys(t, (0.1, 0), (0.15, 48), (0.27, 54), (0.31, 22), (0.4, 20), (0.46, -50), (0.62, -58), (0.68, -8), (0.9, 0));
@@ -36,7 +36,7 @@ public static class Moves
         TapClaws(pose, t);
     }
 
-    public static void TapClaws(Pose pose, float t)
+    public static void TapClaws(Posture pose, float t)
     {
         pose.Feet[0].Claw = 38 * (Pulse(t, 0.33, 0.35, 0.37) + Pulse(t, 0.37, 0.39, 0.42));
         pose.Feet[1].Claw = 38 * (Pulse(t, 0.88, 0.9, 0.92) + Pulse(t, 0.92, 0.94, 0.97));
@@ -63,7 +63,7 @@ public static class Moves
     };
 
     /// <summary>Draws back and rams with the top of the head, then tosses it.</summary>
-    public static void Butt(Pose pose, float t)
+    public static void Butt(Posture pose, float t)
     {
         var (windUp, ram, toss) = (Pulse(t, 0, 0.22, 0.38), Pulse(t, 0.22, 0.38, 0.85), Pulse(t, 0.38, 0.56, 1));
         pose.Shift = new(0, -0.07f * (windUp + ram), -0.14f * windUp + 0.26f * ram);
@@ -77,7 +77,7 @@ public static class Moves
     }
 
     /// <summary>Wheels its hindquarters round and lashes the tail past its own shoulder.</summary>
-    public static void TailStrike(Pose pose, float t)
+    public static void TailStrike(Posture pose, float t)
     {
         pose.Yaw = Keys(t, (0, 0), (0.22, 20), (0.48, -105), (0.62, -110), (1, 0));
         pose.Limp = Held(t, 0.05);
@@ -90,7 +90,7 @@ public static class Moves
     }
 
     /// <summary>Bends down, tears off a mouthful and throws it back.</summary>
-    public static void Feed(Pose pose, float t)
+    public static void Feed(Posture pose, float t)
     {
         var (down, gulp) = (Keys(t, (0, 0), (0.2, 1), (0.55, 1), (0.75, 0)), Pulse(t, 0.6, 0.8, 1));
         var tug = Wave(t * 7) * Pulse(t, 0.25, 0.4, 0.6);
@@ -120,7 +120,7 @@ public static class Moves
     };
 
     /// <summary>Fills its chest, thrusts its head out and sweeps the roar from side to side.</summary>
-    public static void Roar(Pose pose, float t)
+    public static void Roar(Posture pose, float t)
     {
         var (inhale, roar) = (Pulse(t, 0, 0.16, 0.3), Keys(t, (0.16, 0), (0.3, 1), (0.8, 1), (1, 0)));
         pose.Shift = new(0, -0.07f * roar, 0.1f * roar - 0.06f * inhale);
@@ -148,7 +148,7 @@ public static class Moves
     };
 
     /// <summary>Springs, tucks its legs under it with its wings spread, and reaches for the ground.</summary>
-    public static void Leap(Pose pose, float t)
+    public static void Leap(Posture pose, float t)
     {
         var (spring, tuck, reach) = (Keys(t, (0.08, 1), (0.36, 0)), Keys(t, (0.08, 0), (0.36, 1), (0.6, 1), (0.9, 0)), Pulse(t, 0.55, 0.88, 1.2));
         pose.Pitch = -20 * spring - 5 * tuck + 6 * reach;
@@ -167,7 +167,7 @@ public static class Moves
     }
 
     /// <summary>Paddles with its chin up; it reads the same backwards.</summary>
-    public static void Paddle(Pose pose, float t)
+    public static void Paddle(Posture pose, float t)
     {
         (pose.Pitch, pose.Neck, pose.Nod) = (-14, -4, -8);
         (pose.Wag, pose.WagCycles, pose.TailLift) = (60, t, 22);
@@ -207,7 +207,7 @@ public static class Moves
     };
 
     /// <summary>Scrambles up from a sprawl and shakes itself.</summary>
-    public static void GetUp(Pose pose, float t)
+    public static void GetUp(Posture pose, float t)
     {
         var (low, shake) = (Keys(t, (0.1, 1), (0.55, 0)), Wave(t * 6) * Pulse(t, 0.4, 0.62, 1));
         pose.Shift.Y = -0.48f * low;

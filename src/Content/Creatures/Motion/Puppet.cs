@@ -3,7 +3,7 @@ using Sickleclaw.Content.Creatures.Modelling;
 namespace Sickleclaw.Content.Creatures.Motion;
 
 /// <summary>Works out the bones for a pose. It does so in the model's space, where feet stay put and the ground is at 0.</summary>
-sealed class Puppet(Armature bones, Pose pose)
+sealed class Puppet(Armature bones, Posture pose)
 {
     const float WaveLag = 0.13f;
 
@@ -88,7 +88,10 @@ sealed class Puppet(Armature bones, Pose pose)
     void Gesture(LimbBones arm, ArmPose gesture)
     {
         Turn(arm.Upper);
-        turns[arm.Upper] *= Quaternion.FromAngles(0, 0, gesture.Spread * arm.Side) * Quaternion.FromAngles(-gesture.Reach, 0, 0);
+
+        // A wing that lifts also turns its trailing edge down, and so shows its feathers to someone behind.
+        var twist = Quaternion.FromAngles(-MathF.Min(gesture.Spread, 70) * 0.6f, 0, 0);
+        turns[arm.Upper] *= twist * Quaternion.FromAngles(0, 0, gesture.Spread * arm.Side) * Quaternion.FromAngles(-gesture.Reach, 0, 0);
         Turn(arm.Lower, gesture.Unfold);
         Turn(arm.Shank, -gesture.Unfold * 0.8f);
         Turn(arm.Digits, -gesture.Unfold * 0.3f);

@@ -3,7 +3,7 @@ using Sickleclaw.Content.Creatures.Modelling;
 namespace Sickleclaw.Content.Creatures.Motion;
 
 /// <summary>Sets a pose for a moment of a movement, from 0 at its start to 1 at its end.</summary>
-public delegate void Move(Pose pose, float t);
+public delegate void Move(Posture pose, float t);
 
 /// <summary>Makes clips of movements, for one build of animal.</summary>
 public sealed class Repertoire(Armature bones)
@@ -28,7 +28,7 @@ public sealed class Repertoire(Armature bones)
 
     /// <summary>A loop that the animal first takes <paramref name="leadIn"/> seconds to get into.</summary>
     /// <param name="move">Takes how far the animal has settled, and then how far round the loop it is.</param>
-    public Clip Settling(string name, float leadIn, float seconds, Action<Pose, float, float> move) =>
+    public Clip Settling(string name, float leadIn, float seconds, Action<Posture, float, float> move) =>
         new(name, leadIn + seconds, Ending.Loop, bones.Skeleton,
             Poser(1, (pose, time) => move(pose, Scalar.Ease(0, leadIn, time), Scalar.Wrap((time - leadIn) / seconds, 1))))
         { LeadIn = leadIn };
@@ -45,7 +45,7 @@ public sealed class Repertoire(Armature bones)
 
     Poser Poser(float seconds, Move move) => (time, result) =>
     {
-        var pose = new Pose();
+        var pose = new Posture();
         move(pose, time / seconds);
         new Puppet(bones, pose).Write(result);
     };

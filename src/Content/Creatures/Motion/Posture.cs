@@ -13,7 +13,7 @@ public struct FootPose
 public record struct ArmPose(float Reach, float Spread, float Unfold);
 
 /// <summary>A pose as an animator thinks of it, for any build of animal. Angles are degrees and lengths hip heights; all 0 is rest.</summary>
-public sealed class Pose
+public sealed class Posture
 {
     /// <summary>Hind left, hind right, fore left, fore right.</summary>
     public readonly FootPose[] Feet = new FootPose[4];
