@@ -16,7 +16,7 @@ public static class GuiSkin
 
     static Dictionary<string, Style> Lettered() => new()
     {
-        [StyleSheet.Label] = Text with { FontSize = 42 },
+        [StyleSheet.Label] = Text with { FontSize = 36 },
         ["labelText"] = Text with { Anchor = Anchor.TopLeft, FontSize = 28 },
         ["labelTextSmall"] = Text with { Anchor = Anchor.Top, FontSize = 29 },
         ["labelTextCenter"] = Text with { Anchor = Anchor.Top },
@@ -41,9 +41,9 @@ public static class GuiSkin
         [StyleSheet.TextField] = Strong with { Backdrop = Panels.Field, Weight = Weight.Regular, Padding = new(20, 0) },
         [StyleSheet.ScrollTrack] = new() { Backdrop = Panels.Track },
         [StyleSheet.ScrollThumb] = new() { Backdrop = Panels.Thumb },
-        ["black"] = new() { Fill = Night.Faded(0.66f) },
+        ["black"] = new() { Fill = Night.Faded(0.78f) },
         ["empty"] = new(),
-        ["emptyGradient"] = new() { Backdrop = Panels.Quiet },
+        ["emptyGradient"] = new() { Backdrop = Panels.Row },
         ["border"] = Strong with { Backdrop = Panels.Framed },
         ["border2"] = Strong with { Backdrop = Panels.Quiet, FontSize = 24, Padding = new(12, 0) },
         ["dORounded"] = new() { Backdrop = Panels.Plain },

@@ -17,6 +17,9 @@ static class Panels
     /// <summary>Stands a little off the screen's edges, which its rectangle touches.</summary>
     public static readonly Backdrop Side = (canvas, area) => Glass(Amber.Faded(0.7f), rimWidth: 2)(canvas, Inset(area, 6));
 
+    /// <summary>Starts late, since the first column of rows touches the screen's edge.</summary>
+    public static readonly Backdrop Row = (canvas, area) => Quiet(canvas, area with { Left = area.Left + 10 });
+
     public static readonly Backdrop Field = (canvas, area) =>
         new Pen(canvas).Slab(Inset(area, 3), 16, Night.Faded(0.92f)).Slab(Inset(area, 3), 16, Amber, stroke: 2);
 

@@ -8,7 +8,7 @@ public sealed partial record RaptorFigure
 {
     const int StepsPerBone = 28;
 
-    static readonly Coat Hide = new(0x2FA08A, 0x1B6A62, 0xF6E7BE, Ember, Amber);
+    static readonly Coat Hide = new(0xF28E30, 0x8A3F1C, 0xFCEBC4, 0x14A8A6, 0x4FE3D2);
     static readonly Coat Chalk = new(Cream, Cream, Cream, Cream, Cream);
 
     public Spot TailTip { get; init; } = (6, 40);
@@ -50,7 +50,7 @@ public sealed partial record RaptorFigure
             Limb(markings, [.. spine.Zip(girth, (at, r) => (at.X + r * 0.5f, at.Y + r * 1.25f))], [.. girth.Select(r => r * 0.8f)], coat.Pale);
             for (var along = 0.5f; along < 3.6f; along += 0.3f) DrawStripe(markings, spine, girth, along, coat.Shade);
         });
-        DrawLeg(pen, NearLeg, coat.Back.Towards(coat.Shade, 0.3f), coat.Pale);
+        DrawLeg(pen, NearLeg, coat.Back.Towards(coat.Shade, 0.18f), coat.Pale);
         pen.At(Chest.X + 2, Chest.Y + 2, arm => DrawArm(arm, coat), degrees: Reach);
         pen.At(Head.X, Head.Y, head => DrawHead(head, coat), 1.12f, Nod);
     }
@@ -85,7 +85,7 @@ public sealed partial record RaptorFigure
     {
         for (var i = 0; i < 4; i++) Plume(pen, 1 + i * 2.3f, 7 + i * 0.2f, -30 - i * 13, 0.8f, i % 2 == 0 ? coat.Plume : coat.PlumeTip);
         pen.Line("M9 7.5q4-.5 4.5 2.5M9 8q2.8 1 2.3 4", coat.Pale, 1.1f);
-        Limb(pen, [(0, 0), (1, 6.5f), (9, 7.5f)], [2.8f, 1.9f, 1.3f], coat.Back.Towards(coat.Shade, 0.45f));
+        Limb(pen, [(0, 0), (1, 6.5f), (9, 7.5f)], [2.8f, 1.9f, 1.3f], coat.Back.Towards(coat.Shade, 0.3f));
     }
 
     void DrawHead(Pen pen, Coat coat)
@@ -97,7 +97,7 @@ public sealed partial record RaptorFigure
             .Fill("M-3-.5H16C16.5 1.5 14.5 2 12 2.2C8 2.6 3 4.8-2 3.5Z", coat.Pale), degrees: Gape);
         pen.Fill("M6 1.2l.9 2l.9-2l.9 2l.9-2l.9 2l.9-2l.9 2.2l.9-2.2l.9 2.2l.9-2.2l.8 1.6l.7-1.8Z", Colour.White)
             .Fill("M-4.5 0C-5-5 0-7.4 4.5-6C8-4.6 12-4.4 15.5-3.6C18-3 18.6-.4 17.6 1C12 1.8 6 1.4 2 1.8C-1 3-4 3-4.5 0Z", coat.Back)
-            .Oval(15.2f, -1.9f, 0.8f, 0.45f, coat.Shade).Disc(3.8f, -2.6f, 1.7f, coat.PlumeTip).Oval(4.1f, -2.6f, 0.6f, 1.3f, Night)
+            .Oval(15.2f, -1.9f, 0.8f, 0.45f, coat.Shade).Disc(3.8f, -2.6f, 1.7f, coat.Pale).Oval(4.1f, -2.6f, 0.6f, 1.3f, Night)
             .Fill("M1-5Q4-5.4 7-2.9Q4-4 1.4-3.8Z", coat.Shade);
     }
 

@@ -7,10 +7,12 @@ public static class SplashArt
 {
     const string Title = "SICKLECLAW";
 
+    static readonly Ink Blood = new(0xD42A3C, 0x7A1230);
+
     /// <summary>A jungle at dusk, 320 by 180.</summary>
     public static Texture Dusk { get; } = Pen.Picture(pen =>
     {
-        pen.Slab(0, 0, 320, 181, 0, ((Colour)0x0A1424, (Colour)0x23505A)).Glow(160, 96, 150, Ember.Faded(0.42f));
+        pen.Slab(0, 0, 320, 181, 0, ((Colour)0x0A1424, (Colour)0x23505A)).Glow(160, 96, 150, Azure.Faded(0.4f));
         var dice = new Dice(3);
         for (var star = 0; star < 70; star++) pen.Disc(dice.Range(0f, 320), dice.Range(0f, 90), dice.Range(0.15f, 0.45f), Cream.Faded(0.6f));
         pen.Fill("M0 122L22 108L40 116L58 86H68L90 118L120 128L190 126L226 110L244 118L276 98L320 120V181H0Z", 0x1A3642)
@@ -22,11 +24,11 @@ public static class SplashArt
     }, 320, 180);
 
     public static Texture ClawMark { get; } = Pen.Picture(pen => pen.At(35, 50, p =>
-        p.At(0.8f, 0.8f, edge => Icons.Gash(edge, (Colour)0x7A1F22)).At(0, 0, cut => Icons.Gash(cut, (Amber, Berry))), degrees: 24), 70, 100);
+        p.At(0.8f, 0.8f, edge => Icons.Gash(edge, (Colour)0xFF8A6A)).At(0, 0, cut => Icons.Gash(cut, Blood)), degrees: 24), 70, 100);
 
     /// <summary>The leaping raptor over the game's name.</summary>
     public static Texture Emblem { get; } = Pen.Picture(pen => pen
-        .Haloed(p => p.Place(RaptorFigure.Leaping.Portrait, 122, 62, 1.5f), blur: 2)
+        .Haloed(p => p.Place(RaptorFigure.Leaping.Portrait, 122, 56, 1.45f), blur: 2)
         .Text(Title, 120, 130, 39, Night, stroke: 6).Text(Title, 120, 128.5f, 39, Night, stroke: 5)
         .Text(Title, 120, 128.5f, 39, (Colour.White, (Colour)0xFFD27A)), 240, 160);
 

@@ -73,6 +73,6 @@ public abstract partial class HubScript
     void Caption(float x, float y, float extra, string label, string mark)
     {
         Device.Gui.Label(Wide(x, y, 85 + extra, RowHeight), label, "labelTextRight");
-        Device.Gui.Box(Among(x + 90 + extra, y, RowHeight, RowHeight), mark);
+        Device.Gui.Box(Among(x + 90 + extra, y, RowHeight, RowHeight).Inset(3), mark);
     }
 }

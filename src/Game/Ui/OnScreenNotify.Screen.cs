@@ -46,7 +46,7 @@ public sealed partial class OnScreenNotify
     void DrawRespawn(GuiPass gui)
     {
         var pressed = Pressed(Wide(165, 210, 150, 50), "border", Button.Accept, "Respawn ?");
-        gui.Box(Among(158, 218, 33, 33), "restart");
+        gui.Box(Among(171, 218, 33, 33), "restart");
         if (!pressed) return;
         if (staticV.hungerAmount < FedEnough) staticV.hungerAmount = RespawnHunger;
         staticV.healthAmount = MathF.Max(staticV.healthAmount, RespawnHealth);
