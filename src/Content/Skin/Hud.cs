@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Looks;
+using Sickleclaw.Content.Sounds;
 using static Sickleclaw.Content.Skin.Palette;
 
 namespace Sickleclaw.Content.Skin;
@@ -37,11 +38,11 @@ public static class Hud
     /// <summary>Puts a hub on a new object "Options", with all that both kinds of hub need.</summary>
     public static T Equip<T>(Scene scene, T hub) where T : HubScript
     {
-        var root = scene.Add("Options").With(hub, new SoundSource(new SoundClip(0.1f, _ => { })));
+        var root = scene.Add("Options").With(hub, new SoundSource(UiSounds.Click));
         hub.customSkin = GuiSkin.Styles;
         hub.save = root.Add(new Save());
-        hub.pgl = root.AddChild("PGL").With(new SoundSource(new SoundClip(0.1f, _ => { }))).Add(new PGL { customSkin = GuiSkin.Styles });
-        hub.menuSlide = root.AddChild("MenuSlide").With(new SoundSource(new SoundClip(0.1f, _ => { })));
+        hub.pgl = root.AddChild("PGL").With(new SoundSource(UiSounds.Click)).Add(new PGL { customSkin = GuiSkin.Styles });
+        hub.menuSlide = root.AddChild("MenuSlide").With(new SoundSource(UiSounds.MenuSlide));
         (hub.skins, hub.featherM, hub.featherT) = (Skins.NewMaterials(), Feathers.NewMaterials(), [.. Feathers.Styles]);
         hub.guiTextures = new ScreenTexture[HudSlot.Count];
         AddVitals(hub);

@@ -1,3 +1,4 @@
+using Sickleclaw.Content.Sounds;
 using Sickleclaw.Game.Online;
 
 namespace Sickleclaw.Content.Skin;
@@ -11,14 +12,14 @@ public static class Splash
     {
         scene.Add(AdvertManager.ObjectName).Add(new AdvertManager());
         var surface = scene.Add("TouchStart").Hidden().Add(new ScreenTexture(null, default));
-        var root = scene.Add("Startup").With(new SoundSource(new SoundClip(0.1f, _ => { })));
+        var root = scene.Add("Startup").With(new SoundSource(RaptorSounds.Hit));
         root.Add(new Startup
         {
             save = root.Add(new Save { serverInfo = root.Add(new ServerInfo()) }),
             censor = root.Add(new Censor()),
-            rip = Sound("Rip", new SoundClip(0.1f, _ => { })),
-            roar = Sound("Roar", new SoundClip(0.1f, _ => { })),
-            roar2 = Sound("Roar2", new SoundClip(0.1f, _ => { })),
+            rip = Sound("Rip", UiSounds.Rip),
+            roar = Sound("Roar", RaptorSounds.Roar),
+            roar2 = Sound("Roar2", RaptorSounds.Growl),
             touchStart = surface.Self.With(new TouchStart(surface)),
             guiTextures =
             [
