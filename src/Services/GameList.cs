@@ -1,0 +1,118 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Sickleclaw.Services;
+
+/// <summary>
+/// The master server's list. A game is filed under a secret that its host made up, and is shown to others under a public id;
+/// it stays listed for as long as its host keeps registering it.
+/// </summary>
+sealed class GameList(TimeProvider time)
+{
+    const int MostGames = 200, MostGamesPerAddress = 16, MostConnections = 255;
+    const int LongestName = 32, LongestComment = 128;
+
+    static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(9);
+
+    readonly OrderedDictionary<string, Game> bySecret = [];
+    readonly Lock turn = new();
+
+    public string Register(Form form)
+    {
+        var (secret, connections) = (Secret(form), form.Number("connections", 1, MostConnections));
+        var game = new Game(form.Text("type", 1, LongestName), form.Text("name", 1, LongestName), form.Text("comment", 0, LongestComment))
+        {
+            Players = form.Number("guests", 0, connections) + 1,
+            PlayerLimit = connections + 1,
+            Endpoint = new(form.Sender, form.Number("port", 1, IPEndPoint.MaxPort)),
+            NeedsPunchThrough = form.Number("nat", 0, 1) == 1,
+            Expires = time.GetUtcNow() + Lifetime,
+        };
+
+        lock (turn)
+        {
+            var live = Live();
+            if (bySecret.TryGetValue(secret, out var old)) game = game with { Id = old.Id, Route = old.Route };
+            else if (live.Count >= MostGames || live.Count(other => other.IsAt(form.Sender)) >= MostGamesPerAddress)
+                throw new RefusalException("too many games");
+            bySecret[secret] = game;
+        }
+
+        return "done";
+    }
+
+    public string Unregister(Form form)
+    {
+        lock (turn) return bySecret.Remove(Secret(form)) ? "done" : throw new RefusalException("no such game");
+    }
+
+    public string List(Form form)
+    {
+        var type = form.Text("type", 1, LongestName);
+        lock (turn)
+        {
+            return JsonSerializer.Serialize(
+                Live().Where(game => game.Type == type).Select(game => new
+                {
+                    game.Id,
+                    game.Name,
+                    game.Comment,
+                    game.Players,
+                    game.PlayerLimit,
+
+                    // A host on this machine is wherever the asker has found this machine.
+                    Address = IPAddress.IsLoopback(game.Endpoint.Address) ? "" : $"{game.Endpoint.Address}",
+                    game.Endpoint.Port,
+                    game.NeedsPunchThrough,
+                    IsNeighbour = game.IsAt(form.Sender) && !IPAddress.IsLoopback(form.Sender),
+                }),
+                JsonSerializerOptions.Web);
+        }
+    }
+
+    /// <summary>Notes how the facilitator reaches a host.</summary>
+    public void SetRoute(string secret, Facilitator.Route route)
+    {
+        lock (turn)
+        {
+            if (bySecret.TryGetValue(secret, out var game)) bySecret[secret] = game with { Route = route };
+        }
+    }
+
+    public Facilitator.Route? RouteTo(string id)
+    {
+        lock (turn) return Live().FirstOrDefault(game => game.Id == id)?.Route;
+    }
+
+    static string Secret(Form form) => form.Text("secret", 16, 64);
+
+    OrderedDictionary<string, Game>.ValueCollection Live()
+    {
+        for (var i = bySecret.Count - 1; i >= 0; i--)
+        {
+            if (bySecret.GetAt(i).Value.Expires <= time.GetUtcNow()) bySecret.RemoveAt(i);
+        }
+
+        return bySecret.Values;
+    }
+
+    sealed record Game(string Type, string Name, string Comment)
+    {
+        public string Id { get; init; } = RandomNumberGenerator.GetHexString(16);
+
+        public int Players { get; init; }
+
+        public int PlayerLimit { get; init; }
+
+        public required IPEndPoint Endpoint { get; init; }
+
+        public bool NeedsPunchThrough { get; init; }
+
+        public DateTimeOffset Expires { get; init; }
+
+        public Facilitator.Route? Route { get; init; }
+
+        public bool IsAt(IPAddress address) => Endpoint.Address.Equals(address);
+    }
+}

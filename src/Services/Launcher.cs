@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Net;
+
+namespace Sickleclaw.Services;
+
+/// <summary>Runs the services for a group of friends, until the process is ended.</summary>
+static class Launcher
+{
+    static int Main(string[] arguments)
+    {
+        var usual = new ServiceOptions();
+        var address = Option("--address", "The IPv4 address to listen on.", "0.0.0.0");
+        var port = Option("--port", "The web service's TCP port.", usual.WebPort);
+        var masterPorts = Option("--master-ports", "The master server's TCP ports.", usual.MasterPorts.ToArray());
+        var facilitatorPorts = Option("--facilitator-ports", "The NAT facilitator's UDP ports.", usual.FacilitatorPorts.ToArray());
+        var data = Option("--data", "The database of scores and packs.", "services.db");
+        var news = Option("--news", "A line for the games list and the chat.", usual.News);
+        var version = Option("--newest-version", "Older games may only play offline.", usual.NewestVersion);
+        masterPorts.AllowMultipleArgumentsPerToken = facilitatorPorts.AllowMultipleArgumentsPerToken = true;
+
+        RootCommand command = new("Sickleclaw's web service, master server and NAT facilitator.")
+        {
+            address, port, masterPorts, facilitatorPorts, data, news, version,
+        };
+        command.SetAction(given => !IPAddress.TryParse(given.GetValue(address), out var parsed) ? Fail("--address is not an address.") : Serve(new()
+        {
+            Address = parsed,
+            WebPort = given.GetValue(port),
+            MasterPorts = given.GetRequiredValue(masterPorts),
+            FacilitatorPorts = given.GetRequiredValue(facilitatorPorts),
+            DataFile = given.GetValue(data),
+            News = given.GetRequiredValue(news),
+            NewestVersion = given.GetValue(version),
+            PunchThrough = true,
+        }));
+        return command.Parse(arguments).Invoke();
+    }
+
+    static Option<T> Option<T>(string name, string description, T usual) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
+
+    static int Serve(ServiceOptions options)
+    {
+        try
+        {
+            using var services = new ServiceHost(options);
+            Console.WriteLine($"Players start the game with --services http://THIS-MACHINE:{services.WebPort}");
+            Console.WriteLine($"Open TCP {services.WebPort}, {string.Join(", ", services.MasterPorts)}"
+                + $" and UDP {string.Join(", ", services.FacilitatorPorts)}. Ctrl+C stops the services.");
+            Thread.Sleep(Timeout.Infinite);
+            return 0;
+        }
+        catch (Exception fault) when (fault is IOException or ArgumentOutOfRangeException)
+        {
+            return Fail(fault.Message);
+        }
+    }
+
+    static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"The services could not start: {reason}");
+        return 1;
+    }
+}

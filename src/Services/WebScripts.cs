@@ -1,0 +1,42 @@
+namespace Sickleclaw.Services;
+
+/// <summary>The check-in, the cheat report, the score board and the packs, in the plain texts that the game reads.</summary>
+sealed class WebScripts(Ledger ledger, ServiceOptions options)
+{
+    const string Done = "done", NoPack = "Packless";
+    const int LongestName = 32, LongestDetail = 128, HighestScore = 999_999, LongestBoard = 100;
+
+    /// <summary>Version, master server, cheater flag, news, unlisted address, punch-through switch. Empty ones keep the game's own.</summary>
+    public string CheckIn(Form form) => string.Join(
+        '|',
+        options.NewestVersion,
+        "",
+        ledger.IsCheater(Device(form)) ? "yes" : "no",
+        options.News.Replace('|', '/'),
+        "",
+        options.PunchThrough ? "on" : "");
+
+    public string ReportCheat(Form form)
+    {
+        ledger.MarkCheater(Device(form), Name(form), form.Text("deviceModel", 0, LongestDetail));
+        return Done;
+    }
+
+    /// <summary>One address both gives the board, a line to a player with tabs between the columns, and takes a score.</summary>
+    public string Scores(Form form)
+    {
+        if (form.Has("limit"))
+            return string.Join('\n', ledger.BestScores(form.Number("limit", 1, LongestBoard)).Select(row => $"{row.Name}\t{row.Dna}\t{row.Points}"));
+
+        var pack = form.Text("pack", 1, LongestName);
+        if (pack != NoPack && !ledger.HasPack(pack)) throw new RefusalException("no such pack");
+        ledger.RecordScore(Device(form), Name(form), form.Number("dna", 0, HighestScore), form.Number("pp", 0, HighestScore), pack);
+        return Done;
+    }
+
+    public string Packs(Form form) => string.Concat(ledger.Packs().Select(pack => $"- {pack.Name} -\n{pack.Points} PP|"));
+
+    static string Device(Form form) => form.Text("uniqueID", 1, LongestDetail);
+
+    static string Name(Form form) => form.Text("name", 1, LongestName);
+}
