@@ -12,7 +12,7 @@ public sealed record GameDevice
     /// <summary>The web service's address, over what the settings say.</summary>
     public string? Services { get; init; }
 
-    /// <summary>Reaches the real web and browser.</summary>
+    /// <summary>Reaches the real web and browser, and starts this machine's services when they are needed.</summary>
     public bool Online { get; init; }
 
     /// <summary>Answers web requests in place of the real web.</summary>
@@ -34,6 +34,7 @@ public sealed record GameDevice
         var profile = ProfileFolder is null ? null : new Profile(ProfileFolder, notices);
         var settings = Settings ?? (profile is null ? new() : GameSettings.Read(profile.Folder, notices));
         if (Services is not null) settings = settings with { Services = Services };
+        var local = Online && settings.Services == "" ? new LocalServices(settings, profile?.Folder, Log ?? Log.Strict) : null;
 
         var device = new Device(new()
         {
@@ -42,10 +43,11 @@ public sealed record GameDevice
             Log = Log,
             Notices = notices,
             Profile = profile,
-            Web = Web ?? (Online ? Internet.Carry : null),
+            Web = Web ?? (local is not null ? local.Carry : Online ? Internet.Carry : null),
             Browser = Online ? page => Internet.Browse(page, notices) : null,
         });
         device.Keep(settings);
+        if (local is not null) device.Keep(local);
         device.Record<staticV>().kidsVersion = settings.KidsVersion;
         return device;
     }

@@ -18,6 +18,7 @@ public sealed class ServerInfo : GameScript
     const string CheckInPath = "/gameScripts/checksVEXA.php?";
     const string ReportPath = "/gameScripts/cheatsubmit2.php?", BackupReportPath = "/gameScripts/cheatsubmit.php?";
 
+    public TBanVCIP? script;
     public int doneSI;
     public string cheater = "";
 
@@ -32,6 +33,7 @@ public sealed class ServerInfo : GameScript
         var reply = Post((checksInAtBackup ? GameSettings.BackupHost : GameSettings.PrimaryHost) + CheckInPath);
         yield return reply.Arrival;
         doneSI = Take(reply.Text.Split('|')) ? CheckedIn : CheckInFailed;
+        if (doneSI == CheckedIn) script?.Start(script.completedServerInfo());
     }
 
     public IEnumerable<Wait> sendCheat(int server)

@@ -69,6 +69,8 @@ public sealed class staticV
 
     public readonly FurniturePlaces furniture = new();
 
+    public bool IsBannedOrMuted => (tempBan | fullBan | tempMute | fullMute) != 0;
+
     /// <summary>Pays DNA points, up to the limit. The caller saves.</summary>
     public void RewardDna(int points) => dnaPoints = Math.Min(dnaPoints + points, dnaMax);
 

@@ -34,7 +34,7 @@ public sealed partial class OnScreenNotify() : MenuScript(debounceSeconds: 0.1f)
     public FaintOverlay Faint { get; } = new("Fainted", stageSeconds: 1, lossDivisor: 6);
 
     /// <summary>Whether a coin toss earns a banned or muted player one more advert.</summary>
-    public bool DrawsPenaltyAdvert => (staticV.tempBan | staticV.fullBan | staticV.fullMute | staticV.tempMute) != 0 && Random.Range(1, 2) == 2;
+    public bool DrawsPenaltyAdvert => staticV.IsBannedOrMuted && Random.Range(1, 2) == 2;
 
     /// <summary>Puts a notice on the help panel, in place of the last. A closed one waits behind the help button.</summary>
     public void Show(Notice notice, bool open = true) => (guiEvent, textEvent, showHelp) = (notice.Layout, notice.Text, open);
