@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Game.World;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -41,6 +43,13 @@ public static class Portals
     })
     { Solid = Solidity.Floor, Footprint = 5, Shade = 3.2 };
 
+    static readonly ParticleStyle Sparks = new() { Ring = 1.9f, Size = 0.16f, Life = 1.6f, Scatter = 0.7f, Swirl = 70, Additive = true, Glow = 1 };
+
+    // It sounds on into the next scene.
+    static readonly Template Whoosh = new("Portal Sound", root => root.With(
+        new SoundSource(WorldSounds.Portal) { AutoPlay = true },
+        new WaitDestroyLoadHideParent { dontDestroyLoad = true, destroy = true }));
+
     static readonly Mesh Runes = Modeller.Mesh(m =>
     {
         for (var i = -4; i <= 4; i++)
@@ -60,10 +69,28 @@ public static class Portals
 
             var core = map.Add("Portal " + to, at, EyeHeight * scale, yaw).Scaled((float)scale);
             core.Add(new MeshRenderer(Runes, new Material { Tint = colour.Towards(Colour.White, 0.25f) }));
-            core.AddChild("Swirl").With(new MeshRenderer(new(() => Swirl(colour)), new Material { Glow = 1, DoubleSided = true }) { CastsShadow = false });
-            //PORTAL
+            core.Add(new BoxShape(3.4f, 4.2f, 0.5f) { IsZone = true });
+            core.Add(new PortalTrigger { core = true, hidePortal = true, LevelToLoad = to, portalSound = Whoosh });
+            core.AddChild("Swirl").With(
+                new MeshRenderer(new(() => Swirl(colour)), new Material { Glow = 1, DoubleSided = true }) { CastsShadow = false },
+                new RotateObject { YAmount = 0, ZAmount = -2.2f });
+            core.AddChild("Sparks").Turned(yaw: 0, pitch: 90).Add(new ParticleEmitter(Sparks with { Tints = [colour, Colour.White] }) { Rate = 9, DrawDistance = 40 });
+            core.Sign(title, icon, height: 3.75f);
+            AddRing(core, colour);
             return core;
         }
+    }
+
+    /// <summary>The outer zone, in which the portal hums and reaches for the player.</summary>
+    static void AddRing(SceneObject core, Colour colour)
+    {
+        var bolt = core.AddChild("Lightning").Hidden().With(
+            new ParticleEmitter(new() { Size = 0.16f, Additive = true, Glow = 1, Fades = false, Colours = [colour.Towards(Colour.White, 0.5f)] }),
+            new LightningBolt { zigs = 90, speed = 4, scale = 1.1f });
+        core.AddChild("Ring").With(
+            new BallShape(4.6f) { IsZone = true },
+            new SoundSource(WorldSounds.PortalHum) { Loops = true, Range = 22, Pitch = 0.8f },
+            new PortalTrigger { Lightning = bolt });
     }
 
     /// <summary>A disc across the ring, with pale arms that wind in to a white eye.</summary>

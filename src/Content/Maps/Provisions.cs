@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Game.World;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -40,8 +41,7 @@ public static class Provisions
         public void Dna(Xz at, double lift = 0)
         {
             var pickup = map.Add("DNA", at, DnaHeight + lift).With(new BallShape(DnaReach) { IsZone = true });
-            pickup.AddChild("Helix").With(new MeshRenderer(Helix) { DrawDistance = 60 });
-            //SPIN
+            pickup.AddChild("Helix").With(new MeshRenderer(Helix) { DrawDistance = 70 }, new RotateObject { YAmount = 3 });
             map.KeepOpen(Region.Disc(at, 1.5));
         }
 

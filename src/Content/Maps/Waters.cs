@@ -1,3 +1,6 @@
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Game.World;
+
 namespace Sickleclaw.Content.Maps;
 
 /// <summary>Ponds, rivers, falls and lava.</summary>
@@ -23,8 +26,7 @@ public static class Waters
         public SceneObject Flood(string zoneName, Region where, float level, Liquid look)
         {
             var material = look.NewMaterial();
-            var surface = map.Scene.Add("Surface");
-            //FLOW
+            var surface = map.Scene.Add("Surface").With(new animateMyLiquid { mat5 = material });
             foreach (var chunk in look.Surface(map.Land, where, level))
                 surface.AddChild("Surface").Add(new MeshRenderer(chunk, material) { CastsShadow = false });
             map.KeepBare(where & map.Land.Between(double.MinValue, level + 0.1));
@@ -41,8 +43,11 @@ public static class Waters
                 ? new Material { Texture = look.NewMaterial().Texture, Tint = look.Shallow, Blending = Blending.Alpha, Glow = 1, DoubleSided = true }
                 : new Material { Texture = Streaks, Blending = Blending.Alpha, Glow = 0.35f, DoubleSided = true };
             var sheet = new Mesh(() => Cascade(map.Land, source, foot, (float)width, (float)level));
-            var fall = map.Scene.Add("Waterfall").With(new MeshRenderer(sheet, material) { CastsShadow = false });
-            //FALL
+            var isMolten = look is { IsMolten: true };
+            map.Scene.Add("Waterfall").With(
+                new MeshRenderer(sheet, material) { CastsShadow = false },
+                new animateMyLiquid { mat4 = material, speed = isMolten ? 10 : 90 });
+            if (!isMolten) map.Scene.Add("Roar", foot.Vector.AtHeight((float)level)).Add(new SoundSource(Ambiences.Stream) { Loops = true, AutoPlay = true, Range = 35 });
             map.KeepBare(Region.Band(width + 3, source, foot));
         }
     }

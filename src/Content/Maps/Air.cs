@@ -1,0 +1,44 @@
+using Sickleclaw.Game.World;
+
+namespace Sickleclaw.Content.Maps;
+
+/// <summary>What fills a map's air: its sound, and whatever drifts or falls round the player.</summary>
+public static class Air
+{
+    static readonly ParticleStyle Mote = new() { Box = new(36, 9, 36), Life = 5, Size = 0.09f, Scatter = 0.35f, Glow = 1 };
+
+    public static ParticleStyle Pollen { get; } = Mote with { Tints = [0xFFF6C0], Additive = true };
+
+    public static ParticleStyle Fireflies { get; } = Mote with { Tints = [0xC8FF7A, 0x7CFFE8], Additive = true, Size = 0.17f, Scatter = 0.6f };
+
+    public static ParticleStyle Embers { get; } = Mote with { Colours = [0xFFE070, 0xFF5A1A], Additive = true, Size = 0.15f, Velocity = new(0.6f, 1.1f, 0) };
+
+    public static ParticleStyle Sand { get; } = Mote with { Tints = [0xFFF0C8], Velocity = new(7, 0, 2), Streak = 0.06f, Size = 0.04f, Life = 2.5f };
+
+    public static ParticleStyle Snow { get; } = Mote with { Velocity = new(0.5f, -0.9f, 0), Size = 0.12f };
+
+    public static ParticleStyle Rain { get; } = Mote with
+    {
+        Box = new(30, 14, 30),
+        Velocity = new(4, -20, 0),
+        Life = 0.45f,
+        Size = 0.035f,
+        Streak = 0.035f,
+        Colours = [new(0.8f, 0.9f, 1, 0.6f)],
+    };
+
+    /// <summary>Petals or leaves.</summary>
+    public static ParticleStyle Falling(params Colour[] tints) =>
+        Mote with { Shape = ParticleShapes.Disc, Tints = tints, Size = 0.11f, Glow = 0.5f, Velocity = new(0.7f, -0.6f, -0.3f) };
+
+    extension(Map map)
+    {
+        public void Ambience(SoundClip sound) =>
+            map.Scene.Add("Ambience").Add(new SoundSource(sound) { Loops = true, AutoPlay = true, Volume = 0.6f });
+
+        /// <summary>Keeps particles in the air round the player, so many new ones a second.</summary>
+        public void Drifting(ParticleStyle style, float rate) =>
+            map.Scene.Add("Air").With(new FollowTransformZel { targetTransform = map.Scene.Find(Names.Player) })
+                .AddChild("Drift", Vector3.Up * 3).Add(new ParticleEmitter(style) { Rate = rate, Burst = (int)(rate * style.Life / 2) });
+    }
+}
