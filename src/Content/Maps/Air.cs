@@ -29,7 +29,7 @@ public static class Air
 
     /// <summary>Petals or leaves.</summary>
     public static ParticleStyle Falling(params Colour[] tints) =>
-        Mote with { Shape = ParticleShapes.Disc, Tints = tints, Size = 0.11f, Glow = 0.5f, Velocity = new(0.7f, -0.6f, -0.3f) };
+        Mote with { Shape = ParticleShapes.Leaf, Tints = tints, Size = 0.16f, Spin = 160, Glow = 0.5f, Velocity = new(0.7f, -0.6f, -0.3f) };
 
     extension(Map map)
     {
