@@ -11,7 +11,7 @@ sealed class GuiPainter
 
     static readonly Texture Blank = new(1, 1, canvas => canvas.Clear(Colour.White));
 
-    readonly Shader shader = new("stamp.glsl");
+    readonly Shader shader = Shader.Load("stamp.glsl");
 
     readonly CardMesh square = new(
         [.. new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0) }.Select(corner => new Vertex(corner, default, default))],

@@ -3,10 +3,14 @@ namespace Sickleclaw.Workshop;
 /// <summary>Sets devices up to be looked at.</summary>
 static class Stage
 {
+    /// <summary>The scene that was named, or else all of them.</summary>
+    public static IEnumerable<string> Scenes(string? only = null) => only is null ? SceneRegistry.All.Keys : [only];
+
     /// <summary>A device with a throw-away profile, in one of the game's scenes.</summary>
-    public static Device Open(string scene, int seed = 0)
+    public static Device Open(string scene, int seed = 0, float? progress = null, Log? log = null)
     {
-        var device = new GameDevice { Seed = seed }.Create();
+        var device = new GameDevice { Seed = seed, Log = log }.Create();
+        device.Record<staticV>().gameProgress = progress ?? (scene == "Tutorial" ? Quest.Tutorial : Quest.GatherInDesert);
         device.Scene.Open(scene);
         return device;
     }

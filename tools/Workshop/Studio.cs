@@ -8,8 +8,9 @@ namespace Sickleclaw.Workshop;
 /// <summary>A hidden window that turns devices into pictures.</summary>
 sealed class Studio : IDisposable
 {
-    readonly Window window = new(Screen.Width, Screen.Height, hidden: true);
     Canvas? canvas;
+
+    public Window Window { get; } = new(Screen.Width, Screen.Height, hidden: true);
 
     public Painter Painter { get; } = new();
 
@@ -35,5 +36,5 @@ sealed class Studio : IDisposable
         return picture;
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose() => Window.Dispose();
 }

@@ -55,7 +55,7 @@ public sealed partial class Synth
     public void Bed(double hertz, double gain, double sharpness = 0.7, int swells = 0, double depth = 0.5)
     {
         var (length, filter, offset, sample) = (Seconds + BedOverlap, default(Resonator), Between(0, 1), 0);
-        var swell = 1.0;
+        double swell = 1, softened = 0, softening = Math.Min(hertz * 12 / Rate, 1);
         Write(0, length, (time, _) =>
         {
             if (sample++ % RetunePeriod == 0)
@@ -66,7 +66,8 @@ public sealed partial class Synth
             }
 
             var crossFade = Math.Sqrt(Math.Min(Math.Min(time, length - time) / BedOverlap, 1));
-            return filter.Band(White()) * NoiseGain(hertz, sharpness) * gain * swell * crossFade;
+            softened += (filter.Band(White()) - softened) * softening;
+            return softened * NoiseGain(hertz, sharpness) * gain * swell * crossFade;
         });
     }
 
@@ -102,10 +103,10 @@ public sealed partial class Synth
             {
                 // A growl is a larynx that weakens every other pulse and keeps poor time.
                 (phase, odd) = (phase - 1, !odd);
-                (pulse, stretch) = (1 - throat.Rasp * Between(0, 0.5) - (odd ? throat.Rasp * 0.45 : 0), 1 + throat.Rasp * 0.14 * White());
+                (pulse, stretch) = (1 - throat.Rasp * Between(0, 0.5) - (odd ? throat.Rasp * 0.45 : 0), 1 + throat.Rasp * 0.1 * White());
             }
 
-            var air = Saw(phase, step) * pulse + White() * throat.Breath * 4 * (1.2 - phase);
+            var air = Saw(phase, step) * pulse + White() * throat.Breath * 2.5 * (1.2 - phase);
             var voice = formants[0].Band(air) + formants[1].Band(air) * (0.4 + open) + formants[2].Band(air) * (0.15 + 0.7 * open);
             return Math.Tanh((voice + formants[0].Low * 0.35) * (1.5 + throat.Rasp * 2)) * (1 + flutter * 0.55) * (0.55 + 0.45 * open);
         });

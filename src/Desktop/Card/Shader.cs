@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Sickleclaw.Desktop.Card;
 
 /// <summary>
-/// A program built from one file of Shaders/, which holds both stages. Its inputs are arrays of vec4, so that each
+/// A program built from one text that holds both stages. Its inputs are arrays of vec4, so that each
 /// takes one call to set.
 /// </summary>
 public sealed unsafe class Shader
@@ -15,17 +15,17 @@ public sealed unsafe class Shader
     readonly int frameAt, drawAt, bonesAt;
 
     /// <param name="switches">Names to define, which choose among the file's variants.</param>
-    public Shader(string file, params IEnumerable<string> switches)
+    public Shader(string source, params IEnumerable<string> switches)
     {
         var head = "#version 330\n" + string.Concat(switches.Select(name => $"#define {name.ToUpperInvariant()}\n"));
-        var body = Source(file).Replace("#include \"air.glsl\"", Source("air.glsl"));
+        var body = source.Replace("#include \"air.glsl\"", Source("air.glsl"));
         fixed (byte* vertex = Text($"{head}#define VERTEX\n#define varying out\n{body}"))
         fixed (byte* fragment = Text($"{head}#define varying in\n{body}"))
         {
             id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)fragment);
         }
 
-        if (id == 0 || id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"The card refused {file}.");
+        if (id == 0 || id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The card refused a shader.");
         (frameAt, drawAt, bonesAt) = (Locate("frame"), Locate("draw"), Locate("bones"));
         Use();
         for (var slot = 0; slot < Samplers.Length; slot++)
@@ -34,6 +34,9 @@ public sealed unsafe class Shader
             Rlgl.SetUniform(Locate(Samplers[slot]), &value, (int)ShaderUniformDataType.Int, 1);
         }
     }
+
+    /// <summary>From a file of Shaders/.</summary>
+    public static Shader Load(string file, params IEnumerable<string> switches) => new(Source(file), switches);
 
     public void Use() => Rlgl.EnableShader(id);
 

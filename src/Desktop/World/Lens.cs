@@ -54,7 +54,7 @@ sealed class Lens(CardStore store)
     /// <param name="pace">The step between taps, in the source's pixels.</param>
     void Run(Pass pass, Canvas source, Viewport target, Vector2 pace)
     {
-        if (!shaders.TryGetValue(pass, out var shader)) shaders[pass] = shader = new("lens.glsl", pass.ToString().Split(", "));
+        if (!shaders.TryGetValue(pass, out var shader)) shaders[pass] = shader = Shader.Load("lens.glsl", pass.ToString().Split(", "));
         var size = new Vector2(source.Area.Width, source.Area.Height);
         target.Enter();
         source.Texture.Bind();

@@ -8,7 +8,7 @@ sealed class SkyPainter(CardStore store, Air air, Tally tally)
     static readonly float[] Elevations = [-90, -30, 0, 1, 4, 8, 12, 17, 23, 30, 38, 48, 60, 75, 90];
     static readonly Mesh Dome = new(BuildDome);
 
-    readonly Lazy<Shader> gradient = new(() => new("sky.glsl", "gradient")), backdrop = new(() => new("sky.glsl"));
+    readonly Lazy<Shader> gradient = new(() => Shader.Load("sky.glsl", "gradient")), backdrop = new(() => Shader.Load("sky.glsl"));
 
     public void Draw(Scene scene)
     {

@@ -15,6 +15,7 @@ sealed class Gallery : WorkshopCommand
 
     static IEnumerable<Sheet> Sheets =>
     [
+        .. SceneSheets.All,
         .. CreatureSheets.All,
         .. ScreenSheets.All,
     ];

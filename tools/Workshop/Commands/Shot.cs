@@ -6,6 +6,7 @@ sealed class Shot : WorkshopCommand
 {
     readonly Argument<string> scene = new Argument<string>("SCENE").AcceptOnlyFromAmong([.. SceneRegistry.All.Keys]);
     readonly Argument<string> output = new("OUT.png");
+    readonly Option<float?> progress = new("--progress") { Description = "The step of the quest." };
     readonly Option<Vector3?> at = new("--at") { Description = "X,Y,Z of the player, or else of the camera.", CustomParser = Point };
     readonly Option<float?> yaw = new("--yaw") { Description = "Degrees to the right of +Z." };
     readonly Option<float?> pitch = new("--pitch") { Description = "Degrees down. Frees the camera from the player." };
@@ -16,13 +17,13 @@ sealed class Shot : WorkshopCommand
     {
         Add(scene);
         Add(output);
-        foreach (var option in new Option[] { at, yaw, pitch, wait, shadows }) Add(option);
+        foreach (var option in new Option[] { progress, at, yaw, pitch, wait, shadows }) Add(option);
     }
 
     protected override bool Run(ParseResult line, int seed)
     {
         using var studio = new Studio();
-        using var device = Stage.Open(line.GetRequiredValue(scene), seed);
+        using var device = Stage.Open(line.GetRequiredValue(scene), seed, line.GetValue(progress));
         Stage.Visit(device, line.GetValue(at), line.GetValue(yaw), line.GetValue(pitch), line.GetValue(wait));
         if (line.GetValue(shadows)) Stage.CastShadows(device);
         using var picture = studio.Render(device);

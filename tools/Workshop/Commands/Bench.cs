@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Sickleclaw.Desktop.Card;
+
+namespace Sickleclaw.Workshop.Commands;
+
+sealed class Bench : WorkshopCommand
+{
+    const int SimulatedFrames = 900, DrawnFrames = 40, WarmUpDraws = 5;
+    const float Frame = 1 / 60f;
+
+    readonly Argument<string?> only = new("SCENE") { Arity = ArgumentArity.ZeroOrOne };
+
+    public Bench() : base("bench", "What each scene costs; the last line has the worst of each.") =>
+        Add(only.AcceptOnlyFromAmong([.. SceneRegistry.All.Keys]));
+
+    protected override bool Run(ParseResult line, int seed)
+    {
+        using var studio = new Studio();
+        var all = new List<Costs>();
+        foreach (var scene in Stage.Scenes(line.GetValue(only)))
+        {
+            all.Add(Measure(studio, scene, seed));
+            Console.WriteLine($"{scene,-16} {all[^1]} triangles={studio.Tally.Triangles} draws={studio.Tally.Draws}");
+        }
+
+        Console.WriteLine(new Costs(all.Max(c => c.SimMs), all.Max(c => c.AllocKb), all.Max(c => c.DrawRatio), all.Min(c => c.Fps),
+            all.Max(c => c.LoadSeconds), all.Max(c => c.RssMb)));
+        return true;
+    }
+
+    static Costs Measure(Studio studio, string scene, int seed)
+    {
+        // A load ends when its first picture is up, meshes and all.
+        var loading = Stopwatch.StartNew();
+        using var device = Stage.Open(scene, seed);
+        device.Step(Frame);
+        Draw();
+        var loadSeconds = loading.Elapsed.TotalSeconds;
+
+        ClearTheScreen(device);
+        Median(WarmUpDraws, Draw);
+        var drawRatio = DrawRatio(studio, device, Draw);
+        var frameMs = Median(DrawnFrames, () =>
+        {
+            device.Step(Frame);
+            Draw();
+            studio.Window.Present(waitForDisplay: false);
+        });
+
+        var (simMs, allocKb) = Simulate(device);
+        return new(simMs, allocKb, drawRatio, 1000 / frameMs, loadSeconds, Environment.WorkingSet / (1024.0 * 1024));
+
+        void Draw()
+        {
+            studio.Painter.Draw(device, studio.Window.Picture);
+            Gl.Finish();
+        }
+    }
+
+    static void ClearTheScreen(Device device)
+    {
+        for (var tries = 0; tries < 4 && !device.Input.WantsCursorCaptured; tries++)
+        {
+            device.Input.Tap(Button.Accept);
+            device.Run(0.6f);
+        }
+    }
+
+    static double DrawRatio(Studio studio, Device device, Action draw)
+    {
+        using var floor = FlatFloor.Of(device.Scene);
+        if (floor is null) return 0;
+        return Median(DrawnFrames, draw) / Median(DrawnFrames, () => floor.Draw(studio.Window.Picture));
+    }
+
+    // The player runs in circles, so as to stay in the scene.
+    static (double Milliseconds, double Kilobytes) Simulate(Device device)
+    {
+        var (clock, loads, frames) = (new Stopwatch(), device.Scene.Loads, 0);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var spent = (Milliseconds: 0.0, Kilobytes: 0.0);
+        while (frames++ < SimulatedFrames)
+        {
+            (device.Input[Axis.Vertical], device.Input[Axis.RightH]) = (1, 1);
+            clock.Start();
+            device.Step(Frame);
+            clock.Stop();
+            if (device.Scene.Loads != loads) break;
+            spent = (clock.Elapsed.TotalMilliseconds / frames, (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / frames);
+        }
+
+        return spent;
+    }
+
+    // The median, since other work on the machine only ever adds time.
+    static double Median(int runs, Action work) => Enumerable.Range(0, runs).Select(_ =>
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }).Order().ElementAt(runs / 2);
+
+    sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Fps, double LoadSeconds, double RssMb)
+    {
+        public override string ToString() =>
+            $"sim_ms={SimMs:F2} alloc_kb={AllocKb:F2} draw_ratio={DrawRatio:F2} fps={Fps:F0} load_s={LoadSeconds:F2} rss_mb={RssMb:F0}";
+    }
+}
