@@ -12,15 +12,8 @@ public sealed class SetCustomisation : GameScript
     public Options options = null!;
 
     /// <summary>Gives feathers one of the hub's colours, and one of its patterns.</summary>
-    public static void Dye(SceneObject[] feathers, HubScript hub, int colour, int style)
-    {
-        foreach (var feather in feathers)
-        {
-            var renderer = feather.Get<MeshRenderer>();
-            renderer.Material = hub.featherM[colour];
-            renderer.Texture = hub.featherT[style];
-        }
-    }
+    public static void Dye(SceneObject[] feathers, HubScript hub, int colour, int style) =>
+        FeatherDye.Dye(feathers, hub.featherM[colour], hub.featherT[style]);
 
     protected override void FirstFrame()
     {

@@ -6,8 +6,13 @@ public sealed partial class Options
     const float PoseToggleTop = 65;
     const float BabyLag = 0.5f;
 
-    // Entries of the raptor's object table.
-    static readonly Dictionary<string, int> PoseSounds = new() { ["Wave"] = 24, ["Yes"] = 8, ["No"] = 7, ["Lol"] = 25 };
+    static readonly Dictionary<string, int> PoseSounds = new()
+    {
+        ["Wave"] = SoloSlot.Wave,
+        ["Yes"] = SoloSlot.Jump,
+        ["No"] = SoloSlot.Bite,
+        ["Lol"] = SoloSlot.Laugh,
+    };
 
     public IEnumerable<Wait> babyPose(string pose)
     {

@@ -20,5 +20,6 @@ public sealed class StyleSheet(IReadOnlyDictionary<string, Style> styles, Style?
     public Style this[string name] =>
         styles.GetValueOrDefault(name) ?? fallback ?? throw new KeyNotFoundException($"No style \"{name}\".");
 
-    public bool Has(string name) => styles.ContainsKey(name);
+    /// <summary>A copy with one more style: for a picture that is a scene's own, such as its map.</summary>
+    public StyleSheet With(string name, Style style) => new(new Dictionary<string, Style>(styles) { [name] = style }, fallback);
 }

@@ -11,6 +11,7 @@ static class ScreenSheets
         new("screens-icons", 1, 1920, 1080, IconTable),
         new("screens-splash", 2, 960, 540, SplashMoments),
         new("screens-menus", 2, 960, 540, Menus),
+        new("screens-shop", 2, 960, 540, ShopPages),
     ];
 
     static void IconTable(ContactSheet sheet)
@@ -41,6 +42,25 @@ static class ScreenSheets
             notices.Device.Record<staticV>().kidsVersion = true;
             notices.options.website();
         });
+    }
+
+    static void ShopPages(ContactSheet sheet)
+    {
+        using var device = Stage.Backdrop(scene =>
+        {
+            var root = scene.Add("Shop");
+            root.Add(new DNAShop { save = root.Add(new Save()), customSkin = GuiSkin.Styles, itemCurrent = 10 });
+        });
+        device.Record<staticV>().dnaPoints = 125;
+        foreach (var (label, next) in new[] { ("help", "black"), ("on sale", "buy"), ("owned", "arrowL") })
+        {
+            device.Run(0.2f);
+            sheet.Add(label, device);
+            device.Gui.Click(next);
+        }
+
+        Show(sheet, "dye station", notices =>
+            notices.Self.Add(new FeatherDye { options = notices.options, customSkin = GuiSkin.Styles, showFD = true }));
     }
 
     static void Show(ContactSheet sheet, string label, Action<OnScreenNotify> open)
