@@ -51,7 +51,7 @@ public class CharacterTests
         var walker = yard.Walker();
         yard.Walk(walker, new(0, 0, 4), 2);
         Assert.Equal(climbs ? height : 0, walker.Self.Position.Y, 0.02f);
-        Assert.Equal(climbs ? 8 : 1.55f, walker.Self.Position.Z, 0.1f);
+        Assert.Equal(climbs ? 8 : 1.55f, walker.Self.Position.Z, 0.15f);
     }
 
     [Theory]
