@@ -26,7 +26,7 @@ public abstract partial class PlayerController
 
         var rate = stick.tapCount > 0
             ? stick.position * rotationSpeed * speedMultiplier
-            : new Vector2(Input[Axis.RightH], Input[Axis.RightV]) * PadTurnRate;
+            : new Vector2(Input[Axis.RightH], -Input[Axis.RightV]) * PadTurnRate;
         var turn = rate * Clock.Delta;
         if (!isTouchScreenControls && !Input.PointerHeld)
             turn += new Vector2(Input[Axis.MouseX], -Input[Axis.MouseY]) * rotationSpeed * (MouseShare * speedMultiplier);

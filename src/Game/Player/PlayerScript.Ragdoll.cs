@@ -9,7 +9,7 @@ public sealed partial class PlayerScript
     const int HubRagdollMax = 1500;
     const float WeakestFling = 10, FlingPerHunger = 20, HeavyFlingFrom = 2000;
     const float RagdollRest = 1;
-    const float HopSpeed = 50, Lift = 0.1f, RightingRate = 10;
+    const float HopSpeed = 4, Lift = 0.1f, RightingRate = 10;
 
     /// <summary>The raptor's own body, whose box takes the place of the character, and then the bones that hang from it.</summary>
     public DynamicBody[] boneRig = [];
@@ -48,9 +48,7 @@ public sealed partial class PlayerScript
         Self.Position += Vector3.Up * Lift;
         SetAnimated(true);
         SoundAt(SoloSlot.Jump).Play();
-
-        // The trunk has to take the limbs up with it, which leaves a short hop.
-        (Trunk.Velocity, Trunk.Spin) = (Vector3.Up * HopSpeed * Trunk.Mass / boneRig.Sum(bone => bone.Mass), Vector3.Zero);
+        (Trunk.Velocity, Trunk.Spin) = (Vector3.Up * HopSpeed, Vector3.Zero);
         yield return Wait.Seconds(0.5f);
 
         Self.Position += Vector3.Up * Lift;

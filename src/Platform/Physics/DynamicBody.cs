@@ -15,6 +15,7 @@ public sealed partial class DynamicBody : Component
         set
         {
             if (field != value) (velocity, force, Spin) = (default, default, default);
+            if (field && !value) Joint?.Seat();
             field = value;
             Wake();
         }

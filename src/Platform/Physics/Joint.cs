@@ -11,9 +11,12 @@ public sealed class Joint(DynamicBody parent, float swing) : Component
 
     protected override void Created()
     {
-        var toParent = parent.Self.Rotation.Reversed;
-        (socket, rest) = (toParent * (Self.Position - parent.Self.Position), toParent * Self.Rotation);
+        rest = parent.Self.Rotation.Reversed * Self.Rotation;
+        Seat();
     }
+
+    /// <summary>Puts the socket where the limb is now: a clip may have moved it while it was pinned.</summary>
+    internal void Seat() => socket = parent.Self.Rotation.Reversed * (Self.Position - parent.Self.Position);
 
     internal void Hold(DynamicBody limb)
     {
