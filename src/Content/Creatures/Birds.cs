@@ -39,10 +39,10 @@ public static class Birds
             make.Stride("Walk", new(1.6f, 0.58f, 0.1f), (pose, t) => pose.Neck += 9 * Wave(2 * t)),
             make.Stride("Run", Sprint),
             make.Stride("Attack-Halt", Sprint, Threaten),
-            make.Action("AttackGastornis", 0.8f, Moves.Bite(0.3f)),
+            make.Action("AttackGastornis", 0.8f, Moves.Bite(0.3f, stoop: 1)),
             make.Action("Hurt", 0.4f, Moves.Flinch(1)),
             make.Death("Die Stand", 1.5f),
-            make.Death("Die Move", 1.2f, (pose, t) => (pose.Shift.Z, pose.Pitch) = (Keys(t, (-0.6, -0.9), (0.7, 0.7)), 38 * Pulse(t, 0, 0.3, 0.65))),
+            make.Death("Die Move", 1.2f, Stumble),
         ],
         p => p.Crest(0.26f), p => p.Wings(0.46f), p => p.TailFan(0.5f, stations: 1, pairs: 4), p => p.Mane(p.Body.Hips - 1, p.Body.Chest + 1, 6, 0.3f))
     { Feathering = (7, 0) };
@@ -57,6 +57,9 @@ public static class Birds
         pose.LeftArm = new(0, 70 * shake, 20 * shake);
         pose.RightArm = new(0, 70 * shake + 54 * combing, 20 * shake);
     }
+
+    static void Stumble(Posture pose, float t) =>
+        (pose.Shift.Z, pose.Pitch) = (0.7f * (1 - MathF.Pow(1 - t, 4)), 38 * Pulse(t, 0, 0.3, 0.65));
 
     static void Threaten(Posture pose, float t)
     {

@@ -85,7 +85,7 @@ public static class Predators
                 var horn = Fading(0x2C3320, 0x8A8452);
                 body.Scutes(0.6f, body.Nape + 0.6f, 20, 0.075f, horn);
                 body.Scutes(2.5f, body.Nape, 9, 0.04f, horn, turn: 0.16f, stoutness: 0.9f);
-                body.Horns(0.06f, Fading(0x7A2E1C, 0xD9622B), (0.17f, 0.36f, 0.3f), (0.22f, 0.53f, 0.25f));
+                body.Boss(Fading(0x5A2A1C, 0xB5532B), (0.155f, 0.405f, 0.29f), new(0.06f, 0.055f, 0.13f), sides: 6);
             },
         },
         2.6f, new("Moss", 0x2F4226, 0x6F8A3F, 0xE6DCA8, (Fade(0.8f, 0.97f).Faint(0.75f), 0x9A4526), (Stripes(1.9f, 0.5f, 0.4f), 0x222C1B), (EyeStreak, 0x222C1B)),
@@ -113,8 +113,8 @@ public static class Predators
             make.Loop("Idle", 10, Moves.Idle),
             make.Stride("Walk", new(1.7f, 0.56f, 0.15f)),
             make.Stride("Run", new(2.8f, 0.38f, 0.8f)),
-            make.Once("Attack1", 1.25f, Moves.Bite(1)),
-            make.Once("Attack2", 0.95f, Moves.Bite(-1)),
+            make.Once("Attack1", 1.25f, Moves.Bite(1, stoop: 0.5f)),
+            make.Once("Attack2", 0.95f, Moves.Bite(-1, stoop: 0.5f)),
             make.Once("Hit1", 0.6f, Moves.Flinch(1)),
             make.Once("Hit2", 0.6f, Moves.Flinch(-1)),
             make.Once("IdleBellow", 4.2f, Moves.Roar),
@@ -139,7 +139,7 @@ public static class Predators
         make =>
         [
             .. Basics(make, Charge with { Stride = 2.1f, Contact = 0.48f }),
-            make.Loop("attackLoop", 1.3f, Moves.Bite(1)),
+            make.Loop("attackLoop", 1.3f, Moves.Bite(1, stoop: 1)),
             make.Once("attackBellow", 1.6f, Moves.Roar),
         ]);
 
@@ -156,10 +156,10 @@ public static class Predators
                 body.Scutes(0.4f, body.Nape + 0.8f, 22, 0.17f, bone, stoutness: 0.28f, flatness: 0.6f);
             },
         },
-        3.2f, new("Wraith", 0x1FB5C4, 0x3FE0CF, 0xB8FFF0, (Veins(1.8f, 0.07f), 0xE6FFFA), (EyeStreak, 0x06283C)) { Glow = 0.6f, Gloss = 1, Opacity = 0.6f },
+        3.2f, new("Wraith", 0x14468C, 0x1F9EB8, 0x7AF0E0, (Veins(1.8f, 0.04f).Faint(0.6f), 0x9AFFF0), (EyeStreak, 0x06283C)) { Glow = 0.6f, Gloss = 1, Opacity = 0.55f },
         make => Hunting(make, Charge with { Stride = 2.1f, Contact = 0.48f }));
 
-    internal static Clip[] Hunting(Repertoire make, Gait run) => [.. Basics(make, run), make.Action("attack1", 1.3f, Moves.Bite(1))];
+    internal static Clip[] Hunting(Repertoire make, Gait run) => [.. Basics(make, run), make.Action("attack1", 1.3f, Moves.Bite(1, stoop: 1))];
 
     static Clip[] Basics(Repertoire make, Gait run) =>
         [make.Loop("idle", 13, Moves.Idle), make.Stride("walk", Prowl), make.Stride("run", run), make.Death("die", 2.2f)];

@@ -33,13 +33,13 @@ public static class Raptors
     {
         Tail = [new(-0.22f, 0.6f, 0.14f, 0.15f), new(-0.42f, 0.62f, 0.095f, 0.1f), new(-0.62f, 0.65f, 0.056f, 0.06f), new(-0.86f, 0.71f, 0, 0)],
         Trunk = [new(0, 0.58f, 0.19f, 0.2f), new(0.15f, 0.57f, 0.21f, 0.23f), new(0.29f, 0.61f, 0.18f, 0.2f)],
-        Neck = [new(0.38f, 0.73f, 0.13f, 0.135f), new(0.41f, 0.88f, 0.125f, 0.13f)],
-        Skull = new(0.48f, 0.93f, 0.5f, 4,
+        Neck = [new(0.38f, 0.73f, 0.13f, 0.135f), new(0.39f, 0.9f, 0.13f, 0.135f)],
+        Skull = new(0.47f, 0.92f, 0.46f, 4,
         [
-            new(0.02f, 0.35f, 0.5f, 0.19f), new(0.3f, 0.38f, 0.58f, 0.18f), new(0.58f, 0.27f, 0.38f, 0.13f),
-            new(0.8f, 0.2f, 0.27f, 0.1f), new(0.95f, 0.14f, 0.2f, 0.08f),
+            new(0.02f, 0.39f, 0.58f, 0.2f), new(0.32f, 0.43f, 0.7f, 0.2f), new(0.62f, 0.31f, 0.48f, 0.16f),
+            new(0.82f, 0.24f, 0.33f, 0.125f), new(0.95f, 0.17f, 0.26f, 0.1f),
         ])
-        { Teeth = 3, ToothLength = 0.04f, EyeRadius = 0.15f, EyeAlong = 0.38f, Scowl = 0 },
+        { Teeth = 3, ToothLength = 0.04f, EyeRadius = 0.16f, EyeAlong = 0.44f, Scowl = 0 },
         Leg = new(new(0.15f, 0.57f, 0, 0.095f, 0.15f), new(0.2f, 0.36f, 0.13f, 0.068f, 0.078f),
             new(0.185f, 0.185f, -0.06f, 0.042f, 0.046f), new(0.18f, 0.045f, 0.02f, 0.048f, 0.046f), Digits.Sickle, 0.13f),
         Arm = new(new(0.15f, 0.61f, 0.33f, 0.045f, 0.055f), new(0.22f, 0.5f, 0.3f, 0.034f, 0.036f),

@@ -17,9 +17,11 @@ public static class Markings
     /// <summary>Wedges that hang from the spine and thin out down the flank.</summary>
     public static Marking Stripes(float density, float weight = 0.5f, float wobble = 0.25f, float reach = 0.66f) => p =>
     {
-        var phase = (p.At.X + p.At.Y * 0.25f) * density + wobble * Noise.Smooth(p.At * new Vector2(2.5f, 5));
-        var taper = p.OnLimb ? 0.75f - 0.3f * p.At.X : 1 - MathF.Pow(p.Down / reach, 2);
-        return Inside(Fold(phase), weight * taper - 0.04f, 0.035f * density) * OffFace(p);
+        var phase = (p.At.X + p.At.Y * (p.OnLimb ? 0.1f : 0.25f)) * density + (p.OnLimb ? 0 : wobble * Noise.Smooth(p.At * new Vector2(2.5f, 5)));
+
+        // On a limb they reach forward from its back edge, and give out at the ankle.
+        var taper = p.OnLimb ? (1.4f * p.At.Y - 0.25f) * Scalar.Ease(1.9f, 1.2f, p.At.X) : 1 - MathF.Pow(p.Down / reach, 2);
+        return Inside(Fold(phase), weight * taper - 0.03f * density, 0.028f * density) * OffFace(p);
     };
 
     /// <summary>Rings right round the body.</summary>

@@ -64,18 +64,21 @@ public sealed record Skull(float Z, float Y, float Length, float Pitch, Slice[] 
     /// <summary>A point given in skull lengths from the hinge: to the right, over the line of the mouth, and towards the snout.</summary>
     public Vector3 Point(float x, float y, float along) => Hinge + Tilt * new Vector3(x, y, along) * Length;
 
+    /// <summary>The index of the slice that is so far along, with a fraction when it falls between two.</summary>
+    public float StationAt(float along) => Slices.Zip(Slices.Skip(1), (a, b) => Scalar.Fraction(a.Along, b.Along, along)).Sum();
+
     public Slice SliceAt(float along)
     {
-        var next = Math.Max(1, Array.FindIndex(Slices, slice => slice.Along >= MathF.Min(along, Slices[^1].Along)));
-        var (a, b) = (Slices[next - 1], Slices[next]);
-        var t = Scalar.Fraction(a.Along, b.Along, along);
+        var station = StationAt(along);
+        var first = Math.Min((int)station, Slices.Length - 2);
+        var (a, b, t) = (Slices[first], Slices[first + 1], station - first);
         return new(along, Scalar.Lerp(a.Width, b.Width, t), Scalar.Lerp(a.Height, b.Height, t), Scalar.Lerp(a.Jaw, b.Jaw, t));
     }
 
     public Vector3 Eye(int side)
     {
         var slice = SliceAt(EyeAlong);
-        return Point(side * slice.Width * 0.82f, slice.Height * 0.62f, EyeAlong);
+        return Point(side * slice.Width * 0.76f, slice.Height * 0.68f, EyeAlong);
     }
 }
 

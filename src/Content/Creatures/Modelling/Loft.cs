@@ -63,7 +63,8 @@ public sealed class Loft
     {
         var up = Vector3.Cross(ring.Facing, across).Unit;
         var (x, y) = float.SinCosPi(turn);
-        var bulge = Scalar.Lerp(1, 1 / MathF.Max(MathF.Abs(x), MathF.Abs(y)), ring.Boxiness);
+        var power = 2 + 2 * ring.Boxiness;
+        var bulge = MathF.Pow(MathF.Pow(MathF.Abs(x), power) + MathF.Pow(MathF.Abs(y), power), -1 / power);
         var width = ring.Width * (1 - ring.Ridge * MathF.Max(0, y * bulge));
         return ring.Centre + (Vector3.Cross(up, ring.Facing) * x * width + up * y * (y > 0 ? ring.Top : ring.Bottom)) * bulge;
     }

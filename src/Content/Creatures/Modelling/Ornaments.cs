@@ -35,9 +35,9 @@ public static class Ornaments
         {
             var (skull, length) = (body.Skull, body.Skull.Length);
             var ahead = skull.Tilt * Vector3.Forward;
-            Slice[] slices = [.. new[] { from, (from + 0.95f) / 2, 0.97f }.Select(skull.SliceAt)];
-            Sheath(body.Bones.Head, slice => (slice.Height * 0.2f, slice.Height * 0.88f, slice.Height * 0.24f), skull.Point(0, -hook, 1.07f + hook / 2));
-            Sheath(body.Bones.Jaw, slice => (-slice.Jaw * 0.3f, slice.Jaw * 0.3f, slice.Jaw * 0.8f), skull.Point(0, -0.03f, 1.03f));
+            Slice[] slices = [.. skull.Slices.Where(slice => slice.Along > from + 0.04f).Prepend(skull.SliceAt(from))];
+            Sheath(body.Bones.Head, slice => (slice.Height * 0.2f, slice.Height * 0.92f, slice.Height * 0.24f), skull.Point(0, -hook, 1.07f + hook / 2));
+            Sheath(body.Bones.Jaw, slice => (-slice.Jaw * 0.1f, slice.Jaw * 0.1f, slice.Jaw), skull.Point(0, -0.03f, 1.03f));
 
             void Sheath(int bone, Func<Slice, (float Centre, float Top, float Bottom)> profile, Vector3 tip)
             {
@@ -46,10 +46,10 @@ public static class Ornaments
                     var (centre, top, bottom) = profile(slice);
                     var width = slice.Width * (bone == body.Bones.Head ? 1.12f : 1.02f);
                     return new Ring(skull.Point(0, centre, slice.Along), width * length, top * length, bottom * length)
-                    { Facing = ahead, Boxiness = 0.45f, Ridge = 0.25f, Along = i / 3f };
+                    { Facing = ahead, Boxiness = 0.6f, Ridge = 0.25f, Along = i / (float)slices.Length };
                 }).ToList();
                 var rim = rings[0] with { Width = 0, Top = 0, Bottom = 0, Centre = rings[0].Centre - ahead * 0.01f };
-                body.Trim.Sweep(new([rim, .. rings, new(tip, 0) { Along = 1 }]), 10, 1, [bone], finish);
+                body.Trim.Sweep(new([rim, .. rings, new(tip, 0) { Along = 1 }]), 12, 1, [bone], finish);
             }
         }
 
@@ -80,7 +80,7 @@ public static class Ornaments
             {
                 var (x, y) = float.SinCosPi((round - 0.5f) * 1.3f);
                 var reach = outward * radius * (0.86f + 0.14f * y);
-                return skull.Point(x * reach * 0.9f, skull.Slices[0].Height * 0.45f + y * reach, 0.14f + thickness - reach * (0.3f + 0.22f * y));
+                return skull.Point(x * reach * 0.95f, skull.Slices[0].Height * 0.45f + y * reach * 0.9f, 0.14f + thickness - reach * (0.38f + 0.42f * y));
             }
 
             foreach (var face in Sculptor.BothSides)

@@ -90,7 +90,7 @@ public sealed class Plumage(Sculptor body)
             foreach (var side in Sculptor.BothSides)
             {
                 var spot = body.On(0.3f + t * stations, side * 0.3f);
-                var way = Vector3.Heading(180 - side * (14 + 26 * MathF.Sqrt(t))) + Vector3.Up * (0.34f - 0.2f * t);
+                var way = Vector3.Heading(180 - side * (17 + 34 * MathF.Sqrt(t))) + Vector3.Up * (0.34f - 0.2f * t);
                 Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.6f, 1, 0), shade: 1 - i % 2 * 0.12f);
             }
         }

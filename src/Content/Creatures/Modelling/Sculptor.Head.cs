@@ -3,7 +3,7 @@ namespace Sickleclaw.Content.Creatures.Modelling;
 // The skull is the spine's last rings, flat underneath. The jaw is a loft of its own that closes against it.
 public sealed partial class Sculptor
 {
-    const float LipHeight = 0.2f;
+    const float LipHeight = 0.14f;
 
     static readonly Colour Ivory = 0xFFF8E4, Pupil = 0x120E14;
 
@@ -24,7 +24,7 @@ public sealed partial class Sculptor
             {
                 Facing = Ahead,
                 Along = OnHead(slice.Along),
-                Boxiness = i == 0 ? 0.2f : 0.45f,
+                Boxiness = i == 0 ? 0.25f : 0.5f,
                 Ridge = 0.3f,
             };
         }
@@ -47,12 +47,12 @@ public sealed partial class Sculptor
     {
         var slices = Skull.Slices;
         Slice[] jaw = [slices[0] with { Along = -0.1f, Width = 0 }, .. slices, slices[^1] with { Along = 1, Width = 0 }];
-        Skin.Sweep(Lining(jaw, 0.94f, slice => (-slice.Jaw * 0.25f, slice.Jaw * 0.27f, slice.Jaw * 0.75f)), Sides(8), 1, [Bones.Jaw],
-            (ring, turn) => Painted(HideChart.Body(ring.Along, Scalar.Lerp(0.4f, 1, MathF.Abs(turn)))));
+        Skin.Sweep(Lining(jaw, 0.9f, slice => (-slice.Jaw * 0.08f, slice.Jaw * 0.1f, slice.Jaw * 0.92f)), Sides(8), 1, [Bones.Jaw],
+            (ring, turn) => Painted(HideChart.Body(ring.Along, Scalar.Lerp(0.15f, 1, MathF.Abs(turn)))));
 
         Slice[] mouth = [.. jaw[1..].Select(slice => slice with { Along = slice.Along * 0.96f })];
         Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.008f, 0.012f)), 4, 1, [Bones.Head], Surface.Plain(Skull.Mouth));
-        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.016f, 0.008f)), 4, 1, [Bones.Jaw], Surface.Plain(Skull.Mouth));
+        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.008f, 0.014f, 0.008f)), 4, 1, [Bones.Jaw], Surface.Plain(Skull.Mouth));
 
         var (back, length) = (Skull.SliceAt(0.15f), Skull.Length);
         Trim.Ball(Bones.Jaw, Surface.Plain(Skull.Mouth.Shaded(1.5f)), Skull.Point(0, 0.012f, 0.42f), new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
@@ -82,36 +82,9 @@ public sealed partial class Sculptor
             var upper = i % 2 == 0;
             var slice = Skull.SliceAt(Scalar.Lerp(0.94f, 0.36f, i / (2f * Skull.Teeth - 2)));
             var length = Skull.ToothLength * (upper ? 1 : 0.75f) * (0.85f + 0.25f * MathF.Sin(i * 0.8f));
-            var (x, way) = (side * slice.Width * (upper ? 0.9f : 0.68f), upper ? -1 : 1);
+            var (x, way) = (side * slice.Width * (upper ? 0.88f : 0.7f), upper ? -1 : 1);
             Trim.Spike(upper ? Bones.Head : Bones.Jaw, enamel, length * Skull.Length * 0.36f,
                 [Skull.Point(x, -way * 0.025f, slice.Along), Skull.Point(x * 1.08f, way * length, slice.Along - length * 0.25f)], sides: 4);
         }
-    }
-
-    void SculptEye(int side)
-    {
-        var (bone, centre, radius, scowl) = (Bones.Eyes[(side + 1) / 2], Skull.Eye(side), Skull.EyeRadius * Skull.Length, Skull.Scowl);
-        var gaze = Skull.Tilt * new Vector3(side, 0.16f, 0.3f).Unit;
-        var up = Skull.Tilt * Vector3.Up;
-        var dark = Surface.Plain(Pupil);
-        Trim.Ball(bone, dark, centre, new Vector3(1.3f, 1.14f, 0.42f) * radius, gaze, Sides(6));
-        Trim.Ball(bone, (ring, _) => new(default, default, Skull.Iris.Shaded(0.5f + ring.Along * 0.6f)) { Glow = (byte)(Skull.Glares ? 255 : 120) },
-            centre + gaze * radius * 0.14f, new Vector3(1.04f, 0.96f, 0.55f) * radius, gaze, Sides(8));
-        if (!Skull.Glares)
-        {
-            Trim.Ball(bone, dark, centre + gaze * radius * 0.5f, new Vector3(Scalar.Lerp(0.68f, 0.3f, scowl), 0.72f, 0.27f) * radius, gaze, Sides(6));
-            Trim.Ball(bone, Surface.Plain(Colour.White, glows: true), centre + (gaze * 0.62f + up * 0.28f + Ahead * 0.3f) * radius, new(radius * 0.19f), gaze, 4);
-        }
-
-        Vector3 Brow(float ahead, float height, float outward) => centre + (Ahead * ahead + up * height + Vector3.Right * side * outward) * radius;
-        var weight = radius * Scalar.Lerp(0.3f, 0.56f, scowl);
-        Ring[] brow =
-        [
-            new(Brow(-2.1f, 0.3f + 0.7f * scowl, -0.3f), 0),
-            new(Brow(-0.9f, 1.05f + 0.1f * scowl, -0.02f), weight),
-            new(Brow(0.6f, 1.15f - 0.25f * scowl, -0.12f), weight),
-            new(Brow(1.6f + scowl, 0.2f, -0.75f), 0),
-        ];
-        Skin.Sweep(new(brow), Sides(4), 2, [Bones.Head], HideAt(OnHead(Skull.EyeAlong), 0.12f, shade: 0.85f));
     }
 }

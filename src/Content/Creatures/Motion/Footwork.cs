@@ -9,7 +9,7 @@ namespace Sickleclaw.Content.Creatures.Motion;
 public sealed class Footwork(ClipPlayer clips, Armature bones) : Component
 {
     const float StandingSpeed = 0.1f, TeleportSpeed = 80, SpeedSmoothing = 14;
-    const float SlowestCadence = 0.25f, FastestCadence = 4.5f;
+    const float SlowestCadence = 0.1f, FastestCadence = 5.5f;
     const float BodyLag = 0.07f, TailLag = 0.22f, MaxBodyLag = 100, MaxTailLag = 75, MaxBank = 16;
 
     readonly Track[] strides = [.. clips.Tracks.Where(track => track.Clip.Stride > 0)];

@@ -43,20 +43,21 @@ public static class Moves
     }
 
     /// <summary>Rears back, lunges, snaps and recovers. It comes in from one side, so that it shows from behind.</summary>
-    public static Move Bite(float side) => (pose, t) =>
+    /// <param name="stoop">0 bites straight ahead; 1 bites down at something knee high.</param>
+    public static Move Bite(float side, float stoop = 0) => (pose, t) =>
     {
         var (windUp, lunge) = (Pulse(t, 0, 0.2, 0.38), Keys(t, (0.2, 0), (0.38, 1), (0.55, 0.9), (1, 0)));
         var worry = Wave(t * 5) * Pulse(t, 0.42, 0.55, 0.85);
-        pose.Shift = new(0, -0.05f * windUp - 0.1f * lunge, -0.12f * windUp + 0.26f * lunge);
-        pose.Pitch = -9 * windUp + 9 * lunge;
-        pose.Neck = -20 * windUp + 40 * lunge;
-        pose.Nod = -24 * windUp + 6 * lunge;
+        pose.Shift = new(0, -0.05f * windUp - (0.1f + 0.04f * stoop) * lunge, -0.12f * windUp + 0.26f * lunge);
+        pose.Pitch = -9 * windUp + (9 + 7 * stoop) * lunge;
+        pose.Neck = -20 * windUp + (40 + 12 * stoop) * lunge;
+        pose.Nod = -24 * windUp + (6 + 14 * stoop) * lunge;
         pose.Look = side * (34 * windUp - 12 * lunge) + 16 * worry;
         pose.Bend = side * (16 * windUp - 10 * lunge);
         pose.Cock = side * 26 * lunge + 10 * worry;
         pose.Jaw = Keys(t, (0, 0), (0.2, 40), (0.34, 52), (0.42, 0), (0.7, 2), (0.85, 9), (1, 0));
         pose.Arms = new(38 * lunge - 12 * windUp, 52 * windUp + 36 * lunge, 26 * (windUp + lunge));
-        pose.TailLift = 12 * windUp + 16 * lunge;
+        pose.TailLift = 12 * windUp + (16 - 22 * stoop) * lunge;
         pose.TailSwing = side * Keys(t, (0, 0), (0.28, 36), (0.55, -44), (1, 0));
         pose.Crest = Held(t);
         pose.Feet[0].Heel = pose.Feet[1].Heel = 16 * lunge;

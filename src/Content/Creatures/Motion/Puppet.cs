@@ -30,7 +30,7 @@ sealed class Puppet(Armature bones, Posture pose)
         result[bones.Hips].Position = places[bones.Hips];
         result[bones.Belly].Scale = new(1 + 0.045f * pose.Breath, 1 + 0.035f * pose.Breath, 1);
         result[bones.Chest].Scale = Vector3.One / result[bones.Belly].Scale;
-        foreach (var eye in bones.Eyes) result[eye].Scale = new(1 - 0.3f * pose.Blink, 1 - 0.9f * pose.Blink, 1);
+        foreach (var eye in bones.Eyes) result[eye].Scale = new(1 - 0.6f * pose.Blink, 1 - 0.88f * pose.Blink, 1);
     }
 
     int Parent(int bone) => bones.Skeleton.Bones[bone].Parent;

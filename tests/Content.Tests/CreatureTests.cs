@@ -1,0 +1,121 @@
+using Sickleclaw.Content.Creatures;
+using Sickleclaw.Content.Looks;
+
+namespace Sickleclaw.Content.Tests;
+
+public class CreatureTests
+{
+    const float Frame = 1 / 240f;
+
+    public static TheoryData<string> Names => [.. Bestiary.All.Select(species => species.Name)];
+
+    [Theory, MemberData(nameof(Names))]
+    public void PlantedFeetStayPutWhateverSpeedAScriptGivesTheClip(string name)
+    {
+        var species = Named(name);
+        foreach (var gait in species.Clips.Where(clip => clip.Stride > 0))
+        {
+            var (device, creature) = Stand(species, size: 1.2f);
+            creature.Clips.Play(gait.Name);
+            creature.Clips[gait.Name].Speed = 6;
+            var speed = gait.Stride * creature.Model.Scale.Z * 1.3f;
+            Travel(device, creature, speed, seconds: 1);
+
+            var limbs = species.Bones.Anatomy.OnAllFours ? species.Bones.Legs.Concat(species.Bones.Arms) : species.Bones.Legs;
+            foreach (var limb in limbs)
+            {
+                var (foot, floor) = (creature.Rig.Bones[limb.Digits], species.Bones.Places[limb.Digits].Y * creature.Model.Scale.Y);
+                var (slid, framesDown) = (0f, 0);
+                for (var i = 0; i < 240; i++)
+                {
+                    var before = foot.Position;
+                    Travel(device, creature, speed, Frame);
+                    if (foot.Position.Y > floor + 0.004f * creature.Model.Scale.Y) continue;
+                    (slid, framesDown) = (slid + (foot.Position - before).Flat.Length(), framesDown + 1);
+                }
+
+                Assert.True(framesDown > 20, $"{gait.Name}: {foot} is down for only {framesDown} frames");
+                Assert.True(slid < 0.1f * speed * framesDown * Frame, $"{gait.Name}: {foot} slides {slid / (speed * framesDown * Frame):P0} of the way");
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(Names))]
+    public void LoopsJoinUpAndTheDeadLieOnTheGround(string name)
+    {
+        var species = Named(name);
+        foreach (var clip in species.Clips)
+        {
+            var (device, creature) = Stand(species);
+            creature.Clips.Play(clip.Name);
+            var (start, end) = (BonesAt(clip.LeadIn), BonesAt(clip.Length - 1e-4f));
+            Assert.All(end, place => Assert.True(place.Y < 10 * species.Scale && place.Y > -0.1f * species.Scale, $"{clip.Name}: a bone is at {place}"));
+            if (clip.Ending == Ending.Loop) Assert.True(start.Zip(end, Vector3.Distance).Max() < 0.01f * species.Scale, $"{clip.Name} jumps");
+            if (clip.Ending == Ending.Hold) Assert.InRange(end[species.Bones.Head].Y, 0, species.HeadLength);
+
+            Vector3[] BonesAt(float time)
+            {
+                creature.Clips[clip.Name].Time = time;
+                device.Step(0);
+                return [.. creature.Rig.Bones.ToArray().Select(bone => bone.Position)];
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(Names))]
+    public void BodiesAreRightSideOutAndWithinBudget(string name)
+    {
+        var species = Named(name);
+        var (vertices, indices) = species.Body.Geometry;
+        var volume = indices.Chunk(3).Sum(t => Vector3.Dot(vertices[t[0]].Position, Vector3.Cross(vertices[t[1]].Position, vertices[t[2]].Position)));
+        Assert.True(volume > 0);
+        Assert.All(vertices, vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length())));
+        Assert.InRange(species.Plumes.Append(species.Body).Sum(mesh => mesh.Geometry.Indices.Length / 3), 1000, species.Bones.Anatomy.Detail > 1 ? 5000 : 3200);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void ABiteLeavesTheLegsToTheRunOnlyOnTheMove(float speed, bool legsAreLeft)
+    {
+        var (biter, bystander) = (After(biting: true), After(biting: false));
+        Assert.True(biter.Rig["jaw"].LocalRotation.AngleTo(bystander.Rig["jaw"].LocalRotation) > 20);
+        Assert.Equal(legsAreLeft, biter.Rig["shinL"].Position.DistanceTo(bystander.Rig["shinL"].Position) < 0.001f);
+
+        Creature After(bool biting)
+        {
+            var (device, raptor) = Stand(Raptors.Raptor);
+            raptor.Clips.Play(speed > 0 ? "run" : "idle");
+            Travel(device, raptor, speed, seconds: 1);
+            raptor.Clips["attack"].Layer = 2;
+            if (biting) raptor.Clips.CrossFade("attack");
+            Travel(device, raptor, speed, seconds: 0.45f);
+            return raptor;
+        }
+    }
+
+    // A saved look beyond the end of its table gets an honest player banned.
+    [Fact]
+    public void TheTablesOfLooksAreFull() =>
+        Assert.Equal((31, 14, 14), (Skins.NewMaterials().Length, Feathers.NewMaterials().Length, Feathers.Styles.Count));
+
+    static Species Named(string name) => Bestiary.All.Single(species => species.Name == name);
+
+    static (Device, Creature) Stand(Species species, float size = 1)
+    {
+        var device = new Device(new());
+        Creature? creature = null;
+        device.Scene.Open("Field", scene => creature = species.Build(scene.Add("Animal"), size: size));
+        device.Step(0);
+        return (device, creature!);
+    }
+
+    static void Travel(Device device, Creature creature, float speed, float seconds)
+    {
+        for (var frames = MathF.Round(seconds / Frame); frames > 0; frames--)
+        {
+            creature.Model.Root.Position += Vector3.Forward * speed * Frame;
+            device.Step(Frame);
+        }
+    }
+}
