@@ -54,7 +54,7 @@ public static class GuiSkin
     {
         foreach (var (name, colour) in Chat)
         {
-            var line = name == "black" ? Text with { Ink = colour, Outline = Cream } : Text with { Ink = colour };
+            var line = name == "black" ? Text with { Ink = colour, Outline = 0xA9B4BA, Weight = Weight.Bold } : Text with { Ink = colour };
             yield return new("chatL" + name, line with { Anchor = Anchor.Left, Padding = new(20, 2) });
             yield return new("chatM" + name, line with { FontSize = 29 });
         }
