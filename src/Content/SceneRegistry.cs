@@ -10,7 +10,7 @@ public static class SceneRegistry
 
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
-        [Skin.Splash.SceneName] = Skin.Splash.Build,
+        [First] = Skin.Splash.Build,
         ["Tutorial"] = Tutorial.Build,
         ["Hub"] = Hub.Build,
         ["Desert"] = Desert.Build,

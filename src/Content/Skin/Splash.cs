@@ -6,8 +6,6 @@ namespace Sickleclaw.Content.Skin;
 /// <summary>The first scene: three claw marks tear across the dusk, and the raptor leaps out over the title.</summary>
 public static class Splash
 {
-    public const string SceneName = "Startup";
-
     public static void Build(Scene scene)
     {
         scene.Add(AdvertManager.ObjectName).Add(new AdvertManager());

@@ -106,7 +106,7 @@ public class ShopTests : ScreenTest
     {
         Device.Dispose();
         Device = new GameDevice { ProfileFolder = profile.FullName }.Create();
-        Device.Scene.Open(Splash.SceneName);
+        Device.Scene.Open(SceneRegistry.First);
         Device.Step(0);
     }
 

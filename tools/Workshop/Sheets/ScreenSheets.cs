@@ -23,7 +23,7 @@ static class ScreenSheets
 
     static void SplashMoments(ContactSheet sheet)
     {
-        using var device = Stage.Open(Splash.SceneName);
+        using var device = Stage.Open(SceneRegistry.First);
         device.Run(1.8f);
         sheet.Add("claws", device);
         device.Run(1);

@@ -1,0 +1,56 @@
+using Sickleclaw.Content.Creatures;
+using Sickleclaw.Content.Looks;
+using Sickleclaw.Content.Skin;
+
+namespace Sickleclaw.Content.Tests.Screens;
+
+public class FeatherDyeTests : ScreenTest
+{
+    static readonly Vector3 Station = new(10, 0, 0);
+
+    SceneObject player = null!;
+    MeshRenderer feather = null!;
+
+    public FeatherDyeTests()
+    {
+        State.feathers = 1;
+        Open("Moon", scene =>
+        {
+            player = scene.Add("Player").With(new BoxShape(1, 1, 1) { IsZone = true });
+            var feathers = Raptors.Raptor.Build(player).Feathers;
+            feather = feathers[0].Get<MeshRenderer>();
+            Options.cam = scene.Add("Camera");
+            Options.playerScript = player.Add(new PlayerScript { Enabled = false, featherArray = feathers, onScreenNotify = Notices });
+            scene.Add("Dye", Station).With(new BoxShape(2, 2, 2) { IsZone = true }, new FeatherDye { options = Options, customSkin = GuiSkin.Styles });
+        });
+        WalkTo(Station);
+        Click("arrowL");
+    }
+
+    [Fact]
+    public void AnAcceptedDyeStaysOn()
+    {
+        Click("accept");
+        WalkTo(default);
+        Assert.Equal((13, 0, Priority.FreePlay), (State.featherNo, State.feathers, State.priority));
+        Assert.Equal((Feathers.Colours[13], true), (feather.Material.Tint, feather.IsLive));
+    }
+
+    [Fact]
+    public void WalkingOutUndoesTheDyeAndTheOptionCanStillShowTheFeathers()
+    {
+        Assert.Equal((Feathers.Colours[13], true), (feather.Material.Tint, feather.IsLive));
+        WalkTo(default);
+        Assert.Equal((Feathers.Colours[0], false), (feather.Material.Tint, feather.IsLive));
+
+        Click("settings");
+        Click("Feathers");
+        Assert.True(feather.IsLive);
+    }
+
+    void WalkTo(Vector3 place)
+    {
+        player.Position = place;
+        Settle();
+    }
+}
