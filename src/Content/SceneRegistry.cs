@@ -6,7 +6,7 @@ namespace Sickleclaw.Content;
 public static class SceneRegistry
 {
     /// <summary>The scene that the game starts in.</summary>
-    public const string First = Skin.Splash.SceneName;
+    public const string First = "Splash";
 
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
