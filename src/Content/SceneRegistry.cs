@@ -24,5 +24,7 @@ public static class SceneRegistry
         ["Trex"] = TrexWoods.Build,
         ["Spino"] = SpinoDelta.Build,
         ["Triceratops"] = TriceratopsMeadow.Build,
+        ["Multiplayer"] = SharedWorlds.Scalehaven,
+        ["Zuzadero"] = SharedWorlds.Zuzadero,
     };
 }
