@@ -35,8 +35,21 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    // Linux's sound library fills the terminal with complaints when it finds no card.
+    static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
+    }
+
     AudioStream? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return null;
         var open = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);

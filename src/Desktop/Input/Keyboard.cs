@@ -12,11 +12,17 @@ sealed class Keyboard
         (Key.Left, Button.Left), (Key.H, Button.Left), (Key.Right, Button.Right),
     ];
 
-    static readonly (Key Key, char Character)[] Edits =
-    [
-        (Key.Enter, EditKey.Return), (Key.KpEnter, EditKey.Return), (Key.Backspace, EditKey.Backspace), (Key.Delete, EditKey.Delete),
-        (Key.Left, EditKey.Left), (Key.Right, EditKey.Right), (Key.Home, EditKey.Home), (Key.End, EditKey.End),
-    ];
+    static readonly Dictionary<Key, char> Edits = new()
+    {
+        [Key.Enter] = EditKey.Return,
+        [Key.KpEnter] = EditKey.Return,
+        [Key.Backspace] = EditKey.Backspace,
+        [Key.Delete] = EditKey.Delete,
+        [Key.Left] = EditKey.Left,
+        [Key.Right] = EditKey.Right,
+        [Key.Home] = EditKey.Home,
+        [Key.End] = EditKey.End,
+    };
 
     // From the system's queue, which keeps even a tap that was over between two frames.
     readonly List<Key> struck = [];
@@ -46,21 +52,26 @@ sealed class Keyboard
         if (!controls.IsTyping) intent.Move += new Vector2(Lean(Key.A, Key.D), Lean(Key.S, Key.W));
     }
 
+    static bool TypeNextCharacter(Controls controls)
+    {
+        var character = Raylib.GetCharPressed();
+        if (character is > 0 and <= char.MaxValue) controls.Type((char)character);
+        return character != 0;
+    }
+
+    // Characters and keys come in separate queues; pairing them off keeps a quick correction in its order.
     void Type(Controls controls)
     {
-        while (Raylib.GetCharPressed() is var character and not 0)
+        foreach (var key in struck)
         {
-            if (character <= char.MaxValue) controls.Type((char)character);
+            if (Edits.TryGetValue(key, out var edit)) controls.Type(edit);
+            else if (key < Key.Escape) TypeNextCharacter(controls);
         }
 
-        foreach (var (key, character) in Edits)
+        while (TypeNextCharacter(controls)) { }
+        foreach (var (key, edit) in Edits)
         {
-            foreach (var hit in struck)
-            {
-                if (hit == key) controls.Type(character);
-            }
-
-            if (character != EditKey.Return && Raylib.IsKeyPressedRepeat(key)) controls.Type(character);
+            if (edit != EditKey.Return && Raylib.IsKeyPressedRepeat(key)) controls.Type(edit);
         }
     }
 

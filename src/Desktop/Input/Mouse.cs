@@ -13,6 +13,9 @@ sealed class Mouse(bool isFinger) : IDisposable
 
     readonly BriefClicks briefClicks = new();
     bool captured, touching;
+
+    // A button held as the cursor is caught or freed was pressed for something else: a bite must not click a menu.
+    bool spent;
     int settling, taps;
     double touchedAt = double.NegativeInfinity;
 
@@ -20,6 +23,7 @@ sealed class Mouse(bool isFinger) : IDisposable
     {
         Capture(controls.WantsCursorCaptured && focused && !isFinger && !Keyboard.AltHeld);
         briefClicks.Read(counts: focused && (captured || Raylib.IsCursorOnScreen()));
+        spent &= Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right);
         if (captured) Steer(controls, intent);
         else Point(controls);
     }
@@ -29,12 +33,12 @@ sealed class Mouse(bool isFinger) : IDisposable
     void Capture(bool wanted)
     {
         if (wanted == captured) return;
-        (captured, settling) = (wanted, SettlingFrames);
+        (captured, settling, spent) = (wanted, SettlingFrames, true);
         if (wanted) Raylib.DisableCursor();
         else Raylib.EnableCursor();
     }
 
-    bool IsDown(MouseButton button) => Raylib.IsMouseButtonDown(button) || briefClicks.Had(button);
+    bool IsDown(MouseButton button) => !spent && (Raylib.IsMouseButtonDown(button) || briefClicks.Had(button));
 
     void Steer(Controls controls, Intent intent)
     {
