@@ -93,11 +93,12 @@ public abstract partial class PlayerController
         movement = movement.Flat;
     }
 
+    /// <summary>By the pivot, since the camera itself is tilted down a little more, which would shorten every running jump.</summary>
     Vector3 WantedDirection()
     {
         var stick = Rig.Hub.moveJoystick;
-        if (stick.tapCount == 0) return Rig.Camera.Rotation * new Vector3(Input[Axis.Horizontal], 0, Input[Axis.Vertical]);
+        if (stick.tapCount == 0) return Rig.Pivot.Rotation * new Vector3(Input[Axis.Horizontal], 0, Input[Axis.Vertical]);
         var deflection = MathF.Max(MathF.Abs(stick.position.X), MathF.Abs(stick.position.Y));
-        return (Rig.Camera.Rotation * stick.position.AtHeight(0)).Flat.Unit * deflection;
+        return (Rig.Pivot.Rotation * stick.position.AtHeight(0)).Flat.Unit * deflection;
     }
 }

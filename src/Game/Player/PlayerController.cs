@@ -1,7 +1,7 @@
 namespace Sickleclaw.Game.Player;
 
-/// <summary>The on-screen sticks, HUD and camera rig that a scene's hub lends to its player.</summary>
-public sealed record PlayerRig(HubScript Hub, SceneObject Pivot, SceneObject Camera);
+/// <summary>The on-screen sticks, HUD and camera pivot that a scene's hub lends to its player.</summary>
+public sealed record PlayerRig(HubScript Hub, SceneObject Pivot);
 
 /// <summary>
 /// What every playable dinosaur has in common: the camera, walking and jumping, the HUD, hunger and wounds.

@@ -29,7 +29,7 @@ public abstract class SoloController : PlayerController
 
     protected void Arrive()
     {
-        TakeControl(new(options, options.pivot, options.cam));
+        TakeControl(new(options, options.pivot));
         staticV.hungerAmount = MathF.Max(staticV.hungerAmount, HungerBand.FedFrom);
         Physics.Gravity = Vector3.Down * PhysicsWorld.EarthGravity;
         ShowCarriedEgg();
