@@ -41,7 +41,7 @@ public static class GuiSkin
         [StyleSheet.TextField] = Strong with { Backdrop = Panels.Field, Weight = Weight.Regular, Padding = new(20, 0) },
         [StyleSheet.ScrollTrack] = new() { Backdrop = Panels.Track },
         [StyleSheet.ScrollThumb] = new() { Backdrop = Panels.Thumb },
-        ["black"] = new() { Fill = Night.Faded(0.78f) },
+        ["black"] = new() { Fill = Night.Faded(0.72f) },
         ["empty"] = new(),
         ["emptyGradient"] = new() { Backdrop = Panels.Row },
         ["border"] = Strong with { Backdrop = Panels.Framed },

@@ -23,7 +23,7 @@ public sealed partial class Options() : HubScript(debounceSeconds: 0.05f)
     /// <summary>An advert has been requested during this visit.</summary>
     public bool hadAd;
 
-    public override void switchCam(int status) => PlaceCamera(status, cam, playerTransform, playerScript?.colliderBite?.Self);
+    public override void switchCam(int status) => PlaceCamera(status, cam, playerTransform, playerScript?.colliderBite.Self);
 
     public override void setupFeathers()
     {

@@ -1,4 +1,3 @@
-using Sickleclaw.Content.Creatures;
 using Sickleclaw.Content.Looks;
 using Sickleclaw.Content.Skin;
 
@@ -8,21 +7,16 @@ public class FeatherDyeTests : ScreenTest
 {
     static readonly Vector3 Station = new(10, 0, 0);
 
-    SceneObject player = null!;
-    MeshRenderer feather = null!;
+    readonly SceneObject player;
+    readonly MeshRenderer feather;
 
     public FeatherDyeTests()
     {
         State.feathers = 1;
-        Open("Moon", scene =>
-        {
-            player = scene.Add("Player").With(new BoxShape(1, 1, 1) { IsZone = true });
-            var feathers = Raptors.Raptor.Build(player).Feathers;
-            feather = feathers[0].Get<MeshRenderer>();
-            Options.cam = scene.Add("Camera");
-            Options.playerScript = player.Add(new PlayerScript { Enabled = false, featherArray = feathers, onScreenNotify = Notices });
-            scene.Add("Dye", Station).With(new BoxShape(2, 2, 2) { IsZone = true }, new FeatherDye { options = Options, customSkin = GuiSkin.Styles });
-        });
+        var stage = OpenWithRaptor();
+        (player, feather) = (stage.Body, stage.Model.Feathers[0].Get<MeshRenderer>());
+        Device.Scene.Add("Dye", Station)
+            .With(new BoxShape(2, 2, 2) { IsZone = true }, new FeatherDye { options = Options, customSkin = GuiSkin.Styles });
         WalkTo(Station);
         Click("arrowL");
     }
@@ -50,7 +44,7 @@ public class FeatherDyeTests : ScreenTest
 
     void WalkTo(Vector3 place)
     {
-        player.Position = place;
+        player.Position = place + Vector3.Up;
         Settle();
     }
 }

@@ -62,6 +62,38 @@ public class MenuTests : ScreenTest
         Assert.Equal((layout, open, stepAfter), (Notices.guiEvent, Notices.showHelp, State.gameProgress));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.9f, false)]
+    public void APoseLocksTheMenuForAWhileAndABabyOnLandCopiesIt(float waterLevel, bool copied)
+    {
+        State.gameProgress = Quest.Finished;
+        var raptor = OpenWithRaptor(waterLevel);
+        Device.Run(4);
+        Click("posesProne");
+        Click("posesLay");
+        Device.Input.Tap(Button.Pose);
+        Device.Run(1);
+        Assert.Equal((true, false), (raptor.Model.Clips.IsPlaying("Lay"), Options.showPoses));
+        Assert.Equal(copied, Options.Baby!.Within<ClipPlayer>().First().IsPlaying("Lay"));
+
+        Device.Run(4);
+        Click("posesProne");
+        Assert.True(Options.showPoses);
+    }
+
+    [Fact]
+    public void TheCameraRowGoesNearThenToTheHeadThenBack()
+    {
+        var raptor = OpenWithRaptor();
+        Click("settings");
+        foreach (var (view, followed) in new[] { (1, raptor.Body), (2, raptor.Player.colliderBite.Self), (0, raptor.Body) })
+        {
+            Click("Camera");
+            Assert.Equal((view, followed), (State.cameraView, Options.fts!.targetTransform));
+        }
+    }
+
     [Fact]
     public void TheSkinHasEveryIconOfEveryNotice()
     {

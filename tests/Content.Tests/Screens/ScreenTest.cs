@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Skin;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Tests.Screens;
 
@@ -25,6 +26,20 @@ public abstract class ScreenTest : IDisposable
             more?.Invoke(scene);
         });
         Settle();
+    }
+
+    /// <summary>Opens a scene with a raptor on a bare floor.</summary>
+    protected RaptorStage OpenWithRaptor(float waterLevel = 0)
+    {
+        RaptorStage stage = null!;
+        Device.Scene.Open("Yard", scene =>
+        {
+            scene.Add("Floor", Vector3.Down).Add(new BoxShape(50, 2, 50));
+            stage = new(scene, Vector3.Zero, scene.Add("Sun").With(new Light()), waterLevel);
+            (Options, Notices) = (stage.Options, stage.Notices);
+        });
+        Settle();
+        return stage;
     }
 
     protected void Click(string button)

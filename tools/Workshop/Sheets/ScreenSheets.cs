@@ -1,5 +1,5 @@
-using Sickleclaw.Content.Creatures;
 using Sickleclaw.Content.Skin;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Workshop.Sheets;
 
@@ -12,6 +12,7 @@ static class ScreenSheets
         new("screens-splash", 2, 960, 540, SplashMoments),
         new("screens-menus", 2, 960, 540, Menus),
         new("screens-shop", 2, 960, 540, ShopPages),
+        new("screens-effects", 7, 272, 153, Effects),
     ];
 
     static void IconTable(ContactSheet sheet)
@@ -63,25 +64,28 @@ static class ScreenSheets
             notices.Self.Add(new FeatherDye { options = notices.options, customSkin = GuiSkin.Styles, showFD = true }));
     }
 
+    static void Effects(ContactSheet sheet)
+    {
+        for (var effect = 0; effect <= staticV.ScreenEffectCount; effect++)
+        {
+            Show(sheet, $"{effect}", notices =>
+            {
+                notices.Device.Record<staticV>().screenEffect = effect;
+                notices.options.screenEffect();
+            });
+        }
+    }
+
     static void Show(ContactSheet sheet, string label, Action<OnScreenNotify> open)
     {
         using var device = Stage.Backdrop(scene =>
         {
-            var options = Hud.SinglePlayer(scene);
-            options.cam = scene.Find("Camera")!;
-            var player = scene.Add("Player");
-            Raptors.Raptor.Build(player);
-            options.playerScript = player.Add(new PlayerScript { Enabled = false });
-            player.Add(new OnScreenNotify { options = options, customSkin = GuiSkin.Styles });
-            foreach (var i in new[] { 1, 2, 3, 6, 7 })
-            {
-                var t = options.guiTextures[i];
-                t.Inset = Layout.Square(t.Inset.X, 0, t.Inset.Width, t.Inset.Height) with { Y = t.Inset.Y };
-            }
+            scene.Find("Camera")!.Active = false;
+            scene.Add("Floor", Vector3.Down).Add(new BoxShape(50, 2, 50));
+            _ = new RaptorStage(scene, Vector3.Zero, scene.Find("Sun")!);
         });
         device.Record<staticV>().dnaPoints = 125;
         device.Run(0.2f);
-        device.Scene.First<Camera>()!.FieldOfView = 60;
         open(device.Scene.First<OnScreenNotify>()!);
         device.Run(3.5f);
         sheet.Add(label, device);
