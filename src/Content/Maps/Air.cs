@@ -1,5 +1,3 @@
-using Sickleclaw.Game.World;
-
 namespace Sickleclaw.Content.Maps;
 
 /// <summary>What fills a map's air: its sound, and whatever drifts or falls round the player.</summary>

@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -17,7 +19,7 @@ public static class Desert
     static readonly Region Basin = (Region.Disc((0, -16), 58) | Region.Disc((4, 26), 52)).Wobbled(7, 22) | Nook;
     static readonly Region Pool = Region.Disc(Oasis, 7).Wobbled(2.5, 7);
 
-    public static void Build(Scene scene) => Map.Build(scene, Noon, Shape(), Route, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Noon, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 216, cellSize: 1.5, Sand, seed: 4)
         .Level(Region.Everywhere, 1.8, edge: 1).Dunes(height: 3, wavelength: 24).Rolling(height: 0.6, wavelength: 30)
@@ -29,7 +31,6 @@ public static class Desert
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(3, Start, (6, -44), (14, -30), (6, -14), Ribs, (-2, 14), (6, 32), (8, 48), Exit);
         map.DnaTrail(4, (2, -51), (7, -43), (13, -33));
         map.DnaTrail(4, Ribs + (5, -11), Ribs + (-2, 8));
@@ -43,6 +44,16 @@ public static class Desert
         map.Meat((14, 42));
         map.Portal("Hub", Exit, yaw: 20);
         map.KeepOpen(Region.Disc(Pasture, 16) | Region.Band(7, (-22, -48), Lookout) | Nook.Grown(-2));
+    }
+
+    static void Life(Map map)
+    {
+        var stage = map.Spawn(Start, OasisLevel);
+        var later = new Fauna(stage, stage.MapPart2);
+        map.Pasture(later, Pasture, radius: 12);
+        foreach (var yaw in (int[])[0, 90, 180, 270]) later.Grazer(Breed.Grazer, map.Land.At(Pasture.Toward(yaw, 6)), yaw);
+        map.Ambience(Ambiences.Desert);
+        map.Drifting(Air.Sand, rate: 22);
     }
 
     static void Landmarks(Map map)

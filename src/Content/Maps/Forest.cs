@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -18,7 +20,7 @@ public static class Forest
     static readonly Region Woods = (Region.Disc((4, -22), 56) | Region.Disc((-2, 26), 58)).Wobbled(7, 20);
     static readonly Region Brook = Region.Band(4, (-62, -6), (-36, 4), (-14, 6), (8, 0), (32, -6), (58, 2)).Wobbled(1.2, 6);
 
-    public static void Build(Scene scene) => Map.Build(scene, Hazy, Shape(), Route, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Hazy, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 216, cellSize: 1.5, Moss, seed: 7)
         .Level(Region.Everywhere, 3.4, edge: 1).Rolling(height: 1.7, wavelength: 22).Hill(Hilltop, radius: 22, height: 6)
@@ -28,7 +30,6 @@ public static class Forest
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(3, Trail);
         map.Path(1.6, (2, -22), (22, -28), Hilltop);
         map.Path(1.6, (2, 26), (-22, 28), FairyRing);
@@ -43,6 +44,16 @@ public static class Forest
         map.Meat(FairyRing + (11, -4));
         map.Portal("Hub", Exit, yaw: 5);
         map.KeepOpen(Region.Disc(Glade, 20) | Region.Disc(Start, 8));
+    }
+
+    static void Life(Map map)
+    {
+        var stage = map.Spawn(Start, BrookLevel);
+        var later = new Fauna(stage, stage.MapPart2);
+        map.Pasture(later, Glade, radius: 15, tall: true);
+        foreach (var yaw in (int[])[30, 150, 270]) later.Grazer(Breed.LongNeck, map.Land.At(Glade.Toward(yaw, 7)), yaw);
+        map.Ambience(Ambiences.Forest);
+        map.Drifting(Air.Fireflies, rate: 10);
     }
 
     static void Landmarks(Map map)

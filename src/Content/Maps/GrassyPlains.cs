@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -8,7 +10,7 @@ public static class GrassyPlains
     const double HoleLevel = 1;
 
     static readonly Sky Afternoon = new(Zenith: 0x4C9BE0, Horizon: 0xF8EDC8) { Ridges = 0x8A9CC0, RidgeHeight = 16, CloudCount = 26, Sun = (-100, 34), Sunlight = 0xFFE6B0, SunStrength = 1.1f, Ambient = 0xA0A4B4 };
-    static readonly Soil Savanna = new(Flat: 0xA4BC48, FlatPatch: 0xDCC85A, Cliff: 0x9A8468, CliffBand: 0xC4AE88) { Trodden = 0xCE8E54, Shore = 0xB08A5A };
+    static readonly Soil Savanna = new(Flat: 0x8CAC40, FlatPatch: 0xC4B450, Cliff: 0x9A8468, CliffBand: 0xC4AE88) { Trodden = 0xCE8E54, Shore = 0xB08A5A };
     static readonly Rocks Granite = new(new(0x8A7A6C, 0xDCCAB0));
 
     static readonly Xz Start = (0, -70), Baobab = (-10, -16), WaterHole = (24, 4), Kopje = (-46, 22), Exit = (0, 76);
@@ -17,7 +19,7 @@ public static class GrassyPlains
     static readonly Region Plain = Region.Box((0, 2), 76, 100).Grown(34).Wobbled(8, 26);
     static readonly Region Pool = Region.Band(13, WaterHole, WaterHole + (14, 4)).Wobbled(3, 9);
 
-    public static void Build(Scene scene) => Map.Build(scene, Afternoon, Shape(), Route, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Afternoon, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 240, cellSize: 1.5, Savanna, seed: 15)
         .Level(Region.Everywhere, 3.4, edge: 1).Rolling(height: 1.9, wavelength: 34)
@@ -28,7 +30,6 @@ public static class GrassyPlains
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(3, Start, (-3, -52), (0, -30), (4, -10), (0, 14), (-6, 38), (-4, 60), Exit);
         map.DnaTrail(8, (-2, -58), (0, -30), (4, -10), (0, 14), (-6, 38), (-4, 60));
         map.DnaRing(Kopje, radius: 4, count: 6);
@@ -40,6 +41,23 @@ public static class GrassyPlains
         map.Meat((2, 62));
         map.Portal("Hub", Exit);
         map.KeepOpen(Region.Disc(NearHerd, 19) | Region.Disc(FarHerd, 19) | Region.Disc(HuntingGround, 24) | Region.Band(7, (-22, 36), Kopje));
+    }
+
+    static void Life(Map map)
+    {
+        var stage = map.Spawn(Start, HoleLevel);
+        var (always, later) = (new Fauna(stage), new Fauna(stage, stage.MapPart2));
+        foreach (var herd in (Xz[])[NearHerd, FarHerd])
+        {
+            map.Pasture(always, herd, radius: 14);
+            always.Defender(Breed.Triceratops, map.Land.At(herd + (-5, 3)), yaw: 250);
+            always.Defender(Breed.Ankylosaurus, map.Land.At(herd + (6, -4)), yaw: 70);
+        }
+
+        map.Beat(later, HuntingGround + (-12, -10), HuntingGround + (14, 10));
+        later.Predator(Breed.TRex, map.Land.At(HuntingGround), yaw: 50);
+        map.Ambience(Ambiences.Meadow);
+        map.Drifting(Air.Pollen, rate: 16);
     }
 
     static void Landmarks(Map map)

@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -15,6 +17,7 @@ public static class Hub
 
     static readonly Xz Plaza = (0, 0), Start = (0, -4), Knoll = (0, 44), Lake = (38, 22), Den = (0, -30);
     static readonly Xz Lobby = (-25, -20), Scores = (25, -20), Dye = (-38, 8);
+    static readonly Xz[] Loiterers = [(-15, -4), (14, -6), (29, 10), (-7, 34)];
 
     static readonly Region Grounds = (Region.Disc((0, 4), 52) | Region.Disc(Knoll, 24) | Region.Disc(Lake, 18)).Wobbled(5, 18);
     static readonly Region Shallows = Region.Band(11, Lake + (4, 8), Lake + (1, -3), Lake + (3, -16)).Wobbled(2.5, 8);
@@ -62,7 +65,7 @@ public static class Hub
         }
     });
 
-    public static void Build(Scene scene) => Map.Build(scene, Spring, Shape(), Gateways, Stations, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Spring, Shape(), Gateways, Stations, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 192, cellSize: 1.5, Garden, seed: 11)
         .Level(Region.Everywhere, Lawn + 0.6, edge: 1).Rolling(height: 1, wavelength: 18)
@@ -76,7 +79,6 @@ public static class Hub
         map.Clearing(Region.Disc(Plaza, 8.5));
         map.Place(Mosaic, Plaza, yaw: 0);
         map.KeepOpen(Region.Disc(Plaza, PortalCircle + 3));
-        //SPAWN
         foreach (var (i, destination) in Destinations.Index())
         {
             var yaw = (i - 3.5) * 24;
@@ -95,14 +97,24 @@ public static class Hub
         map.Path(2.6, Plaza, (0, -16), Den);
         map.Clearing(Region.Disc(Den, 8).Wobbled(1.5, 5));
         map.KeepOpen(Region.Disc(Den, 13));
-        foreach (var station in (Xz[])[Lobby, Scores, Dye])
+        map.StationPad(Dye);
+    }
+
+    static void Life(Map map)
+    {
+        var stage = map.Spawn(Start, LakeLevel);
+        map.Lobby(stage, Lobby, announced: true);
+        map.ScoreBoard(stage, Scores);
+
+        var fauna = new Fauna(stage);
+        foreach (var at in Loiterers)
         {
-            map.Place(Masonry.Pad, station);
-            map.KeepBare(Region.Disc(station, 3));
-            map.KeepOpen(Region.Disc(station, 7));
+            fauna.Bystander(map.Land.At(at), at.YawTo(Plaza) + map.Dice.Spread(40));
+            map.KeepOpen(Region.Disc(at, 3));
         }
 
-        //STATIONS
+        map.Ambience(Ambiences.Meadow);
+        map.Drifting(Air.Falling(0xFFC8DC, 0xF898C0), rate: 14);
     }
 
     static void Landmarks(Map map)

@@ -1,24 +1,26 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
 /// <summary>Black terraces under a volcano, cut by three rivers of lava. Beyond the last lies the predators' ash field.</summary>
 public static class Lava
 {
-    const double Terrace = 2.4, LavaLevel = 1.2;
+    const double Terrace = 2.4, LavaLevel = 1.9;
 
     static readonly Sky Smoulder = new(Zenith: 0x3A1E48, Horizon: 0xE8683A)
     {
         Ridges = 0x4A2238,
         RidgeHeight = 17,
         Clouds = 0x6A3A4A,
-        Ambient = 0xA88898,
-        Sunlight = 0xFFC090,
+        Ambient = 0xB4A0B8,
+        Sunlight = 0xFFD4B0,
         Sun = (-120, 36),
         Fog = 0.006f,
     };
 
-    static readonly Soil Ash = new(Flat: 0x4E4456, FlatPatch: 0x6A5A66, Cliff: 0x3A2E40, CliffBand: 0x5E4450) { Trodden = 0x9A8480, Shore = 0xE8501E };
+    static readonly Soil Ash = new(Flat: 0x5E566A, FlatPatch: 0x80727E, Cliff: 0x4A3E54, CliffBand: 0x745660) { Trodden = 0x9A8480, Shore = 0xE8501E };
     static readonly Rocks Cinder = new(new(0x2A2230, 0x6E5C6A));
 
     static readonly Xz Start = (0, -74), Volcano = (-52, 4), Isle = (42, -31), AshField = (6, 44), Exit = (6, 78);
@@ -34,11 +36,11 @@ public static class Lava
 
     static readonly Region Pools = (Region.Disc((-18, -40), 4) | Region.Disc((-16, -14), 5) | Region.Disc((-16, -72), 3)).Wobbled(1.5, 5);
 
-    public static void Build(Scene scene) => Map.Build(scene, Smoulder, Shape(), Route, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Smoulder, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 228, cellSize: 1.2, Ash, seed: 9)
-        .Level(Region.Everywhere, Terrace, edge: 1).Rolling(height: 0.45, wavelength: 14).Pad(Exit, 5)
-        .Level(Rivers | Pools, 0.1, edge: 1.4)
+        .Level(Region.Everywhere, Terrace, edge: 1).Rolling(height: 0.2, wavelength: 14).Pad(Exit, 5)
+        .Level(Rivers | Pools, 0.9, edge: 1.4)
         .WalledIn(Field, height: 10)
         .Sculpt(Region.Disc(Volcano, 26), edge: 8, (p, height) => MathF.Max(height, Cone(p)));
 
@@ -50,7 +52,6 @@ public static class Lava
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(3, Start, (0, -54), (4, -40), (6, -28), (5, -14), (4, 0), (6, 20));
         map.Path(3, (6, 62), Exit);
         foreach (var crossing in (Xz[])[(0, -54), (6, -28), (4, -1)])
@@ -69,6 +70,22 @@ public static class Lava
         map.Meat(Exit + (8, -8));
         map.Portal("Hub", Exit);
         map.KeepOpen(Region.Disc(AshField, 28) | Region.Disc(Isle, 10) | Region.Disc(Start, 7));
+    }
+
+    static void Life(Map map)
+    {
+        var stage = map.Spawn(Start);
+        var (always, later) = (new Fauna(stage), new Fauna(stage, stage.MapPart2));
+        map.Pasture(always, AshField, radius: 20);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var prey = always.Defender(Breed.Ankylosaurus, map.Land.At(AshField + (side * 9, 4)), yaw: side * 90);
+            map.Beat(later, AshField + (side * 17, -12), AshField + (side * 17, 14));
+            later.Predator(Breed.YoungPredator, map.Land.At(AshField + (side * 17, -8)), prey: prey);
+        }
+
+        map.Ambience(Ambiences.Lava);
+        map.Drifting(Air.Embers, rate: 24);
     }
 
     static void Landmarks(Map map)

@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -28,7 +30,7 @@ public static class Moon
 
     static readonly Region Floor = (Region.Disc(Arena, 50) | Region.Disc(Start + (0, 6), 24) | Region.Disc(Exit, 16) | Region.Disc((-50, -8), 16)).Wobbled(3, 14);
 
-    public static void Build(Scene scene) => Map.Build(scene, Space, Shape(), Route, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Space, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape()
     {
@@ -41,7 +43,6 @@ public static class Moon
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(4, Start, (0, -ArenaRadius));
         map.Path(4, (0, ArenaRadius), Exit);
         map.Clearing(Region.Disc(Arena, ArenaRadius).Rim(-1, 1) | Region.Disc(Arena, 9).Rim(-0.7, 0.7));
@@ -57,6 +58,14 @@ public static class Moon
         foreach (var pock in Pockmarks) map.DnaRing(pock, radius: 1.5, count: 2);
         map.Dna((0, -50), lift: 5);
         map.Portal("Hub", Exit);
+    }
+
+    static void Life(Map map)
+    {
+        var fauna = new Fauna(map.Spawn(Start));
+        map.Beat(fauna, Arena + (-15, 4), Arena + (15, -4));
+        fauna.Mecha(map.Land.At(Arena), yaw: 180);
+        map.Ambience(Ambiences.Moon);
     }
 
     static void Landmarks(Map map)

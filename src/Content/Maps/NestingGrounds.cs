@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -20,13 +22,16 @@ public static class NestingGrounds
     static readonly Soil Heath = new(Flat: 0xB0B060, FlatPatch: 0xE0C088, Cliff: 0xC87A78, CliffBand: 0xF0B8A0) { Trodden = 0xF4DCB8 };
     static readonly Rocks Rosestone = new(new(0xB06A70, 0xF8CCB0));
 
+    // Rises high enough to be seen from the foot of the terraces.
+    static readonly ParticleStyle Shimmer = new() { Shape = ParticleShapes.Star, Tints = [0xFFF0A0], Additive = true, Glow = 1, Size = 0.55f, Life = 5, Ring = 0.8f, Velocity = new(0, 2.4f, 0) };
+
     static readonly Xz Start = (0, -58), Terrace = (0, 20), Summit = (-4, 26), Pond = (-30, -24), Exit = (44, 22);
     static readonly Xz[] Colonies = [(10, -42), (-14, -36), (28, -20), (-44, 8), (16, 14), (-18, 12), (-4, 56)];
 
     static readonly Region Canyon = (Region.Disc((0, -18), 52) | Region.Disc((2, 20), 54)).Wobbled(5, 18);
     static readonly Region Pool = Region.Disc(Pond, 7).Wobbled(2.5, 7);
 
-    public static void Build(Scene scene) => Map.Build(scene, Sunset, Shape(), Route, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Sunset, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 204, cellSize: 1.5, Heath, seed: 52)
         .Level(Region.Everywhere, Low + 0.5, edge: 1).Rolling(height: 0.8, wavelength: 18).Level(Pool, PondLevel - 0.5, edge: 6)
@@ -36,7 +41,6 @@ public static class NestingGrounds
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(3, Start, (0, -40), (2, -24), (6, -2), (18, 6), (22, 18), (18, 26), (2, 27));
         map.Path(2.4, (2, -28), (24, -10), (38, 6), Exit);
         map.DnaTrail(7, (0, -48), (2, -24), (6, -2), (18, 6), (22, 18), (14, 26));
@@ -48,7 +52,22 @@ public static class NestingGrounds
         map.Portal("Hub2", Exit, yaw: 20);
         map.Place(Nests.Empty, Summit, scale: 1.2);
         map.KeepBare(Region.Disc(Summit, 2));
-        //EGG
+    }
+
+    static void Life(Map map)
+    {
+        var stage = map.Spawn(Start, PondLevel);
+        stage.PlaceNestEgg(map.Land.At(Summit, 0.15)).AddChild("Shimmer").Add(new ParticleEmitter(Shimmer) { Rate = 14 });
+
+        var fauna = new Fauna(stage);
+        foreach (var colony in Colonies[..3])
+        {
+            fauna.Bystander(map.Land.At(colony), colony.YawTo(Start));
+            map.KeepOpen(Region.Disc(colony, 1.5));
+        }
+
+        map.Ambience(Ambiences.Shore);
+        map.Drifting(Air.Pollen, rate: 14);
     }
 
     static void Landmarks(Map map)

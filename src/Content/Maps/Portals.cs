@@ -1,6 +1,5 @@
 using Sickleclaw.Content.Props;
 using Sickleclaw.Content.Sounds;
-using Sickleclaw.Game.World;
 
 namespace Sickleclaw.Content.Maps;
 

@@ -1,11 +1,12 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
 
 namespace Sickleclaw.Content.Maps;
 
 /// <summary>"Hub2": a twilit hollow of shining toadstools and crystals, with the incubator at its heart.</summary>
 public static class SecretHub
 {
-    const double Lawn = 2, MoatLevel = 1.5, PortalCircle = 25;
+    const double Lawn = 2, SpringLevel = 1.5, PortalCircle = 25;
 
     static readonly Sky Twilight = new(Zenith: 0x1A1858, Horizon: 0x9A62B8)
     {
@@ -31,16 +32,15 @@ public static class SecretHub
     static readonly Region Hollow = Region.Disc((0, 0), 46).Wobbled(4, 14);
     static readonly Region Pool = Region.Band(8, Pond + (-8, 0), Pond + (8, -2)).Wobbled(2, 6);
 
-    public static void Build(Scene scene) => Map.Build(scene, Twilight, Shape(), Gateways, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Twilight, Shape(), Gateways, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 168, cellSize: 1.5, Velvet, seed: 41)
         .Level(Region.Everywhere, Lawn + 1, edge: 1).Rolling(height: 1, wavelength: 14)
-        .Level(Region.Disc(Heart, 30) | Region.Band(10, Lobby, Scores), Lawn, edge: 7).Level(Pool, MoatLevel - 0.5, edge: 3)
+        .Level(Region.Disc(Heart, 30) | Region.Band(10, Lobby, Scores), Lawn, edge: 7).Level(Pool, SpringLevel - 0.5, edge: 3)
         .WalledIn(Hollow, height: 14);
 
     static void Gateways(Map map)
     {
-        //SPAWN Start
         map.Clearing(Region.Disc(Heart, 7));
         map.KeepOpen(Region.Disc(Heart, 12) | Region.Disc(Start, 7));
         map.Path(2.6, Start + (0, -4), Heart);
@@ -51,16 +51,24 @@ public static class SecretHub
             map.Row(Masonry.Flagstone, 8, Heart.Toward(yaw, 8), Heart.Toward(yaw, PortalCircle - 4.6));
         }
 
-        foreach (var station in (Xz[])[Lobby, Scores])
-        {
-            map.Path(2.2, Start, station);
-            map.Place(Masonry.Pad, station);
-            map.KeepBare(Region.Disc(station, 3));
-            map.KeepOpen(Region.Disc(station, 7));
-        }
-
+        map.Path(2.2, Start, Lobby);
+        map.Path(2.2, Start, Scores);
         map.Fruit(Heart + (11, -7));
-        //STATIONS
+    }
+
+    static void Life(Map map)
+    {
+        var stage = map.Spawn(Start, SpringLevel);
+        map.Lobby(stage, Lobby);
+        map.ScoreBoard(stage, Scores);
+
+        map.Place(Incubator.Machine, Heart, yaw: 0);
+        map.Add("Warmth", Heart).Add(new MeshRenderer(Incubator.Beam, new Material { Blending = Blending.Additive, DoubleSided = true }));
+        map.Add("Glow", Heart, lift: 2).Add(new Light { Colour = Incubator.Green, Range = 11, Intensity = 1.4f });
+        stage.PlaceIncubator(map.Land.At(Heart, Incubator.CradleHeight), trexPortal: map.Scene.Find("Portal Trex"));
+
+        map.Ambience(Ambiences.Night);
+        map.Drifting(Air.Fireflies, rate: 18);
     }
 
     static void Landmarks(Map map)
@@ -68,8 +76,8 @@ public static class SecretHub
         map.Place(BlueCap, (-8, 41), scale: 5);
         map.Place(PinkCap, (20, 37), scale: 3.8);
         map.Place(PinkCap, (-32, 24), scale: 3.2);
-        map.Water(Pool.Grown(4), MoatLevel, Spring);
-        map.Waterfall(source: (2, -60), foot: (1, -35), width: 4, MoatLevel);
+        map.Water(Pool.Grown(4), SpringLevel, Spring);
+        map.Waterfall(source: (2, -60), foot: (1, -35), width: 4, SpringLevel);
     }
 
     static void Dress(Map map)

@@ -1,5 +1,4 @@
 using Sickleclaw.Content.Skin;
-using Sickleclaw.Game.World;
 
 namespace Sickleclaw.Content.Maps;
 

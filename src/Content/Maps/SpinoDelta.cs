@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -8,8 +10,8 @@ public static class SpinoDelta
     const double LagoonLevel = 1.6;
 
     static readonly Sky Tropic = new(Zenith: 0x1E9AE8, Horizon: 0xC8F4EE) { Ridges = 0x3AA89A, RidgeHeight = 16, Sun = (-140, 58), Ambient = 0x94B0BC };
-    static readonly Soil Jungle = new(Flat: 0x2FA552, FlatPatch: 0x6CCB4C, Cliff: 0x6E8480, CliffBand: 0xA4B4A4) { Trodden = 0xF4E6B8, Shore = 0xFBF0C8 };
-    static readonly Liquid Lagoon = Liquid.Water with { Shallow = new(0.4f, 1, 0.88f, 0.55f), Deep = new(0.08f, 0.78f, 0.86f, 0.82f), Murk = 1 };
+    static readonly Soil Jungle = new(Flat: 0x2C9450, FlatPatch: 0x5CB448, Cliff: 0x6E8480, CliffBand: 0xA4B4A4) { Trodden = 0xDCC898, Shore = 0xE4D4A4 };
+    static readonly Liquid Lagoon = Liquid.Water with { Shallow = new(0.3f, 0.86f, 0.78f, 0.55f), Deep = new(0.05f, 0.64f, 0.76f, 0.82f), Murk = 1 };
     static readonly Rocks Karst = new(new Paint(0x5E7874, 0xC0CCB8).Capped(0x3FB050));
 
     static readonly Xz Start = (0, -66), Sandbar = (26, -18), Rookery = (-36, 14), Deeps = (24, 32), Exit = (0, 70);
@@ -20,7 +22,7 @@ public static class SpinoDelta
         (Region.Disc(Start, 15) | Region.Band(18, Sandbar, Sandbar + (14, -12)) | Region.Disc(Rookery, 16) | Region.Disc(Exit, 13) | Delta.Grown(-7).Outside)
         .Wobbled(4, 12);
 
-    public static void Build(Scene scene) => Map.Build(scene, Tropic, Shape(), Route, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Tropic, Shape(), Route, Life, Dress);
 
     static Land Shape()
     {
@@ -32,7 +34,6 @@ public static class SpinoDelta
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Water(Delta, LagoonLevel, Lagoon);
         map.Waterfall(source: (34, 94), foot: (28, 62), width: 9, LagoonLevel);
         map.Path(5, Start, Start + (2, 16));
@@ -40,6 +41,23 @@ public static class SpinoDelta
         map.Place(Karst.Arch, (8, 6), yaw: 10, scale: 1.7);
         map.Place(Nests.Empty, Rookery + (-6, 6), scale: 1.3);
         map.Portal("Hub2", Exit, scale: 1.9);
+    }
+
+    static void Life(Map map)
+    {
+        var fauna = new Fauna(map.SpawnAs(PlayerScriptInfusion.Spino, Start));
+        foreach (var shore in (Xz[])[Sandbar, Rookery])
+        {
+            map.Beat(fauna, shore + (-7, 4), shore + (7, -4));
+            fauna.Raptor(map.Land.At(shore + (0, 3)), playersLook: true);
+            fauna.Raptor(map.Land.At(shore + (0, -3)), yaw: 180, playersLook: true);
+            map.Meat(shore + (4, 7));
+        }
+
+        map.Beat(fauna, Deeps + (-4, -12), Deeps + (8, 12));
+        fauna.Predator(Breed.Spinosaurus, map.Land.At(Deeps));
+        map.DnaTrail(7, (2, -48), (8, -20), (8, 6), (2, 30), (0, 54));
+        map.Ambience(Ambiences.Shore);
     }
 
     static void Dress(Map map)

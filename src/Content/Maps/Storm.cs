@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -12,10 +14,10 @@ public static class Storm
         Ridges = 0x36485C,
         Clouds = 0x4E5A74,
         CloudCount = 44,
-        Fog = 0.012f,
-        Ambient = 0x94A8C0,
+        Fog = 0.009f,
+        Ambient = 0xA8BCD4,
         Sunlight = 0xB8CCE0,
-        SunStrength = 0.7f,
+        SunStrength = 0.9f,
         ShowsSun = false,
     };
 
@@ -28,7 +30,7 @@ public static class Storm
 
     static readonly Region Marsh = Region.Disc((0, 2), 74).Wobbled(7, 20);
 
-    public static void Build(Scene scene) => Map.Build(scene, Tempest, Shape(), Route, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Tempest, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape()
     {
@@ -43,7 +45,6 @@ public static class Storm
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.KeepOpen(Region.Disc(Start, 6) | Region.Disc(WestWater, 20) | Region.Disc(EastWater, 20) | Region.Band(7, Start, (4, -20), (2, 10), Exit));
         foreach (var (i, hummock) in Hummocks.Index())
         {
@@ -53,11 +54,25 @@ public static class Storm
             if (i % 3 == 0) map.Meat(hummock + (2, 3.5));
         }
 
+        map.Path(2.6, Start, Start + (1, 18));
         map.Place(Nests.Wrecked, Start + (4, 7));
         map.Fruit(Start + (-5, 6));
         map.Fruit(Exit + (-7, -4));
         map.DnaRing(StruckTree, radius: 5, count: 5);
         map.Portal("Hub", Exit);
+    }
+
+    static void Life(Map map)
+    {
+        var fauna = new Fauna(map.Spawn(Start, FloodLevel));
+        foreach (var water in (Xz[])[WestWater, EastWater])
+        {
+            map.Beat(fauna, water + (-4, -13), water + (4, 13));
+            fauna.Predator(Breed.Spinosaurus, map.Land.At(water));
+        }
+
+        map.Ambience(Ambiences.Storm);
+        map.Drifting(Air.Rain, rate: 700);
     }
 
     static void Landmarks(Map map)

@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -17,7 +19,7 @@ public static class TrexWoods
     static readonly Region Woods = (Region.Disc((0, -26), 54) | Region.Disc((-2, 26), 64)).Wobbled(6, 20);
     static readonly Region Creek = Region.Band(5, (-60, 2), (-28, 8), (0, 10), (28, 2), (58, -8)).Wobbled(1.5, 8);
 
-    public static void Build(Scene scene) => Map.Build(scene, Autumn, Shape(), Route, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Autumn, Shape(), Route, Life, Dress);
 
     static Land Shape() => new Land(size: 228, cellSize: 1.5, LeafMould, seed: 61)
         .Level(Region.Everywhere, 3.2, edge: 1).Rolling(height: 1.5, wavelength: 28).Hill(Henge, radius: 24, height: 2).Pad(Henge, 12)
@@ -25,7 +27,6 @@ public static class TrexWoods
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(5, Start, (4, -44), Henge, (0, 10), (4, 34), Exit);
         map.Path(4, (2, 20), Lair);
         map.Path(4, (2, 24), Hollow);
@@ -41,6 +42,19 @@ public static class TrexWoods
         map.Place(Remains.Skeleton, Hollow + (-8, 8), yaw: 50, scale: 1.2);
         map.Water(Creek.Grown(6), CreekLevel);
         map.Portal("Hub2", Exit, scale: 1.9);
+    }
+
+    static void Life(Map map)
+    {
+        var fauna = new Fauna(map.SpawnAs(PlayerScriptInfusion.Trex, Start));
+        map.Beat(fauna, Lair + (-9, -7), Lair + (9, 5));
+        fauna.Raptor(map.Land.At(Lair), infusionTarget: true, breed: Breed.Raptor with { Bites = 7 });
+        map.Pasture(fauna, Hollow, radius: 11);
+        foreach (var yaw in (int[])[0, 120, 240]) fauna.Grazer(Breed.Grazer, map.Land.At(Hollow.Toward(yaw, 5)), yaw);
+        map.DnaTrail(6, (3, -50), Henge, (0, 10), (2, 20), Lair + (-14, -7));
+        map.Meat(Henge + (6, 3));
+        map.Ambience(Ambiences.Forest);
+        map.Drifting(Air.Falling(0xFF7A3A, 0xFFD054, 0xC8402A), rate: 20);
     }
 
     static void Dress(Map map)

@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -20,7 +22,7 @@ public static class TriceratopsMeadow
     static readonly Region Pool = Region.Disc(Tarn, 12).Wobbled(4, 11);
     static readonly Region Heather = Region.Patches(16, 0.32, seed: 8), Buttercups = Region.Patches(13, 0.25, seed: 9);
 
-    public static void Build(Scene scene) => Map.Build(scene, Alpine, Shape(), Route, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Alpine, Shape(), Route, Life, Dress);
 
     static Land Shape() => new Land(size: 228, cellSize: 1.5, Meadow, seed: 83)
         .Level(Region.Everywhere, 3.6, edge: 1).Rolling(height: 1.8, wavelength: 26).Hill(Start, radius: 26, height: 3)
@@ -31,12 +33,28 @@ public static class TriceratopsMeadow
 
     static void Route(Map map)
     {
-        //SPAWN Start
         map.Path(4, Start, (4, -40), (16, -14), (18, 10), (10, 38), Exit);
         map.Water(Pool.Grown(9), TarnLevel);
         map.Waterfall(source: Peak + (12, -11), foot: Tarn + (-9, 8), width: 3.5, TarnLevel);
         map.KeepOpen(Region.Disc(Start, 13) | Region.Disc(LowPasture, 17) | Region.Disc(HighPasture, 17) | Region.Disc(WestPasture, 17));
         map.Portal("Hub2", Exit, yaw: 10, scale: 1.9);
+    }
+
+    static void Life(Map map)
+    {
+        var fauna = new Fauna(map.SpawnAs(PlayerScriptInfusion.Triceratops, Start));
+        map.Pasture(fauna, LowPasture, radius: 12);
+        map.Pasture(fauna, WestPasture, radius: 12);
+        map.Pasture(fauna, HighPasture, radius: 13, tall: true);
+        fauna.Defender(Breed.Triceratops, map.Land.At(LowPasture + (-4, 2)), yaw: 220);
+        fauna.Defender(Breed.Ankylosaurus, map.Land.At(LowPasture + (6, -3)), yaw: 80);
+        fauna.Grazer(Breed.LongNeck, map.Land.At(HighPasture), yaw: 200);
+        foreach (var yaw in (int[])[0, 120, 240]) fauna.Grazer(Breed.Grazer, map.Land.At(WestPasture.Toward(yaw, 5)), yaw);
+        map.DnaTrail(7, (2, -48), (16, -14), (18, 10), (10, 38), (12, 52));
+        map.Fruit((10, -34));
+        map.Fruit((6, 40));
+        map.Ambience(Ambiences.Meadow);
+        map.Drifting(Air.Snow, rate: 14);
     }
 
     static void Dress(Map map)

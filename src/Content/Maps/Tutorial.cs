@@ -1,4 +1,6 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Sounds;
+using Sickleclaw.Content.Stages;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -22,19 +24,18 @@ public static class Tutorial
 
     static readonly Region Pond = Region.Disc(Pool + (-3, 3), 9).Wobbled(2.5, 7);
 
-    public static void Build(Scene scene) => Map.Build(scene, Morning, Shape(), Lessons, Landmarks, Dress);
+    public static void Build(Scene scene) => Map.Build(scene, Morning, Shape(), Lessons, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 228, cellSize: 1.5, Turf, seed: 3)
-        .Level(Region.Everywhere, 2, edge: 1).Rolling(height: 1.1, wavelength: 22)
+        .Level(Region.Everywhere, 2.6, edge: 1).Rolling(height: 1.1, wavelength: 22)
         .Level(Region.Disc(Pool, 13), 1.8, edge: 6).Level(Pond, PoolLevel - 0.5, edge: 4)
-        .Level(Region.Disc(Neck, 12), 2, edge: 8)
+        .Level(Region.Disc(Neck, 12), 2.5, edge: 8)
         .Hill(Exit, radius: 26, height: 2.5).Pad(Exit, 5).Pad(Start, 4)
         .WalledIn(Valley, height: 11);
 
     static void Lessons(Map map)
     {
         map.Path(3.4, Trail);
-        //SPAWN
         Lesson(map, 0, Start, width: 6);
         map.Place(Rocks.Mossy.Boulder, (-1, -59), yaw: 20, scale: 1.4);
         map.Place(Rocks.Mossy.Boulder, (-5, -57), yaw: 140);
@@ -52,7 +53,6 @@ public static class Tutorial
         map.KeepOpen(Region.Box(Neck, 14, 22));
 
         Lesson(map, 6, (4, 27), width: 70);
-        //BABY
         map.KeepOpen(Region.Disc(Glade, 7));
         map.Fruit(Glade + (-9, 4));
 
@@ -63,6 +63,13 @@ public static class Tutorial
     /// <summary>A thin zone right across the valley.</summary>
     static void Lesson(Map map, int number, Xz at, float width) =>
         map.Add($"TriggerTutorial{number}", at).Add(new BoxShape(width, 30, 0.5f) { IsZone = true });
+
+    static void Life(Map map)
+    {
+        new Fauna(map.Spawn(Start, PoolLevel)).Calf(map.Land.At(Glade), yaw: 130);
+        map.Ambience(Ambiences.Meadow);
+        map.Drifting(Air.Pollen, rate: 10);
+    }
 
     static void Landmarks(Map map)
     {

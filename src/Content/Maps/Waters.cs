@@ -1,5 +1,4 @@
 using Sickleclaw.Content.Sounds;
-using Sickleclaw.Game.World;
 
 namespace Sickleclaw.Content.Maps;
 
@@ -18,7 +17,7 @@ public static class Waters
         {
             var (soil, surface) = (map.Land.Soil, (float)level);
             map.Land.Paint((p, height, under) =>
-                under.Towards(soil.Shore, Scalar.Ease(surface + 0.5f, surface + 0.15f, height) * where.Cover(p, 3)));
+                under.Towards(soil.Shore, Scalar.Ease(surface + 0.4f, surface + 0.1f, height) * where.Cover(p, 3)));
             map.Flood(look is { IsMolten: true } ? "DeathLava" : "WaterTrigger", where, surface, look ?? Liquid.Water);
         }
 

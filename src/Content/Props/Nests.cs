@@ -36,7 +36,7 @@ public static class Nests
 
     /// <summary>Half a unit tall, standing on its blunt end.</summary>
     public static void Egg(Modeller m, Paint shell) =>
-        m.Lathe(0, [(0, 0), (.13, .04), (.2, .16), (.19, .3), (.11, .46), (0, .52)], shell.Smooth, sides: 9);
+        m.Lathe(0, [(0, 0), (.13, .04), (.2, .16), (.19, .3), (.11, .46), (0, .52)], shell.Smooth, sides: 10);
 
     static void Bowl(Modeller m, int twigs)
     {

@@ -7,7 +7,7 @@ public sealed record CameraRig(SceneObject Pivot, SceneObject Camera)
 {
     const float Tilt = 12;
     const float FurthestUp = -38, FurthestDown = 55;
-    const float FarClip = 260;
+    const float FarClip = 170;
 
     /// <summary>Builds the rig with its screen effects, and gives the hub its follower and its switchboard.</summary>
     /// <param name="target">With none, the rig waits for this device's networked raptor.</param>

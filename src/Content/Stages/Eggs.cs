@@ -1,12 +1,10 @@
-using Sickleclaw.Content.Kit;
+using Sickleclaw.Content.Props;
 
 namespace Sickleclaw.Content.Stages;
 
 /// <summary>The quest's eggs, each standing on its object's origin.</summary>
 public static class Eggs
 {
-    static readonly (double Radius, double Y)[] Profile = [(0, 0), (.13, .04), (.2, .16), (.19, .3), (.11, .46), (0, .52)];
-
     static readonly Mesh Whole = Modeller.Mesh(Shell);
 
     static readonly Mesh Cracked = Modeller.Mesh(m =>
@@ -25,7 +23,7 @@ public static class Eggs
 
     static void Shell(Modeller m)
     {
-        m.Lathe(0, Profile, new Paint(0xF0DFB4, 0xFFFBEC).Smooth, sides: 12);
+        Nests.Egg(m, new(0xF0DFB4, 0xFFFBEC));
         m.Around(9, i => m.Ball(i % 3 == 0 ? (0, .4, .13) : (0, .08 + .09 * (i % 3), .182), (.04, .045, .02), 0x3FB8A0, sides: 5), jitter: 8);
     }
 }
