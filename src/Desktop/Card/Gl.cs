@@ -7,17 +7,23 @@ public static unsafe partial class Gl
 {
     public const int Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406, Rgba = 0x1908;
     public const int Clockwise = 0x900, AntiClockwise = 0x901, ColourBuffer = 0x4000, DepthBuffer = 0x100;
-    public const int One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203, Texture2D = 0xDE1, RendererName = 0x1F01;
+    public const int One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203, Texture2D = 0xDE1;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, Linear = 0x2601, LinearNearestMip = 0x2701;
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToTexture = 0x884E, PolygonOffsetFill = 0x8037;
 
     const string Library = "OpenGL";
+    const int RendererName = 0x1F01;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) => name != Library ? 0 : NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1"));
+
+    /// <summary>Whether the processor is standing in for a graphics card.</summary>
+    public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name && SoftwareRenderers.Any(name.Contains);
 
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int type, nint byteOffset);
@@ -56,5 +62,5 @@ public static unsafe partial class Gl
     public static partial void Finish();
 
     [LibraryImport(Library, EntryPoint = "glGetString")]
-    public static partial nint GetString(int name);
+    private static partial nint GetString(int name);
 }

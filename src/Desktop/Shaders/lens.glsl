@@ -41,6 +41,13 @@ void main()
     along = clamp(along / (min(strength.x, strength.y) + 0.02), -3.0, 3.0) * 0.4;
     c = mix(c, (tap(along) + tap(-along)) * 0.5, clamp((strength.x + strength.y) * 12.0 - 0.2, 0.0, 0.85));
 #endif
+#ifdef SOFTEN
+    // The same with only the four neighbours, for software rendering, where every filtered look costs milliseconds.
+    vec3 left = near(-1, 0), right = near(1, 0), below = near(0, -1), above = near(0, 1);
+    vec2 change = vec2(dot(abs(right - left), Luma), dot(abs(above - below), Luma));
+    vec3 along = mix(left + right, above + below, (change.x + 0.01) / (change.x + change.y + 0.02)) * 0.5;
+    c = mix(c, along, min((change.x + change.y) * 10.0, 0.62));
+#endif
 #ifdef BLOOM
     c += textureLod(second, at, 0.0).rgb * (1.0 - c * 0.75) * 0.4;
 #endif

@@ -11,21 +11,22 @@ sealed class Lens(CardStore store)
         [new(new(-1, -1, 0), default, default), new(new(3, -1, 0), default, default), new(new(-1, 3, 0), default, default)], [0, 1, 2]));
 
     readonly Dictionary<Pass, Shader> shaders = [];
+    readonly Pass edgePass = Gl.IsSoftware ? Pass.Soften : Pass.Smooth;
     Canvas? world, glow, halfBlurred;
 
     /// <summary>The switches of Shaders/lens.glsl.</summary>
     [Flags]
-    enum Pass { Copy = 0, Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16 }
+    enum Pass { Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16, Soften = 32 }
 
     /// <summary>Where to draw the world that will end up in <paramref name="output"/>.</summary>
     public Viewport Film(Viewport output) => Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true).Area;
 
-    public void Develop(Camera camera, Viewport output, bool smooth)
+    public void Develop(Camera camera, Viewport output)
     {
         Rlgl.DisableColorBlend();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        var pass = smooth ? Pass.Smooth : Pass.Copy;
+        var pass = edgePass;
         if (camera.Self.Find<BloomEffect>() is { IsLive: true })
         {
             pass |= Pass.Bloom;

@@ -19,8 +19,6 @@ public sealed class WorldPainter
 
     public Tally Tally { get; } = new();
 
-    public bool SmoothsEdges { get; set; } = true;
-
     /// <summary>Leaves <paramref name="output"/> as it is when the scene has no camera.</summary>
     public void Draw(Scene scene, Viewport output)
     {
@@ -45,7 +43,7 @@ public sealed class WorldPainter
         Rlgl.DisableDepthMask();
         Draw(Stage.Translucent, view);
         Rlgl.EnableDepthMask();
-        lens.Develop(camera, output, SmoothsEdges);
+        lens.Develop(camera, output);
     }
 
     void Sort(Scene scene, in View view)
