@@ -14,12 +14,12 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Whether the picture tiles; otherwise its edges stretch.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>A picture worked out pixel by pixel, from coordinates that run 0 to 1 from its top left.</summary>
+    /// <summary>A picture worked out pixel by pixel, on several threads, from coordinates that run 0 to 1 from its top left.</summary>
     public static Texture Shaded(int width, int height, Func<float, float, Colour> shade, bool repeats = false) =>
         new(width, height, canvas =>
         {
             var pixels = new uint[width * height];
-            for (var i = 0; i < pixels.Length; i++) pixels[i] = shade((i % width + 0.5f) / width, (i / width + 0.5f) / height).Packed;
+            Parallel.For(0, pixels.Length, i => pixels[i] = shade((i % width + 0.5f) / width, (i / width + 0.5f) / height).Packed);
             using var image = SKImage.FromPixelCopy(Format(width, height), MemoryMarshal.AsBytes(pixels.AsSpan()));
             canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         })

@@ -11,6 +11,7 @@ static class CreatureSheets
     public static IEnumerable<Sheet> All =>
     [
         new("creatures", 3, 640, 340, sheet => Each(Bestiary.All, species => Show(species, (device, _) => Add(sheet, species.Name, device, species, -115)))),
+        new("raptor-in-play", 8, 240, 260, PlayTiles),
         new("skins", 6, 320, 190, SkinTiles),
         new("feathers", 5, 380, 220, FeatherTiles),
         .. Bestiary.All.Select(species => new Sheet($"portrait-{Slug(species)}", 3, 640, 440, sheet => Portrait(sheet, species))),
@@ -92,6 +93,40 @@ static class CreatureSheets
                 Freeze(device, creature, clip, i / 12f);
                 Add(sheet, $"{clip.Name} {i}/12", device, species, i < 6 ? Side : 0, pitch: i < 6 ? 3 : 16);
             }
+        }
+    });
+
+    /// <summary>The raptor as its player sees it: running through a turn and a bite, then in each of its clips.</summary>
+    static void PlayTiles(ContactSheet sheet) => Show(Raptors.Raptor, (device, creature) =>
+    {
+        const float Speed = 10, Frame = 1 / 60f;
+        var (raptor, camera) = (creature.Model.Root, device.Scene.First<Camera>()!.Self);
+        device.Quality.ShadowDistance = 8;
+        creature.Clips.Play("run");
+        creature.Clips["attack"].Layer = 1;
+        for (var frame = -30; frame < 72; frame++)
+        {
+            raptor.Angles = new(0, frame is >= 22 and < 46 ? 45 : 0, 0);
+            raptor.Position += raptor.Forward * Speed * Frame;
+            if (frame == 46) creature.Clips.CrossFade("attack");
+            device.Step(Frame);
+            if (frame >= 0 && frame % 3 == 0) Follow($"frame {frame}");
+        }
+
+        creature.Clips.StopAll();
+        creature.Clips["attack"].Layer = 0;
+        device.Run(1);
+        foreach (var clip in creature.Species.Clips)
+        {
+            Freeze(device, creature, clip, clip.Ending == Ending.Hold ? 1 : 0.36f);
+            Follow(clip.Name);
+        }
+
+        void Follow(string label)
+        {
+            camera.Position = raptor.Position + new Vector3(0, 1.72f, -4.25f);
+            camera.LookAt(raptor.Position + Vector3.Up * 0.6f);
+            sheet.Add(label, device);
         }
     });
 
