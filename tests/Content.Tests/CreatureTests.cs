@@ -94,6 +94,19 @@ public class CreatureTests
         }
     }
 
+    [Theory]
+    [InlineData(20, 0, 20)]
+    [InlineData(-20, 0, -20)]
+    [InlineData(20, 0.5f, 0)]
+    public void AnAnimalTipsToTheSlopeUnlessItIsInTheAir(float slope, float height, float tip)
+    {
+        var (device, raptor) = Stand(Raptors.Raptor);
+        device.Scene.Add("Hillside").Turned(0, pitch: slope).Add(new BoxShape(new(20, 0.02f, 20)));
+        raptor.Model.Root.Position = new(0.1f, height, 0);
+        device.Run(1);
+        Assert.Equal(tip, Scalar.Turn(0, raptor.Rig["hips"].Angles.X), tolerance: 2);
+    }
+
     // A saved look beyond the end of its table gets an honest player banned.
     [Fact]
     public void TheTablesOfLooksAreFull() =>

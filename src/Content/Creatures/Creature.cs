@@ -16,7 +16,7 @@ public sealed class Creature
         var (bones, anatomy, skull) = (species.Bones, species.Bones.Anatomy, species.Bones.Anatomy.Skull);
         Rig = new(bones.Skeleton, model);
         Clips = model.Add(new ClipPlayer(Rig, species.Clips) { AutoPlay = true });
-        model.Add(new Footwork(Clips, bones));
+        model.With(new Footwork(Clips, bones), new Footing(Clips, bones));
         Body = model.AddChild("Body").Add(new SkinnedRenderer(species.Body, Rig, species.Hide.NewMaterial(), new() { Gloss = TrimGloss }));
 
         var dye = Looks.Feathers.NewMaterial(species.Feathering.Colour, species.Feathering.Style);

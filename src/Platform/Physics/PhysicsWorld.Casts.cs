@@ -33,6 +33,10 @@ public sealed partial class PhysicsWorld
         return null;
     }
 
+    /// <summary>The scenery straight under a point. Creatures and bodies do not count.</summary>
+    public Hit? GroundUnder(Vector3 point, float reach, SceneObject caster) =>
+        CastRay(point, Vector3.Down, reach, caster) is { Collider: { IsOnCharacter: false, Body: null } } hit ? hit : null;
+
     public Hit? CastLine(Vector3 from, Vector3 to, SceneObject? caster = null) => CastRay(from, to - from, from.DistanceTo(to), caster);
 
     /// <summary>The share of a straight way, 0 to 1, that a ball can go before it touches scenery. Creatures and bodies do not count.</summary>

@@ -83,15 +83,15 @@ public sealed class Plumage(Sculptor body)
     public void TailFan(float length, float stations, int pairs = 8)
     {
         var tip = body.On(0.3f);
-        Feather(tip.Bone, tip.At, new Vector3(0, 0.22f, -1) * length, Vector3.Up);
+        Feather(tip.Bone, tip.At, new Vector3(0, 0.1f, -1) * length, Vector3.Up);
         for (var i = 0; i < pairs; i++)
         {
             var t = i / (pairs - 1f);
             foreach (var side in Sculptor.BothSides)
             {
                 var spot = body.On(0.3f + t * stations, side * 0.3f);
-                var way = Vector3.Heading(180 - side * (17 + 34 * MathF.Sqrt(t))) + Vector3.Up * (0.34f - 0.2f * t);
-                Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.6f, 1, 0), shade: 1 - i % 2 * 0.12f);
+                var way = Vector3.Heading(180 - side * (17 + 34 * MathF.Sqrt(t))) + Vector3.Up * (0.16f - 0.06f * t);
+                Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.45f, 1, 0), shade: 1 - i % 2 * 0.12f);
             }
         }
     }

@@ -12,7 +12,7 @@ public static class Emotes
         pose.Shift.Y = -0.03f * (on + nod);
         (pose.Jaw, pose.Crest, pose.Look) = (12 * on, on, 16 * on);
         pose.Arms = new(0, 22 * on - 14 * nod, 0);
-        (pose.TailLift, pose.Bounce, pose.BounceCycles) = (24 * on, 34 * on, t * 3);
+        (pose.TailLift, pose.Bounce, pose.BounceCycles) = (8 * on, 34 * on, t * 3);
     }
 
     public static void No(Posture pose, float t)
@@ -43,7 +43,7 @@ public static class Emotes
         (pose.Pitch, pose.Roll, pose.Neck) = (-28 * on, 8 * on, 12 * on);
         (pose.Look, pose.Cock, pose.Jaw, pose.Crest) = (22 * on, 16 * on, 18 * on, on);
         pose.Shift.X = -0.05f * on;
-        pose.RightArm = new(24 * on, (112 + 26 * Wave(t * 4)) * on, 56 * on);
+        pose.RightArm = new(24 * on, (100 + 30 * Wave(t * 4)) * on, 56 * on);
         (pose.TailLift, pose.Wag, pose.WagCycles) = (48 * on, 48 * on, t * 4);
     }
 
@@ -66,7 +66,7 @@ public static class Emotes
         pose.Swivel = Keys(t, (0.14, 0), (0.42, 180), (0.6, 180), (0.86, 360));
         (pose.Cock, pose.Jaw, pose.Crest) = (30 * Pulse(t, 0.42, 0.5, 0.62), 32 * on + 4 * shiver, 1.4f * on);
         pose.Arms = new(10 * on, 84 * on + 4 * shiver, 60 * on);
-        (pose.TailLift, pose.Wag, pose.WagCycles) = (74 * on, 22 * on, t * 12);
+        (pose.TailLift, pose.Wag, pose.WagCycles) = (16 * on, 22 * on, t * 12);
     }
 
     /// <summary>Stands tall and scans the horizon.</summary>
@@ -110,7 +110,7 @@ public static class Emotes
 
     static readonly float[] Growls = [1, 4, 8.4f];
 
-    /// <summary>Crouches with its wings mantled and its tail up, and snarls at whatever might be there.</summary>
+    /// <summary>Crouches with its wings mantled and its tail lashing, and snarls at whatever might be there.</summary>
     public static void Guard(Posture pose, float t)
     {
         Moves.Breathe(pose, t, 8);
@@ -120,7 +120,7 @@ public static class Emotes
         pose.Look = Keys(t, (0.13, 0), (0.26, 44), (0.42, 44), (0.6, -44), (0.8, -44), (0.95, 0));
         (pose.Bend, pose.Jaw, pose.Crest) = (pose.Look * 0.3f, 10 + 34 * snarl, 1 + 0.3f * snarl);
         pose.Arms = new(16, 56 + 20 * snarl, 40);
-        (pose.TailLift, pose.Wag) = (30, 46);
+        (pose.TailLift, pose.Wag) = (-8, 56);
         pose.Feet[0].Step = new(-0.12f, 0, 0.14f);
         pose.Feet[1].Step = new(0.12f, 0, -0.14f);
         Moves.TapClaws(pose, Scalar.Wrap(2 * t, 1));

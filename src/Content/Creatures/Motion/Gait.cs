@@ -21,7 +21,13 @@ public sealed record Gait(float Stride, float Contact, float Vigour)
 
     public void Move(Posture pose, float t)
     {
-        for (var i = 0; i < pose.Feet.Length; i++) pose.Feet[i] = Foot(Scalar.Wrap(t + i % 2 * 0.5f - i / 2 * ForeLag, 1));
+        for (var i = 0; i < pose.Feet.Length; i++)
+        {
+            pose.Feet[i] = Foot(Scalar.Wrap(t + i % 2 * 0.5f - i / 2 * ForeLag, 1));
+
+            // The faster it goes, the nearer its tracks fall to one line.
+            pose.Feet[i].Step.X = (i % 2 == 0 ? 1 : -1) * (0.04f + 0.05f * Vigour);
+        }
 
         // A walker vaults over its planted leg, a runner sinks into it.
         var midStance = t - Contact / 2;
@@ -31,15 +37,15 @@ public sealed record Gait(float Stride, float Contact, float Vigour)
         pose.Roll = -overLeft * 3.5f * Swagger;
         pose.Yaw = Wave(t + 0.25f) * 5 * Swagger;
         pose.Bend = -pose.Yaw * 1.5f;
-        pose.Pitch = (2 + 5 * Vigour + Wave(2 * midStance) * 1.5f) * Swagger;
-        pose.Neck = (6 + 22 * Vigour + bob * 120) * Swagger;
+        pose.Pitch = (1 + 3 * Vigour + Wave(2 * midStance)) * Swagger;
+        pose.Neck = (6 + 18 * Vigour + bob * 120) * Swagger;
         pose.Jaw = Vigour * (7 + 3 * vault);
         pose.Crest = -0.4f * Vigour + 0.15f * Wave(2 * t);
-        pose.TailLift = 6 - pose.Pitch;
-        (pose.Wag, pose.WagCycles) = (34 - 6 * Vigour, t + 0.2f);
-        (pose.Bounce, pose.BounceCycles) = (7 + 10 * Vigour, 2 * midStance + 0.2f);
-        pose.LeftArm = new(-14 * Vigour - 7 * Wave(t + 0.25f), 6 + Vigour * (22 + 7 * vault), 12 * Vigour);
-        pose.RightArm = pose.LeftArm with { Reach = -14 * Vigour + 7 * Wave(t + 0.25f) };
+        pose.TailLift = -1.7f * pose.Pitch;
+        (pose.Wag, pose.WagCycles) = (34 - 12 * Vigour, t + 0.2f);
+        (pose.Bounce, pose.BounceCycles) = (6 + 2 * Vigour, 2 * midStance + 0.2f);
+        pose.LeftArm = new(-6 * Vigour - 7 * Wave(t + 0.25f), 8 + Vigour * (32 + 6 * vault), 16 * Vigour);
+        pose.RightArm = pose.LeftArm with { Reach = -6 * Vigour + 7 * Wave(t + 0.25f) };
     }
 
     FootPose Foot(float phase)

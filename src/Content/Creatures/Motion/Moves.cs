@@ -57,7 +57,7 @@ public static class Moves
         pose.Cock = side * 26 * lunge + 10 * worry;
         pose.Jaw = Keys(t, (0, 0), (0.2, 40), (0.34, 52), (0.42, 0), (0.7, 2), (0.85, 9), (1, 0));
         pose.Arms = new(38 * lunge - 12 * windUp, 52 * windUp + 36 * lunge, 26 * (windUp + lunge));
-        pose.TailLift = 12 * windUp + (16 - 22 * stoop) * lunge;
+        pose.TailLift = 10 * windUp - (14 + 8 * stoop) * lunge;
         pose.TailSwing = side * Keys(t, (0, 0), (0.28, 36), (0.55, -44), (1, 0));
         pose.Crest = Held(t);
         pose.Feet[0].Heel = pose.Feet[1].Heel = 16 * lunge;
@@ -74,7 +74,7 @@ public static class Moves
         pose.Cock = 14 * Wave(t * 4) * toss;
         pose.Blink = Pulse(t, 0.3, 0.4, 0.55);
         pose.Arms = new(-24 * ram, 34 * (windUp + ram), 0);
-        pose.TailLift = 28 * ram;
+        pose.TailLift = -12 * ram;
     }
 
     /// <summary>Wheels its hindquarters round and lashes the tail past its own shoulder.</summary>
@@ -102,8 +102,8 @@ public static class Moves
         (pose.Look, pose.Cock) = (14 * tug, 14 * tug);
         pose.Jaw = 34 * Pulse(t, 0.05, 0.19, 0.27) + 24 * Pulse(t, 0.7, 0.78, 0.85) + 12 * Pulse(t, 0.85, 0.9, 0.96);
         pose.Arms = new(16 * down, 30 * down, 0);
-        pose.TailLift = -8 * down;
-        (pose.Wag, pose.WagCycles) = (44 * Held(t), 2 * t);
+        pose.TailLift = -38 * down;
+        (pose.TailSwing, pose.Wag, pose.WagCycles) = (24 * down, 44 * Held(t), 2 * t);
     }
 
     /// <summary>Crops and chews, with the neck lowered and the body tipped as far as its food needs.</summary>
@@ -157,7 +157,7 @@ public static class Moves
         pose.Nod = -10 * spring + 14 * reach;
         (pose.Jaw, pose.Crest) = (18 * tuck, tuck);
         pose.Arms = new(10 * tuck, 30 * spring + tuck * (72 + 16 * Wave(3 * t)) + 50 * reach, 46 * MathF.Max(tuck, reach));
-        pose.TailLift = Keys(t, (0, 4), (0.25, -14), (0.8, 36), (1, 14));
+        pose.TailLift = Keys(t, (0, 4), (0.25, -14), (0.8, 20), (1, 6));
         for (var i = 0; i < 2; i++)
         {
             var lead = i * 0.12f;
