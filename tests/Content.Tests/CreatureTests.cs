@@ -35,7 +35,8 @@ public class CreatureTests
                 }
 
                 Assert.True(framesDown > 20, $"{gait.Name}: {foot} is down for only {framesDown} frames");
-                Assert.True(slid < 0.1f * speed * framesDown * Frame, $"{gait.Name}: {foot} slides {slid / (speed * framesDown * Frame):P0} of the way");
+                Assert.True(slid < 0.1f * speed * framesDown * Frame,
+                    $"{gait.Name}: {foot} slides {slid / (speed * framesDown * Frame):P0} of the way");
             }
         }
     }
@@ -49,8 +50,10 @@ public class CreatureTests
             var (device, creature) = Stand(species);
             creature.Clips.Play(clip.Name);
             var (start, end) = (BonesAt(clip.LeadIn), BonesAt(clip.Length - 1e-4f));
-            Assert.All(end, place => Assert.True(place.Y < 10 * species.Scale && place.Y > -0.1f * species.Scale, $"{clip.Name}: a bone is at {place}"));
-            if (clip.Ending == Ending.Loop) Assert.True(start.Zip(end, Vector3.Distance).Max() < 0.01f * species.Scale, $"{clip.Name} jumps");
+            Assert.All(end, place => Assert.True(place.Y < 10 * species.Scale && place.Y > -0.1f * species.Scale,
+                $"{clip.Name}: a bone is at {place}"));
+            if (clip.Ending == Ending.Loop) Assert.True(start.Zip(end, Vector3.Distance).Max() < 0.01f * species.Scale,
+                $"{clip.Name} jumps");
             if (clip.Ending == Ending.Hold) Assert.InRange(end[species.Bones.Head].Y, 0, species.HeadLength);
 
             Vector3[] BonesAt(float time)
@@ -67,10 +70,12 @@ public class CreatureTests
     {
         var species = Named(name);
         var (vertices, indices) = species.Body.Geometry;
-        var volume = indices.Chunk(3).Sum(t => Vector3.Dot(vertices[t[0]].Position, Vector3.Cross(vertices[t[1]].Position, vertices[t[2]].Position)));
+        var volume = indices.Chunk(3).Sum(t => Vector3.Dot(vertices[t[0]].Position,
+            Vector3.Cross(vertices[t[1]].Position, vertices[t[2]].Position)));
         Assert.True(volume > 0);
         Assert.All(vertices, vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length())));
-        Assert.InRange(species.Plumes.Append(species.Body).Sum(mesh => mesh.Geometry.Indices.Length / 3), 1000, species.Bones.Anatomy.Detail > 1 ? 5000 : 3200);
+        Assert.InRange(species.Plumes.Append(species.Body).Sum(mesh => mesh.Geometry.Indices.Length / 3), 1000,
+            species.Bones.Anatomy.Detail > 1 ? 5000 : 3200);
     }
 
     [Theory]

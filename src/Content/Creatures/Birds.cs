@@ -29,7 +29,8 @@ public static class Birds
             Ornaments = body => body.Beak(0.42f, 0.12f, Surface.Fading(0xFFC933, 0xE8461F)),
         },
         0.95f,
-        new("Down", 0x232A4A, 0x44558A, 0xD9DDE8, (Scales(5).Faint(0.55f), 0x161A30), (Fade(0.74f, 0.82f), 0xE8E4DA), (EyeStreak, 0xD9302A),
+        new("Down", 0x232A4A, 0x44558A, 0xD9DDE8, (Scales(5).Faint(0.55f), 0x161A30), (Fade(0.74f, 0.82f), 0xE8E4DA),
+            (EyeStreak, 0xD9302A),
             (p => p.OnLimb ? Scalar.Ease(1.45f, 1.6f, p.At.X) : 0, 0xE8A23A)),
         make =>
         [
@@ -44,7 +45,8 @@ public static class Birds
             make.Death("Die Stand", 1.5f),
             make.Death("Die Move", 1.2f, Stumble),
         ],
-        p => p.Crest(0.26f), p => p.Wings(0.46f), p => p.TailFan(0.5f, stations: 1, pairs: 4), p => p.Mane(p.Body.Hips - 1, p.Body.Chest + 1, 6, 0.3f))
+        p => p.Crest(0.26f), p => p.Wings(0.46f), p => p.TailFan(0.5f, stations: 1, pairs: 4), p =>
+            p.Mane(p.Body.Hips - 1, p.Body.Chest + 1, 6, 0.3f))
     { Feathering = (7, 0) };
 
     /// <summary>Combs under one wing, then shakes itself out.</summary>

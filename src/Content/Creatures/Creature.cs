@@ -3,7 +3,9 @@ using Sickleclaw.Content.Looks;
 
 namespace Sickleclaw.Content.Creatures;
 
-/// <summary>One animal, stood up in a scene: the parts that scripts are wired to. It plays its default clip until told otherwise.</summary>
+/// <summary>
+/// One animal, stood up in a scene: the parts that scripts are wired to. It plays its default clip until told otherwise.
+/// </summary>
 public sealed class Creature
 {
     public const string FeatherTag = "Feathers";
@@ -17,10 +19,12 @@ public sealed class Creature
         Rig = new(bones.Skeleton, model);
         Clips = model.Add(new ClipPlayer(Rig, species.Clips) { AutoPlay = true });
         model.With(new Footwork(Clips, bones), new Footing(Clips, bones));
-        Body = model.AddChild("Body").Add(new SkinnedRenderer(species.Body, Rig, species.Hide.NewMaterial(), new() { Gloss = TrimGloss }));
+        Body = model.AddChild("Body").Add(new SkinnedRenderer(species.Body, Rig, species.Hide.NewMaterial(),
+            new() { Gloss = TrimGloss }));
 
         var dye = Looks.Feathers.NewMaterial(species.Feathering.Colour, species.Feathering.Style);
-        Feathers = [.. species.Plumes.Select(plume => model.AddChild("Plume").Tagged(FeatherTag).With(new SkinnedRenderer(plume, Rig, dye)))];
+        Feathers = [.. species.Plumes.Select(plume => model.AddChild("Plume").Tagged(FeatherTag).With(new SkinnedRenderer(plume,
+            Rig, dye)))];
 
         Hat = Socket("Hat", bones.Head, skull.Point(0, skull.SliceAt(0.2f).Height, 0.2f));
         Mouth = Socket("Mouth", bones.Head, skull.Point(0, -0.04f, 0.76f));

@@ -26,7 +26,8 @@ public static class Herbivores
 
     static readonly Anatomy ThreeHorned = new()
     {
-        Tail = [new(-0.38f, 1, 0.24f, 0.27f), new(-0.72f, 0.9f, 0.15f, 0.17f), new(-1.05f, 0.78f, 0.08f, 0.09f), new(-1.45f, 0.68f, 0, 0)],
+        Tail = [new(-0.38f, 1, 0.24f, 0.27f), new(-0.72f, 0.9f, 0.15f, 0.17f), new(-1.05f, 0.78f, 0.08f, 0.09f),
+            new(-1.45f, 0.68f, 0, 0)],
         Trunk = [new(0, 1.03f, 0.37f, 0.39f), new(0.42f, 0.98f, 0.45f, 0.47f), new(0.84f, 0.93f, 0.37f, 0.38f)],
         Neck = [new(1.1f, 0.95f, 0.27f, 0.28f), new(1.28f, 0.98f, 0.235f, 0.245f)],
         Skull = new(1.42f, 0.89f, 0.82f, 14, BluntHead) { EyeRadius = 0.055f, EyeAlong = 0.38f, Scowl = 0.55f, Iris = Hazel },
@@ -41,7 +42,8 @@ public static class Herbivores
         {
             Tail = [new(-0.36f, 1, 0.25f, 0.27f), new(-0.64f, 0.95f, 0.14f, 0.15f), new(-1, 0.98f, 0, 0)],
             Neck = [new(1.05f, 1.03f, 0.31f, 0.32f), new(1.2f, 1.15f, 0.3f, 0.31f)],
-            Skull = new(1.34f, 1.07f, 0.9f, 10, [.. BluntHead.Select(slice => slice with { Width = slice.Width * 1.32f, Height = slice.Height * 1.25f })])
+            Skull = new(1.34f, 1.07f, 0.9f, 10,
+                [.. BluntHead.Select(slice => slice with { Width = slice.Width * 1.32f, Height = slice.Height * 1.25f })])
             { EyeRadius = 0.125f, EyeAlong = 0.42f, Scowl = 0, Iris = Hazel },
             Ornaments = body =>
             {
@@ -57,7 +59,8 @@ public static class Herbivores
     public static Species Grazer { get; } = new("Grazer",
         new()
         {
-            Tail = [new(-0.32f, 1.03f, 0.19f, 0.22f), new(-0.65f, 1.04f, 0.125f, 0.145f), new(-1, 1.05f, 0.07f, 0.08f), new(-1.5f, 1.08f, 0, 0)],
+            Tail = [new(-0.32f, 1.03f, 0.19f, 0.22f), new(-0.65f, 1.04f, 0.125f, 0.145f), new(-1, 1.05f, 0.07f, 0.08f),
+                new(-1.5f, 1.08f, 0, 0)],
             Trunk = [new(0, 1.02f, 0.24f, 0.27f), new(0.25f, 0.99f, 0.275f, 0.31f), new(0.5f, 1.03f, 0.22f, 0.25f)],
             Neck = [new(0.68f, 1.15f, 0.14f, 0.155f), new(0.77f, 1.32f, 0.115f, 0.125f)],
             Skull = new(0.86f, 1.35f, 0.44f, 14, BluntHead) { EyeRadius = 0.09f, EyeAlong = 0.42f, Scowl = 0.1f, Iris = Hazel },
@@ -125,11 +128,14 @@ public static class Herbivores
         1.55f, new("Clay", 0x6B3F28, 0xBE8A52, 0xF3E3BE, (Stripes(1.7f, 0.42f), 0x4A2A20), (Line(0.52f, 0.02f), 0xF3E3BE)),
         make =>
         [
-            .. Grazing(make, Plod, Trot with { Stride = 3, Contact = 0.3f, Vigour = 0.55f }, Moves.Graze(24, 5, nod: 24), eatSeconds: 1.6f, dieSeconds: 1.4f),
+            .. Grazing(make, Plod, Trot with { Stride = 3, Contact = 0.3f, Vigour = 0.55f }, Moves.Graze(24, 5, nod: 24),
+                eatSeconds: 1.6f, dieSeconds: 1.4f),
             make.Action("attack1", 1.2f, Moves.Butt),
         ]);
 
-    /// <summary>The club-tailed defender. It wheels round to strike, so its club sweeps the ground ahead of it and to its right.</summary>
+    /// <summary>
+    /// The club-tailed defender. It wheels round to strike, so its club sweeps the ground ahead of it and to its right.
+    /// </summary>
     public static Species Ankylosaurus { get; } = new("Ankylosaurus",
         new()
         {
@@ -156,7 +162,8 @@ public static class Herbivores
                 body.Beak(0.84f, 0.03f, DarkBeak);
                 foreach (var side in Sculptor.BothSides)
                 {
-                    body.Trim.Ball(body.Bones.Tail[^1], plate, new(side * 0.13f, 0.99f, -2.17f), new(0.19f, 0.16f, 0.25f), new(side * 0.2f, 0, -1));
+                    body.Trim.Ball(body.Bones.Tail[^1], plate, new(side * 0.13f, 0.99f, -2.17f), new(0.19f, 0.16f, 0.25f),
+                        new(side * 0.2f, 0, -1));
                 }
             },
         },
@@ -171,7 +178,8 @@ public static class Herbivores
     public static Species Parasaurolophus { get; } = new("Parasaurolophus",
         new()
         {
-            Tail = [new(-0.36f, 1.06f, 0.17f, 0.28f), new(-0.72f, 1.05f, 0.115f, 0.21f), new(-1.1f, 1.02f, 0.065f, 0.13f), new(-1.7f, 0.98f, 0, 0)],
+            Tail = [new(-0.36f, 1.06f, 0.17f, 0.28f), new(-0.72f, 1.05f, 0.115f, 0.21f), new(-1.1f, 1.02f, 0.065f, 0.13f),
+                new(-1.7f, 0.98f, 0, 0)],
             Trunk = [new(0, 1.05f, 0.24f, 0.33f), new(0.33f, 1, 0.28f, 0.37f), new(0.66f, 0.96f, 0.22f, 0.28f)],
             Neck = [new(0.9f, 1.01f, 0.145f, 0.18f), new(1.05f, 1.18f, 0.11f, 0.13f), new(1.12f, 1.39f, 0.095f, 0.105f)],
             Skull = new(1.2f, 1.43f, 0.48f, 20,
@@ -187,15 +195,19 @@ public static class Herbivores
             ClawColour = 0x4A4038,
             Ornaments = body =>
             {
-                (float Y, float Along, float Radius)[] tube = [(0.14f, 0.66f, 0), (0.3f, 0.34f, 0.1f), (0.5f, -0.1f, 0.1f), (0.56f, -0.6f, 0.095f), (0.48f, -0.98f, 0.09f), (0.45f, -1.06f, 0)];
-                var rings = tube.Select((p, i) => new Ring(body.Skull.Point(0, p.Y, p.Along), p.Radius * body.Skull.Length) { Along = i / 4f });
+                (float Y, float Along, float Radius)[] tube = [(0.14f, 0.66f, 0), (0.3f, 0.34f, 0.1f), (0.5f, -0.1f, 0.1f),
+                    (0.56f, -0.6f, 0.095f), (0.48f, -0.98f, 0.09f), (0.45f, -1.06f, 0)];
+                var rings = tube.Select((p, i) => new Ring(body.Skull.Point(0, p.Y, p.Along),
+                    p.Radius * body.Skull.Length)
+                { Along = i / 4f });
                 body.Trim.Sweep(new(rings), 6, 2, [body.Bones.Head], Fading(0xF2A03A, 0xD9281F));
                 body.Beak(0.8f, 0.01f, Fading(0xD9A85A, 0x8A6234));
                 body.Scutes(0.6f, body.Chest + 0.6f, 18, 0.06f, Fading(0x24503F, 0xF2A03A), flatness: 0.4f);
             },
         },
         1.6f, new("Reed", 0x24604A, 0x8DB858, 0xFBF3CC, (Stripes(2.2f, 0.36f), 0xF5E9A8), (EyeStreak, 0x1C3F34)),
-        make => Grazing(make, Plod with { Stride = 1.45f, Contact = 0.62f }, Trot with { Stride = 2.5f, Contact = 0.36f }, Moves.Graze(82, 9, nod: 40)));
+        make => Grazing(make, Plod with { Stride = 1.45f, Contact = 0.62f }, Trot with { Stride = 2.5f, Contact = 0.36f },
+            Moves.Graze(82, 9, nod: 40)));
 
     static Limb Splayed(Limb limb, float by)
     {

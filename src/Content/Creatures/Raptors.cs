@@ -12,8 +12,8 @@ public static class Raptors
         Detail = 1.4f,
         Tail =
         [
-            new(-0.26f, 0.765f, 0.125f, 0.152f), new(-0.5f, 0.765f, 0.09f, 0.112f), new(-0.74f, 0.752f, 0.064f, 0.08f),
-            new(-0.98f, 0.738f, 0.044f, 0.055f), new(-1.2f, 0.728f, 0.027f, 0.034f), new(-1.42f, 0.725f, 0, 0),
+            new(-0.26f, 0.765f, 0.125f, 0.152f), new(-0.5f, 0.772f, 0.09f, 0.112f), new(-0.74f, 0.774f, 0.064f, 0.08f),
+            new(-0.98f, 0.775f, 0.044f, 0.055f), new(-1.2f, 0.78f, 0.027f, 0.034f), new(-1.42f, 0.79f, 0, 0),
         ],
         Trunk = [new(0, 0.745f, 0.155f, 0.19f), new(0.2f, 0.715f, 0.172f, 0.212f), new(0.39f, 0.73f, 0.148f, 0.188f)],
         Neck = [new(0.53f, 0.815f, 0.108f, 0.128f), new(0.6f, 0.94f, 0.084f, 0.094f), new(0.645f, 1.06f, 0.078f, 0.086f)],
@@ -31,7 +31,8 @@ public static class Raptors
 
     static readonly Anatomy Hatchling = new()
     {
-        Tail = [new(-0.22f, 0.6f, 0.14f, 0.15f), new(-0.42f, 0.62f, 0.095f, 0.1f), new(-0.62f, 0.65f, 0.056f, 0.06f), new(-0.86f, 0.71f, 0, 0)],
+        Tail = [new(-0.22f, 0.6f, 0.14f, 0.15f), new(-0.42f, 0.62f, 0.095f, 0.1f), new(-0.62f, 0.65f, 0.056f, 0.06f),
+            new(-0.86f, 0.71f, 0, 0)],
         Trunk = [new(0, 0.58f, 0.19f, 0.2f), new(0.15f, 0.57f, 0.21f, 0.23f), new(0.29f, 0.61f, 0.18f, 0.2f)],
         Neck = [new(0.38f, 0.73f, 0.13f, 0.135f), new(0.39f, 0.9f, 0.13f, 0.135f)],
         Skull = new(0.47f, 0.92f, 0.46f, 4,
@@ -46,14 +47,17 @@ public static class Raptors
             new(0.21f, 0.51f, 0.43f, 0.027f, 0.028f), new(0.2f, 0.47f, 0.47f, 0.026f, 0.026f), Digits.TwoFingers, 0.04f),
     };
 
-    static readonly Action<Plumage>[] GrownPlumes = [p => p.Crest(0.27f), p => p.Wings(0.34f, count: 9), p => p.TailFan(0.33f, stations: 2)];
+    static readonly Action<Plumage>[] GrownPlumes =
+        [p => p.Crest(0.27f), p => p.Wings(0.34f, count: 9), p => p.TailFan(0.29f, stations: 2)];
 
     public static Species Raptor { get; } = new("Raptor", Grown, 1, Skins.All[0],
-        make => Clips(make, new(2.2f, 0.52f, 0.25f), new(4.7f, 0.26f, 1), make.Once("Jump", 0.85f, Moves.Leap), biteSeconds: 1.35f), GrownPlumes);
+        make => Clips(make, new(2.2f, 0.52f, 0.25f), new(4.7f, 0.26f, 1), make.Once("Jump", 0.85f, Moves.Leap),
+            biteSeconds: 1.35f), GrownPlumes);
 
     /// <summary>A raptor that is not played: its gaits suit a slower chase, and its bite is played at normal speed.</summary>
     public static Species Wild { get; } = new("Wild raptor", Grown, 1, Skins.All[0],
-        make => Clips(make, new(1.8f, 0.58f, 0.1f), new(3.4f, 0.34f, 0.85f), make.Once("Jump", 0.85f, Moves.Leap), biteSeconds: 0.95f), GrownPlumes);
+        make => Clips(make, new(1.8f, 0.58f, 0.1f), new(3.4f, 0.34f, 0.85f), make.Once("Jump", 0.85f, Moves.Leap),
+            biteSeconds: 0.95f), GrownPlumes);
 
     /// <summary>Its "Jump" is how it swims.</summary>
     public static Species Baby { get; } = new("Baby raptor", Hatchling, 0.5f, Skins.All[0],

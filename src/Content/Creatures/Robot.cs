@@ -42,7 +42,8 @@ public static class Robot
         });
     });
 
-    static readonly Mesh PostMesh = Modeller.Mesh(m => m.Lathe((0, -0.3, 0), [(0.7, 0), (0.6, 0.5), (0.3, 0.6), (0.3, TurretHeight)], Iron, sides: 8));
+    static readonly Mesh PostMesh =
+        Modeller.Mesh(m => m.Lathe((0, -0.3, 0), [(0.7, 0), (0.6, 0.5), (0.3, 0.6), (0.3, TurretHeight)], Iron, sides: 8));
 
     public static Species TRex { get; } = new("Robot T-Rex",
         Predators.Tyrant with
@@ -87,12 +88,14 @@ public static class Robot
         // A hub with a lamp in it, on each joint of the legs.
         foreach (var leg in body.Bones.Legs)
         {
-            foreach (var (bone, joint) in new[] { (leg.Upper, leg.Shape.Root), (leg.Lower, leg.Shape.Knee), (leg.Shank, leg.Shape.Ankle) })
+            foreach (var (bone, joint) in new[] { (leg.Upper, leg.Shape.Root), (leg.Lower, leg.Shape.Knee),
+                (leg.Shank, leg.Shape.Ankle) })
             {
                 var (outward, radius) = (Vector3.Right * leg.Side, joint.Width * 0.85f);
                 var at = joint.At(leg.Side) + outward * joint.Width;
                 body.Trim.Ball(bone, iron, at, new(radius, radius, radius * 0.4f), outward);
-                body.Trim.Ball(bone, lamp, at + outward * radius * 0.25f, new(radius * 0.45f, radius * 0.45f, radius * 0.25f), outward, sides: 6);
+                body.Trim.Ball(bone, lamp, at + outward * radius * 0.25f, new(radius * 0.45f, radius * 0.45f, radius * 0.25f),
+                    outward, sides: 6);
             }
         }
     }

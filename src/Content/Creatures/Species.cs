@@ -12,7 +12,8 @@ public sealed class Species
     /// <param name="scale">World units to a unit of the anatomy.</param>
     /// <param name="clips">The first is the default clip.</param>
     /// <param name="plumes">Each makes a set of feathers that is an object of its own.</param>
-    public Species(string name, Anatomy anatomy, float scale, Hide hide, Func<Repertoire, Clip[]> clips, params Action<Plumage>[] plumes)
+    public Species(string name, Anatomy anatomy, float scale, Hide hide, Func<Repertoire, Clip[]> clips,
+        params Action<Plumage>[] plumes)
     {
         (Name, Scale, Hide, Bones) = (name, scale, hide, new(anatomy));
         this.clips = new(() => clips(new(Bones)));
@@ -39,7 +40,9 @@ public sealed class Species
     /// <summary>The dye and the style that its feathers have until someone changes them.</summary>
     public (int Colour, int Style) Feathering { get; init; }
 
-    /// <summary>Round the animal at rest, in world units from the ground under its hips: the snout is at Max.Z, the tail at Min.Z.</summary>
+    /// <summary>
+    /// Round the animal at rest, in world units from the ground under its hips: the snout is at Max.Z, the tail at Min.Z.
+    /// </summary>
     public Bounds Bounds { get; }
 
     /// <summary>Round the trunk and the legs, without neck and tail: what a body collider should cover.</summary>

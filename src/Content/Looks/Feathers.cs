@@ -29,11 +29,14 @@ public static class Feathers
         Style(Paddle, (across, along) => Distance(across - 0.42f, Scalar.Wrap(along, 0.25f) - 0.125f) < 0.3f ? 1 : 0.35f),
         Style(along => Leaf(along) * (0.35f + 0.75f * Scalar.Wrap(-along * 5, 1)), (across, _) => 1 - 0.4f * across),
         Style(Paddle, (across, along) => across > Paddle(along) - 0.36f || along > 0.9f ? 1 : Dark),
-        Style(along => MathF.Min(along + 0.15f, 1), (across, along) => along > 0.66f + across * 0.4f ? float.NaN : 0.45f + along * 0.6f),
+        Style(along => MathF.Min(along + 0.15f, 1),
+            (across, along) => along > 0.66f + across * 0.4f ? float.NaN : 0.45f + along * 0.6f),
         Style(along => along > 0.62f ? (1 - along) / 0.38f : 0.18f, (_, along) => along > 0.62f ? 1 : Dark),
         Style(along => 0.25f + 0.75f * along, (across, along) => Every(across / (0.25f + 0.75f * along) + 0.15f, 1.5f) ? 1 : 0.4f),
-        Style(along => Paddle(along) * (0.2f + 0.8f * MathF.Abs(float.SinPi(along * 3))), (_, along) => 0.4f + 0.3f * MathF.Floor(along * 3)),
-        Style(along => Leaf(along) * (0.8f + 0.25f * MathF.Sin(along * 24)), (across, along) => along + across * 0.3f > 0.68f ? 1 : Dark),
+        Style(along => Paddle(along) * (0.2f + 0.8f * MathF.Abs(float.SinPi(along * 3))),
+            (_, along) => 0.4f + 0.3f * MathF.Floor(along * 3)),
+        Style(along => Leaf(along) * (0.8f + 0.25f * MathF.Sin(along * 24)),
+            (across, along) => along + across * 0.3f > 0.68f ? 1 : Dark),
     ];
 
     public static Material NewMaterial(int colour, int style = 0) =>
@@ -44,9 +47,11 @@ public static class Feathers
 
     static float Leaf(float along) => MathF.Pow(float.SinPi(MathF.Pow(0.06f + 0.94f * along, 1.25f)), 0.7f);
 
-    static float Paddle(float along) => MathF.Min(0.4f + along * 1.3f, MathF.Sqrt(1 - MathF.Pow(Scalar.Fraction(0.72f, 1, along), 2)));
+    static float Paddle(float along) =>
+        MathF.Min(0.4f + along * 1.3f, MathF.Sqrt(1 - MathF.Pow(Scalar.Fraction(0.72f, 1, along), 2)));
 
-    static float Spoon(float along) => MathF.Max(along < 0.7f ? 0.28f : 0, MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow((along - 0.74f) / 0.26f, 2))));
+    static float Spoon(float along) =>
+        MathF.Max(along < 0.7f ? 0.28f : 0, MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow((along - 0.74f) / 0.26f, 2))));
 
     static float Needle(float along) => 0.62f * (1 - along);
 

@@ -107,7 +107,8 @@ public static class Markings
         for (var i = 0; i < 9; i++)
         {
             var (x, y) = ((int)at.X + i % 3 - 1, (int)at.Y + i / 3 - 1);
-            var distance = Vector2.Distance(at, new(x + 0.5f + 0.3f * Noise.Hash(x, y, seed), y + 0.5f + 0.3f * Noise.Hash(x, y, seed + 9)));
+            var distance = Vector2.Distance(at,
+                new(x + 0.5f + 0.3f * Noise.Hash(x, y, seed), y + 0.5f + 0.3f * Noise.Hash(x, y, seed + 9)));
             (nearest, next) = (MathF.Min(nearest, distance), MathF.Min(next, MathF.Max(nearest, distance)));
         }
 

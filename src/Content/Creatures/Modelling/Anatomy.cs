@@ -30,7 +30,9 @@ public enum Digits
 /// <summary>Hip, knee, ankle and ball of the foot; or shoulder, elbow, wrist and knuckles.</summary>
 public sealed record Limb(LimbJoint Root, LimbJoint Knee, LimbJoint Ankle, LimbJoint Foot, Digits Digits, float DigitLength);
 
-/// <summary>A cut across a head, in skull lengths: half its width, its height over the line of the mouth, and the jaw's depth.</summary>
+/// <summary>
+/// A cut across a head, in skull lengths: half its width, its height over the line of the mouth, and the jaw's depth.
+/// </summary>
 public readonly record struct Slice(float Along, float Width, float Height, float Jaw);
 
 /// <summary>A head. It starts at the hinge of the jaw (<paramref name="Z"/>, <paramref name="Y"/>) and dips by its pitch.</summary>
@@ -61,7 +63,9 @@ public sealed record Skull(float Z, float Y, float Length, float Pitch, Slice[] 
 
     public Quaternion Tilt => Quaternion.FromAngles(Pitch, 0, 0);
 
-    /// <summary>A point given in skull lengths from the hinge: to the right, over the line of the mouth, and towards the snout.</summary>
+    /// <summary>
+    /// A point given in skull lengths from the hinge: to the right, over the line of the mouth, and towards the snout.
+    /// </summary>
     public Vector3 Point(float x, float y, float along) => Hinge + Tilt * new Vector3(x, y, along) * Length;
 
     /// <summary>The index of the slice that is so far along, with a fraction when it falls between two.</summary>

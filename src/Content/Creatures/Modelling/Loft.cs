@@ -21,7 +21,9 @@ public readonly record struct Ring(Vector3 Centre, float Width, float Top, float
     public float Along { get; init; }
 }
 
-/// <summary>A smooth tube through rings. A place on it is a station (a ring's index, or between two) and a turn from the top.</summary>
+/// <summary>
+/// A smooth tube through rings. A place on it is a station (a ring's index, or between two) and a turn from the top.
+/// </summary>
 public sealed class Loft
 {
     readonly Ring[] rings;

@@ -5,8 +5,11 @@ public static class Ornaments
 {
     extension(Sculptor body)
     {
-        /// <summary>A row of studs or blades that lean back, largest in the middle. Off the spine, it runs down both flanks.</summary>
-        public void Scutes(float from, float to, int count, float size, Finish finish, float turn = 0, float stoutness = 0.6f, float flatness = 1)
+        /// <summary>
+        /// A row of studs or blades that lean back, largest in the middle. Off the spine, it runs down both flanks.
+        /// </summary>
+        public void Scutes(float from, float to, int count, float size, Finish finish, float turn = 0, float stoutness = 0.6f,
+            float flatness = 1)
         {
             foreach (var side in turn == 0 ? [1] : Sculptor.BothSides)
             {
@@ -15,7 +18,8 @@ public static class Ornaments
                     var t = (i + 0.5f) / count;
                     var (spot, height) = (body.On(Scalar.Lerp(from, to, t), side * turn), size * (0.45f + 0.55f * float.SinPi(t)));
                     var tip = spot.At + (spot.Out - Vector3.Forward * 0.35f) * height;
-                    body.Trim.Spike(spot.Bone, finish, height * stoutness, [spot.At - spot.Out * height * 0.25f, tip], sides: 4, flatness);
+                    body.Trim.Spike(spot.Bone, finish, height * stoutness, [spot.At - spot.Out * height * 0.25f, tip], sides: 4,
+                        flatness);
                 }
             }
         }
@@ -36,7 +40,8 @@ public static class Ornaments
             var (skull, length) = (body.Skull, body.Skull.Length);
             var ahead = skull.Tilt * Vector3.Forward;
             Slice[] slices = [.. skull.Slices.Where(slice => slice.Along > from + 0.04f).Prepend(skull.SliceAt(from))];
-            Sheath(body.Bones.Head, slice => (slice.Height * 0.2f, slice.Height * 0.92f, slice.Height * 0.24f), skull.Point(0, -hook, 1.07f + hook / 2));
+            Sheath(body.Bones.Head, slice => (slice.Height * 0.2f, slice.Height * 0.92f, slice.Height * 0.24f),
+                skull.Point(0, -hook, 1.07f + hook / 2));
             Sheath(body.Bones.Jaw, slice => (-slice.Jaw * 0.1f, slice.Jaw * 0.1f, slice.Jaw), skull.Point(0, -0.03f, 1.03f));
 
             void Sheath(int bone, Func<Slice, (float Centre, float Top, float Bottom)> profile, Vector3 tip)
@@ -80,7 +85,8 @@ public static class Ornaments
             {
                 var (x, y) = float.SinCosPi((round - 0.5f) * 1.3f);
                 var reach = outward * radius * (0.86f + 0.14f * y);
-                return skull.Point(x * reach * 0.95f, skull.Slices[0].Height * 0.45f + y * reach * 0.9f, 0.14f + thickness - reach * (0.38f + 0.42f * y));
+                return skull.Point(x * reach * 0.95f, skull.Slices[0].Height * 0.45f + y * reach * 0.9f,
+                    0.14f + thickness - reach * (0.38f + 0.42f * y));
             }
 
             foreach (var face in Sculptor.BothSides)
@@ -96,7 +102,8 @@ public static class Ornaments
             for (var i = 0; i < points; i++)
             {
                 var round = (i + 0.5f) / points;
-                body.Trim.Spike(body.Bones.Head, studs, radius * skull.Length * 0.085f, [At(round, 0.93f), At(round, 1.18f)], sides: 4);
+                body.Trim.Spike(body.Bones.Head, studs, radius * skull.Length * 0.085f, [At(round, 0.93f), At(round, 1.18f)],
+                    sides: 4);
             }
         }
 
@@ -106,7 +113,8 @@ public static class Ornaments
             foreach (var side in at.X == 0 ? [1] : Sculptor.BothSides)
             {
                 var skull = body.Skull;
-                body.Trim.Ball(body.Bones.Head, finish, skull.Point(side * at.X, at.Y, at.Along), radii * skull.Length, skull.Tilt * Vector3.Forward, sides);
+                body.Trim.Ball(body.Bones.Head, finish, skull.Point(side * at.X, at.Y, at.Along), radii * skull.Length,
+                    skull.Tilt * Vector3.Forward, sides);
             }
         }
 

@@ -38,7 +38,8 @@ public sealed class Plumage(Sculptor body)
             foreach (var side in Sculptor.BothSides)
             {
                 var splay = new Vector3(side * length * (0.2f + 0.07f * i), 0, 0);
-                Feather(body.Bones.Crest, quill + splay * 0.3f, reach * 0.86f + splay, new(side * 0.7f, 1, 0.4f), shade: 1 - 0.04f * i);
+                Feather(body.Bones.Crest, quill + splay * 0.3f, reach * 0.86f + splay, new(side * 0.7f, 1, 0.4f),
+                    shade: 1 - 0.04f * i);
             }
         }
 
@@ -58,7 +59,8 @@ public sealed class Plumage(Sculptor body)
         {
             var spot = body.On(station, side * 0.05f);
             var splay = Vector3.Right * side;
-            Feather(spot.Bone, spot.At - spot.Out * length * 0.08f, (tailward + spot.Out * 0.7f + splay * 0.2f).Unit * length, spot.Out + splay, 0.44f, 0.92f);
+            Feather(spot.Bone, spot.At - spot.Out * length * 0.08f, (tailward + spot.Out * 0.7f + splay * 0.2f).Unit * length,
+                spot.Out + splay, 0.44f, 0.92f);
         }
     }
 
@@ -74,7 +76,8 @@ public sealed class Plumage(Sculptor body)
                 var quill = t < 0.7f ? elbow.Towards(wrist, t / 0.7f) : wrist.Towards(knuckle, (t - 0.7f) / 0.3f);
                 var way = new Vector3(arm.Side * (0.42f + 0.3f * t), 0.22f - 0.95f * t, -1 + 0.3f * t).Unit;
                 var outward = Vector3.Right * arm.Side * arm.Shape.Ankle.Width * 0.6f;
-                Feather(t < 0.75f ? arm.Lower : arm.Shank, quill + outward, way * length * (0.7f + 0.3f * t), new(arm.Side, 0.5f, -0.3f), shade: 1 - i % 2 * 0.12f);
+                Feather(t < 0.75f ? arm.Lower : arm.Shank, quill + outward, way * length * (0.7f + 0.3f * t),
+                    new(arm.Side, 0.5f, -0.3f), shade: 1 - i % 2 * 0.12f);
             }
         }
     }
@@ -90,7 +93,7 @@ public sealed class Plumage(Sculptor body)
             foreach (var side in Sculptor.BothSides)
             {
                 var spot = body.On(0.3f + t * stations, side * 0.3f);
-                var way = Vector3.Heading(180 - side * (17 + 34 * MathF.Sqrt(t))) + Vector3.Up * (0.16f - 0.06f * t);
+                var way = Vector3.Heading(180 - side * (12 + 22 * MathF.Sqrt(t))) + Vector3.Up * (0.16f + 0.1f * t);
                 Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.45f, 1, 0), shade: 1 - i % 2 * 0.12f);
             }
         }

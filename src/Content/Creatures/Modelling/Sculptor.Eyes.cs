@@ -36,7 +36,8 @@ public sealed partial class Sculptor
         if (!Skull.Glares)
         {
             var size = new Vector3(0.2f, 0.2f, 0.06f) * radius;
-            Trim.Ball(bone, Surface.Plain(Colour.White, glows: true), NearEye(side, 0.3f, 0.3f, 0.39f), size, new(side, 0.5f, 0.2f), 5);
+            Trim.Ball(bone, Surface.Plain(Colour.White, glows: true), NearEye(side, 0.3f, 0.3f, 0.39f), size,
+                new(side, 0.5f, 0.2f), 5);
         }
 
         var weight = radius * Scalar.Lerp(0.2f, 0.55f, scowl);
@@ -50,7 +51,9 @@ public sealed partial class Sculptor
         Skin.Sweep(new(brow), Sides(4), 2, [Bones.Head], HideAt(OnHead(Skull.EyeAlong), 0.12f, shade: 0.85f));
     }
 
-    /// <summary>A point over the skull, in radii of the eye from its centre: towards the snout, up the skull, and off the skin.</summary>
+    /// <summary>
+    /// A point over the skull, in radii of the eye from its centre: towards the snout, up the skull, and off the skin.
+    /// </summary>
     Vector3 NearEye(int side, float ahead, float up, float rise)
     {
         const float Step = 0.05f;

@@ -55,8 +55,10 @@ public sealed partial class Sculptor
         Trim.Sweep(Lining(mouth, 0.76f, _ => (0.008f, 0.014f, 0.008f)), 4, 1, [Bones.Jaw], Surface.Plain(Skull.Mouth));
 
         var (back, length) = (Skull.SliceAt(0.15f), Skull.Length);
-        Trim.Ball(Bones.Jaw, Surface.Plain(Skull.Mouth.Shaded(1.5f)), Skull.Point(0, 0.012f, 0.42f), new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
-        Trim.Ball(Bones.Head, Surface.Plain(Skull.Mouth.Shaded(0.45f)), Skull.Point(0, -0.02f, 0.12f), new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, 6);
+        Trim.Ball(Bones.Jaw, Surface.Plain(Skull.Mouth.Shaded(1.5f)), Skull.Point(0, 0.012f, 0.42f),
+            new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
+        Trim.Ball(Bones.Head, Surface.Plain(Skull.Mouth.Shaded(0.45f)), Skull.Point(0, -0.02f, 0.12f),
+            new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, 6);
     }
 
     /// <summary>A loft that follows the outline of the mouth, a little inside the upper lip.</summary>
@@ -84,7 +86,8 @@ public sealed partial class Sculptor
             var length = Skull.ToothLength * (upper ? 1 : 0.75f) * (0.85f + 0.25f * MathF.Sin(i * 0.8f));
             var (x, way) = (side * slice.Width * (upper ? 0.88f : 0.7f), upper ? -1 : 1);
             Trim.Spike(upper ? Bones.Head : Bones.Jaw, enamel, length * Skull.Length * 0.36f,
-                [Skull.Point(x, -way * 0.025f, slice.Along), Skull.Point(x * 1.08f, way * length, slice.Along - length * 0.25f)], sides: 4);
+                [Skull.Point(x, -way * 0.025f, slice.Along), Skull.Point(x * 1.08f, way * length, slice.Along - length * 0.25f)],
+                sides: 4);
         }
     }
 }

@@ -11,11 +11,13 @@ public sealed partial class Sculptor
         var (root, knee, ankle, foot) = (shape.Root, shape.Knee, shape.Ankle, shape.Foot);
         var bearsWeight = shape == anatomy.Leg || anatomy.OnAllFours;
         var intoBody = new Vector3(-side * root.Width, 0, 0) + (root.At(side) - knee.At(side)).Unit * root.Depth * 0.8f;
-        var sole = shape.Digits == Digits.Pad ? foot.At(side).Flat : foot.At(side) + (foot.At(side) - ankle.At(side)).Unit * foot.Width;
+        var sole =
+            shape.Digits == Digits.Pad ? foot.At(side).Flat : foot.At(side) + (foot.At(side) - ankle.At(side)).Unit * foot.Width;
         List<Ring> rings =
         [
             new(root.At(side) + intoBody, 0),
-            Between(root, knee, 0, 0.78f, link: 0.4f, along: 0.05f) with { Centre = root.At(side) + intoBody * new Vector3(0.35f, 0.55f, 0.55f) },
+            Between(root, knee, 0, 0.78f, link: 0.4f,
+                along: 0.05f) with { Centre = root.At(side) + intoBody * new Vector3(0.35f, 0.55f, 0.55f) },
             Between(root, knee, 0.1f, 1.06f, link: 0.85f, along: 0.15f),
             Between(root, knee, 0.55f, 1.16f, link: 1, along: 0.3f),
             Between(root, knee, 1, 1, link: 1.5f, along: 0.45f),
@@ -25,7 +27,12 @@ public sealed partial class Sculptor
             Between(ankle, foot, 0.4f, 0.86f, link: 3, along: 0.84f),
             Between(ankle, foot, 1, 1, link: 3.6f, along: 0.93f),
         ];
-        if (shape.Digits == Digits.Pad) rings.Add(rings[^1] with { Centre = sole + Vector3.Up * 0.002f, Facing = Vector3.Down, Link = 4 });
+        if (shape.Digits == Digits.Pad) rings.Add(rings[^1] with
+        {
+            Centre = sole + Vector3.Up * 0.002f,
+            Facing = Vector3.Down,
+            Link = 4
+        });
         rings.Add(new(sole, 0) { Link = 4, Along = 1 });
 
         int[] chain = [limb.Anchor, limb.Upper, limb.Lower, limb.Shank, limb.Digits];
@@ -77,7 +84,8 @@ public sealed partial class Sculptor
         var radius = limb.Shape.Foot.Width * 0.72f;
         var end = (ball + way * length) with { Y = radius * 0.75f };
         Digit(limb.Digits, radius, ball, (ball + way * length * 0.6f) with { Y = radius }, end);
-        Trim.Spike(limb.Digits, Horn, radius * 0.7f, [end - way * radius * 0.2f, end + way * radius * 1.3f, (end + way * radius * 2.5f).Flat], sides: 4);
+        Trim.Spike(limb.Digits, Horn, radius * 0.7f,
+            [end - way * radius * 0.2f, end + way * radius * 1.3f, (end + way * radius * 2.5f).Flat], sides: 4);
     }
 
     void SickleToe(LimbBones limb)
@@ -94,7 +102,8 @@ public sealed partial class Sculptor
     {
         var (foot, way) = (limb.Shape.Foot, Vector3.Heading(yaw));
         var size = limb.Shape.DigitLength;
-        Trim.Ball(limb.Digits, Horn, (foot.At(limb.Side) + way * foot.Depth * 0.88f) with { Y = size * 0.6f }, new(size * 0.8f, size * 0.7f, size), way, 5);
+        Trim.Ball(limb.Digits, Horn, (foot.At(limb.Side) + way * foot.Depth * 0.88f) with { Y = size * 0.6f },
+            new(size * 0.8f, size * 0.7f, size), way, 5);
     }
 
     void Finger(LimbBones limb, float fan)
@@ -104,7 +113,8 @@ public sealed partial class Sculptor
         var curl = new Vector3(-limb.Side * 0.6f, -0.5f, -0.4f) * length;
         var (radius, end) = (limb.Shape.Foot.Width * 0.62f, knuckle + way * length + curl * 0.2f);
         Digit(limb.Digits, radius, knuckle - way * radius, end);
-        Trim.Spike(limb.Digits, Horn, radius * 0.85f, [end, end + way * length * 0.4f + curl * 0.15f, end + way * length * 0.6f + curl * 0.6f], sides: 4);
+        Trim.Spike(limb.Digits, Horn, radius * 0.85f,
+            [end, end + way * length * 0.4f + curl * 0.15f, end + way * length * 0.6f + curl * 0.6f], sides: 4);
     }
 
     void Digit(int bone, float radius, params Vector3[] path)

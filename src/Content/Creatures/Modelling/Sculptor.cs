@@ -54,7 +54,8 @@ public sealed partial class Sculptor
     }
 
     /// <summary>Makes a vertex bend with the spine at a station, as a sail must.</summary>
-    public Vertex OnSpine(float station, Vertex vertex, Vector3 position) => Surface.Hung(vertex, position, spineBones, station - 0.5f);
+    public Vertex OnSpine(float station, Vertex vertex, Vector3 position) =>
+        Surface.Hung(vertex, position, spineBones, station - 0.5f);
 
     /// <summary>For a part that takes the colour of the hide at one place on the body.</summary>
     public static Finish HideAt(float along, float down, float shade = 1) => (_, _) => Painted(HideChart.Body(along, down), shade);
@@ -72,7 +73,8 @@ public sealed partial class Sculptor
             yield return Cut(section, HideChart.Hips * Scalar.Fraction(tip.Z, anatomy.Trunk[0].Z, section.Z));
         }
 
-        foreach (var (i, section) in anatomy.Trunk.Index()) yield return Cut(section, Scalar.Lerp(HideChart.Hips, HideChart.Chest, i / 2f));
+        foreach (var (i, section) in anatomy.Trunk.Index()) yield return Cut(section,
+            Scalar.Lerp(HideChart.Hips, HideChart.Chest, i / 2f));
         foreach (var (i, section) in neck.Index())
         {
             yield return Cut(section, Scalar.Lerp(HideChart.Chest, HideChart.Head, (i + 1f) / (neck.Length + 1)));

@@ -75,7 +75,9 @@ public sealed class Surface
         });
     }
 
-    /// <summary>A tooth, claw or horn: it tapers to a point along a path, and <paramref name="flatness"/> thins it sideways.</summary>
+    /// <summary>
+    /// A tooth, claw or horn: it tapers to a point along a path, and <paramref name="flatness"/> thins it sideways.
+    /// </summary>
     public void Spike(int bone, Finish finish, float radius, ReadOnlySpan<Vector3> path, int sides = 5, float flatness = 1)
     {
         var rings = new Ring[path.Length];

@@ -26,7 +26,7 @@ public sealed record Gait(float Stride, float Contact, float Vigour)
             pose.Feet[i] = Foot(Scalar.Wrap(t + i % 2 * 0.5f - i / 2 * ForeLag, 1));
 
             // The faster it goes, the nearer its tracks fall to one line.
-            pose.Feet[i].Step.X = (i % 2 == 0 ? 1 : -1) * (0.04f + 0.05f * Vigour);
+            pose.Feet[i].Step.X = (i % 2 == 0 ? 1 : -1) * (0.02f + 0.03f * Vigour);
         }
 
         // A walker vaults over its planted leg, a runner sinks into it.
@@ -41,7 +41,7 @@ public sealed record Gait(float Stride, float Contact, float Vigour)
         pose.Neck = (6 + 18 * Vigour + bob * 120) * Swagger;
         pose.Jaw = Vigour * (7 + 3 * vault);
         pose.Crest = -0.4f * Vigour + 0.15f * Wave(2 * t);
-        pose.TailLift = -1.7f * pose.Pitch;
+        pose.TailLift = -1.3f * pose.Pitch;
         (pose.Wag, pose.WagCycles) = (34 - 12 * Vigour, t + 0.2f);
         (pose.Bounce, pose.BounceCycles) = (6 + 2 * Vigour, 2 * midStance + 0.2f);
         pose.LeftArm = new(-6 * Vigour - 7 * Wave(t + 0.25f), 8 + Vigour * (32 + 6 * vault), 16 * Vigour);

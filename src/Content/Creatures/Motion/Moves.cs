@@ -16,7 +16,8 @@ public static class Moves
         pose.Arms = new(2 * breath, 4 + 2 * breath, 0);
         (pose.Wag, pose.WagCycles) = (26, t * Math.Max(1, breaths / 2));
         (pose.Bounce, pose.BounceCycles) = (5, t * breaths);
-        pose.Blink = Pulse(t, 0.3, 0.3 + 0.04 / breaths, 0.3 + 0.1 / breaths) + Pulse(t, 0.8, 0.8 + 0.04 / breaths, 0.8 + 0.1 / breaths);
+        pose.Blink =
+            Pulse(t, 0.3, 0.3 + 0.04 / breaths, 0.3 + 0.1 / breaths) + Pulse(t, 0.8, 0.8 + 0.04 / breaths, 0.8 + 0.1 / breaths);
     }
 
     /// <summary>Shifts its weight and looks about in quick, birdlike turns.</summary>
@@ -30,9 +31,10 @@ public static class Moves
         pose.Jaw = 13 * Pulse(t, 0.76, 0.81, 0.88);
         pose.Crest = Pulse(t, 0.73, 0.8, 0.93);
         pose.Bend = pose.Look * 0.14f;
-        pose.TailSwing = pose.Look * 0.3f;
+        pose.TailSwing = 12 + pose.Look * 0.3f;
         pose.Shift.X = 0.03f * Wave(t);
         pose.Roll = 1.5f * Wave(t);
+        (pose.Feet[0].Step, pose.Feet[1].Step) = (new(-0.04f, 0, 0.13f), new(0.04f, 0, -0.09f));
         TapClaws(pose, t);
     }
 
@@ -151,7 +153,8 @@ public static class Moves
     /// <summary>Springs, tucks its legs under it with its wings spread, and reaches for the ground.</summary>
     public static void Leap(Posture pose, float t)
     {
-        var (spring, tuck, reach) = (Keys(t, (0.08, 1), (0.36, 0)), Keys(t, (0.08, 0), (0.36, 1), (0.6, 1), (0.9, 0)), Pulse(t, 0.55, 0.88, 1.2));
+        var (spring, tuck, reach) =
+            (Keys(t, (0.08, 1), (0.36, 0)), Keys(t, (0.08, 0), (0.36, 1), (0.6, 1), (0.9, 0)), Pulse(t, 0.55, 0.88, 1.2));
         pose.Pitch = -20 * spring - 5 * tuck + 6 * reach;
         pose.Neck = 22 * spring + 10 * tuck;
         pose.Nod = -10 * spring + 14 * reach;
@@ -161,7 +164,8 @@ public static class Moves
         for (var i = 0; i < 2; i++)
         {
             var lead = i * 0.12f;
-            pose.Feet[i].Step = new(0, 0.1f * spring + (0.42f - lead) * tuck, -0.5f * spring + (0.2f - 2 * lead) * tuck + (0.26f - lead) * reach);
+            pose.Feet[i].Step = new(0, 0.1f * spring + (0.42f - lead) * tuck,
+                -0.5f * spring + (0.2f - 2 * lead) * tuck + (0.26f - lead) * reach);
             pose.Feet[i].Heel = 54 * spring - 18 * tuck - 12 * reach;
             pose.Feet[i].Toes = 80 * spring + 55 * tuck;
         }

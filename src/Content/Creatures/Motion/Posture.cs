@@ -5,14 +5,18 @@ public struct FootPose
 {
     public Vector3 Step;
 
-    /// <summary>Degrees that the foot tips forward over its ball, that the toes point down, and that the sickle claw strikes.</summary>
+    /// <summary>
+    /// Degrees that the foot tips forward over its ball, that the toes point down, and that the sickle claw strikes.
+    /// </summary>
     public float Heel, Toes, Claw;
 }
 
 /// <summary>What a free arm does, in degrees: swings forward, lifts out like a wing, and straightens at elbow and wrist.</summary>
 public record struct ArmPose(float Reach, float Spread, float Unfold);
 
-/// <summary>A pose as an animator thinks of it, for any build of animal. Angles are degrees and lengths hip heights; all 0 is rest.</summary>
+/// <summary>
+/// A pose as an animator thinks of it, for any build of animal. Angles are degrees and lengths hip heights; all 0 is rest.
+/// </summary>
 public sealed class Posture
 {
     /// <summary>Hind left, hind right, fore left, fore right.</summary>

@@ -26,7 +26,8 @@ sealed class Puppet(Armature bones, Posture pose)
             else Gesture(bones.Arms[side], side == 0 ? pose.LeftArm : pose.RightArm);
         }
 
-        for (var i = 0; i < result.Length; i++) result[i].Rotation = (Parent(i) < 0 ? turns[i] : turns[Parent(i)].Reversed * turns[i]).Unit;
+        for (var i = 0; i < result.Length; i++) result[i].Rotation =
+            (Parent(i) < 0 ? turns[i] : turns[Parent(i)].Reversed * turns[i]).Unit;
         result[bones.Hips].Position = places[bones.Hips];
         result[bones.Belly].Scale = new(1 + 0.045f * pose.Breath, 1 + 0.035f * pose.Breath, 1);
         result[bones.Chest].Scale = Vector3.One / result[bones.Belly].Scale;
@@ -51,7 +52,8 @@ sealed class Puppet(Armature bones, Posture pose)
             // Most of the lowering happens at the shoulders, which sends the head forward as well as down.
             Turn(neck[i], pose.Neck * ((i == 0 ? 0.7f : 0) + 0.3f / neck.Length), pose.Look * 0.6f / neck.Length);
             var last = i == neck.Length - 1;
-            Settle(neck[i], bones.Places[last ? bones.Head : neck[i + 1]], last ? headRadius : anatomy.Neck[i + 1].Width, pose.NeckSlump);
+            Settle(neck[i], bones.Places[last ? bones.Head : neck[i + 1]], last ? headRadius : anatomy.Neck[i + 1].Width,
+                pose.NeckSlump);
         }
 
         Turn(bones.Head);
@@ -91,7 +93,8 @@ sealed class Puppet(Armature bones, Posture pose)
 
         // A wing that lifts also turns its trailing edge down, and so shows its feathers to someone behind.
         var twist = Quaternion.FromAngles(-MathF.Min(gesture.Spread, 70) * 0.6f, 0, 0);
-        turns[arm.Upper] *= twist * Quaternion.FromAngles(0, 0, gesture.Spread * arm.Side) * Quaternion.FromAngles(-gesture.Reach, 0, 0);
+        turns[arm.Upper] *= twist * Quaternion.FromAngles(0, 0, gesture.Spread * arm.Side) * Quaternion.FromAngles(-gesture.Reach,
+            0, 0);
         Turn(arm.Lower, gesture.Unfold);
         Turn(arm.Shank, -gesture.Unfold * 0.8f);
         Turn(arm.Digits, -gesture.Unfold * 0.3f);
@@ -101,7 +104,8 @@ sealed class Puppet(Armature bones, Posture pose)
     void Stand(LimbBones leg, FootPose foot)
     {
         var rest = bones.Places;
-        var (thigh, shin, shank) = (rest[leg.Lower] - rest[leg.Upper], rest[leg.Shank] - rest[leg.Lower], rest[leg.Digits] - rest[leg.Shank]);
+        var (thigh, shin, shank) =
+            (rest[leg.Lower] - rest[leg.Upper], rest[leg.Shank] - rest[leg.Lower], rest[leg.Digits] - rest[leg.Shank]);
         Turn(leg.Upper);
         var (hip, body) = (places[leg.Upper], turns[leg.Anchor]);
         var ground = Quaternion.Identity.Towards(body, pose.Limp);
@@ -112,7 +116,8 @@ sealed class Puppet(Armature bones, Posture pose)
         // Near full stretch the foot lines up with the leg, which lends it the last of its reach.
         var span = (thigh.Length() + shin.Length()) * 0.985f;
         var sole = ground * Quaternion.FromAngles(foot.Heel, 0, 0) * shank;
-        for (var i = 0; i < 12 && hip.DistanceTo(ball - sole) > span; i++) sole = sole.Unit.Towards((ball - hip).Unit, 0.2f).Unit * shank.Length();
+        for (var i = 0; i < 12 && hip.DistanceTo(ball - sole) > span; i++) sole =
+            sole.Unit.Towards((ball - hip).Unit, 0.2f).Unit * shank.Length();
 
         var line = ball - sole - hip;
         var distance = Math.Clamp(line.Length(), span * 0.2f, span);

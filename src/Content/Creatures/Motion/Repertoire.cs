@@ -12,19 +12,24 @@ public sealed class Repertoire(Armature bones)
 
     public Clip Loop(string name, float seconds, Move move) => new(name, seconds, Ending.Loop, bones.Skeleton, Poser(seconds, move));
 
-    public Clip Once(string name, float seconds, Move move) => new(name, seconds, Ending.Release, bones.Skeleton, Poser(seconds, move));
+    public Clip Once(string name, float seconds, Move move) =>
+        new(name, seconds, Ending.Release, bones.Skeleton, Poser(seconds, move));
 
     /// <summary>Plays once, and leaves the legs to a walk or a run when the animal is on the move.</summary>
     public Clip Action(string name, float seconds, Move move)
     {
         var limbs = Anatomy.OnAllFours ? bones.Legs.Concat(bones.Arms) : bones.Legs;
         var walking = limbs.SelectMany(limb => (int[])[bones.Hips, limb.Upper, limb.Lower, limb.Shank, limb.Digits]).ToHashSet();
-        return new(name, seconds, Ending.Release, bones.Skeleton, Poser(seconds, move)) { Mask = Mask(bone => !walking.Contains(bone)) };
+        return new(name, seconds, Ending.Release, bones.Skeleton,
+            Poser(seconds, move))
+        { Mask = Mask(bone => !walking.Contains(bone)) };
     }
 
     /// <summary>A loop that moves the sickle claws and nothing else.</summary>
     public Clip Claws(string name, float seconds, Move move) =>
-        new(name, seconds, Ending.Loop, bones.Skeleton, Poser(seconds, move)) { Mask = Mask(bone => bones.Legs.Any(leg => leg.Claw == bone)) };
+        new(name, seconds, Ending.Loop, bones.Skeleton,
+            Poser(seconds, move))
+        { Mask = Mask(bone => bones.Legs.Any(leg => leg.Claw == bone)) };
 
     /// <summary>A loop that the animal first takes <paramref name="leadIn"/> seconds to get into.</summary>
     /// <param name="move">Takes how far the animal has settled, and then how far round the loop it is.</param>
