@@ -10,20 +10,29 @@ public sealed class CameraBoom : GameScript
     const float Clearance = 0.33f;
     const float ReturnRate = 3;
 
-    // The boom starts a little above the pivot, clear of the ground that the player stands on.
-    const float HingeShare = 0.3f;
+    // The boom hinges over the player's head, so that a camera with its back to a wall looks down on the body and not out of it.
+    const float HingeShare = 0.95f;
+    const float TiltShare = 0.7f, MostExtraTilt = 38;
 
     Vector3 wanted, placed = new(float.NaN);
-    float reach = 1;
+    float reach = 1, restingTilt;
+
+    protected override void Created() => restingTilt = Self.LocalAngles.X;
 
     protected override void AfterFrame()
     {
         if (Self.LocalPosition != placed) wanted = Self.LocalPosition;
         var pivot = Self.Parent!;
-        var (hinge, goal) = (pivot.Position + Vector3.Up * (wanted.Y * HingeShare), pivot.ToWorld(wanted));
+        var overhead = pivot.Position + Vector3.Up * (wanted.Y * HingeShare);
+        var hinge = Vector3.Lerp(pivot.Position, overhead, Physics.ClearShare(pivot.Position, overhead, Clearance + 0.02f));
+        var goal = pivot.ToWorld(wanted);
         var clear = Physics.ClearShare(hinge, goal, Clearance);
         reach = MathF.Min(clear, Scalar.Lerp(reach, clear, ReturnRate * Clock.Delta));
+
         Self.Position = Vector3.Lerp(hinge, goal, reach);
         placed = Self.LocalPosition;
+        Self.LocalAngles = new(restingTilt + Math.Clamp((Elevation(placed) - Elevation(wanted)) * TiltShare, 0, MostExtraTilt), 0, 0);
     }
+
+    static float Elevation(Vector3 place) => Scalar.Degrees(MathF.Atan2(place.Y, -place.Z));
 }

@@ -6,6 +6,7 @@ public sealed partial class PhysicsWorld
     const float LongestCast = 2000;
     const float CastStride = 32;
     const int Refinements = 6;
+    const float SlenderRadius = 0.55f;
 
     readonly List<Collider> inReach = [];
     readonly List<Overlap> overlaps = [];
@@ -39,11 +40,15 @@ public sealed partial class PhysicsWorld
 
     public Hit? CastLine(Vector3 from, Vector3 to, SceneObject? caster = null) => CastRay(from, to - from, from.DistanceTo(to), caster);
 
-    /// <summary>The share of a straight way, 0 to 1, that a ball can go before it touches scenery. Creatures and bodies do not count.</summary>
+    /// <summary>
+    /// The share of a straight way, 0 to 1, that a camera's ball can go before it touches scenery. Creatures, bodies and slender
+    /// posts do not count: jumping in front of each would be worse than looking past it.
+    /// </summary>
     public float ClearShare(Vector3 from, Vector3 to, float radius)
     {
         Gather(new Pill(from, to, radius).Bounds, inReach);
-        inReach.RemoveAll(static collider => collider.IsZone || collider.IsOnCharacter || collider.Body is not null);
+        inReach.RemoveAll(static collider => collider is { IsZone: true } or { IsOnCharacter: true } or { Body: not null }
+            or CapsuleShape { Core.Radius: < SlenderRadius });
         var stride = radius / MathF.Max(from.DistanceTo(to), radius);
         for (var clear = 0f; clear < 1; clear += stride)
         {
