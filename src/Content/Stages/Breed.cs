@@ -27,13 +27,13 @@ public sealed record Breed(Species Species, CreatureVoice Voice, int Bites, floa
         new(Predators.Young, CreatureVoice.Hunter, Bites: 7, Stroll: 2, Rush: 6) { Weapon = Names.DamageMedium };
 
     public static Breed Spinosaurus { get; } =
-        new(Predators.Spinosaurus, CreatureVoice.GreatHunter, Bites: 10, Stroll: 2, Rush: 5.5f) { Weapon = Names.DamageHeavy, Sight = 19, TurnRate = 2 };
+        new(Predators.Spinosaurus, CreatureVoice.GreatHunter, Bites: 8, Stroll: 2, Rush: 5.5f) { Weapon = Names.DamageHeavy, Sight = 19, TurnRate = 2 };
 
     public static Breed TRex { get; } =
-        new(Predators.TRex, CreatureVoice.GreatHunter, Bites: 13, Stroll: 2.4f, Rush: 6.8f) { Weapon = Names.DamageHeavy, Sight = 21, TurnRate = 2.2f };
+        new(Predators.TRex, CreatureVoice.GreatHunter, Bites: 10, Stroll: 2.4f, Rush: 6.8f) { Weapon = Names.DamageHeavy, Sight = 21, TurnRate = 2.2f };
 
     public static Breed Mecha { get; } =
-        new(Robot.TRex, CreatureVoice.GreatHunter, Bites: 16, Stroll: 2.5f, Rush: 5) { Weapon = Names.DamageHeavy, Sight = 24, TurnRate = 1.6f };
+        new(Robot.TRex, CreatureVoice.GreatHunter, Bites: 13, Stroll: 2.5f, Rush: 5) { Weapon = Names.DamageHeavy, Sight = 24, TurnRate = 1.6f };
 
     /// <summary>The name of its attack zone, by which the player knows how much it hurts.</summary>
     public string Weapon { get; init; } = Names.DamageSmall;

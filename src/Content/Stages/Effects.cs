@@ -35,7 +35,7 @@ public static class Effects
     static readonly ParticleStyle Spray = Drops with
     {
         Colours = [0xFFFFFF, 0xBDEBFF],
-        Size = 0.1f,
+        Size = 0.13f,
         Life = 0.5f,
         Box = new(0.5f, 0.1f, 0.5f),
         Velocity = new(0, 3.2f, 0.6f),
@@ -64,7 +64,7 @@ public static class Effects
     /// <summary>Spray round the feet, off until a controller turns it on.</summary>
     public static SceneObject Splash(SceneObject wader, Vector3 at, float size = 1) =>
         wader.AddChild("Splash", at).Scaled(size)
-            .With(new ParticleEmitter(Spray with { Size = Spray.Size * MathF.Sqrt(size) }) { Rate = 60 * size, Emitting = false });
+            .With(new ParticleEmitter(Spray with { Size = Spray.Size * MathF.Sqrt(size) }) { Rate = 110 * size, Emitting = false });
 
     /// <summary>Flames over a body, hidden.</summary>
     public static SceneObject Burning(SceneObject body) =>

@@ -17,7 +17,7 @@ public sealed partial class Fauna(SoloStage stage, SceneObject? parent = null)
     const float CorpseReach = 2;
 
     // How far beyond touching its target a hunter stops to strike.
-    const float Lunge = 0.5f;
+    const float Lunge = 0.2f;
 
     public void WayPoint(Vector3 ground) => Marker("WayPoint", ground);
 

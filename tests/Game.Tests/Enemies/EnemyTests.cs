@@ -73,6 +73,32 @@ public class EnemyTests
         Assert.False(paddock.Stage.Body.Get<SoloController>().living);
     }
 
+    [Theory]
+    [InlineData("young")]
+    [InlineData("spino")]
+    [InlineData("trex")]
+    [InlineData("mecha")]
+    public void APlayerWhoBacksOffToEatWins(string kind)
+    {
+        var (paddock, enemy) = Meet(kind, 30);
+        var (healing, meat) = (false, paddock.Zone(Names.Meat));
+        for (var frame = 0; frame < 120 * 60 && enemy.living; frame++)
+        {
+            var toEnemy = (enemy.Self.Position - paddock.Position).Flat;
+            healing = paddock.State.healthAmount < (healing ? 85 : 45);
+
+            // Retreats slantwise, so as not to run along the line of fire, to food that lies well away from the enemy.
+            var way = healing ? (toEnemy.Length() < 38 ? Quaternion.FromYaw(140) * toEnemy.Unit : default) : toEnemy.Unit;
+            (paddock.Input[Axis.Horizontal], paddock.Input[Axis.Vertical]) = (way.X, way.Z);
+            meat.Position = paddock.Position + paddock.Stage.Body.Forward * (toEnemy.Length() > 36 ? 1 : 99);
+            if (healing) paddock.Input.Tap(Button.Back);
+            if (!healing && toEnemy.Length() < ((Predator)enemy).attackRange) paddock.Input.Tap(Button.Attack);
+            paddock.Device.Step(1 / 60f);
+        }
+
+        Assert.Equal((true, false), (paddock.Raptor.living, enemy.living));
+    }
+
     [Fact]
     public void APredatorIsBlindBehindUntilBittenAndShutsItsJawsWhenThePlayerHasGone()
     {
