@@ -18,6 +18,7 @@ sealed class Gallery : WorkshopCommand
         .. SceneSheets.All,
         .. CreatureSheets.All,
         .. ScreenSheets.All,
+        .. LobbySheets.All,
     ];
 
     protected override bool Run(ParseResult line, int seed)
