@@ -118,16 +118,11 @@ public sealed partial class TBanVCIP
         gui.Box(Square(0, 0, 200, 375), "descOverlay");
 
         gui.Label(Square(205, 110, 90, 35), filterStatus ? "Filter: On" : "Filter: Off", Small);
-        if (Chosen(Square(300, 110, 35, 35), "filter", Button.Pose))
-        {
-            Click();
-            filterStatus = !filterStatus;
-        }
+        if (Heard(Pressed(Square(300, 110, 35, 35), "filter", Button.Pose))) filterStatus = !filterStatus;
 
         gui.Label(Square(205, 150, 90, 35), "Host Game ", Small);
-        if (Chosen(Square(300, 150, 35, 35), "host", Button.Attack))
+        if (Heard(Pressed(Square(300, 150, 35, 35), "host", Button.Attack)))
         {
-            Click();
             refresher?.Stop();
             mState = LobbyScreen.Host;
         }

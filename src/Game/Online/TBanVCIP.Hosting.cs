@@ -29,7 +29,7 @@ public sealed partial class TBanVCIP
 
         // There are two maps, so either arrow leads to the other.
         gui.Label(Square(12, 75, 120, 15), $"Map: {selectedMapName}", Centred);
-        if (Chosen(Square(14, 90, 30, 30), "arrowL", Button.Left) | Chosen(Square(97, 90, 30, 30), "arrowR", Button.Right))
+        if (Chosen(Square(14, 90, 30, 30), "arrowL", IfOffline(Button.Left)) | Chosen(Square(97, 90, 30, 30), "arrowR", IfOffline(Button.Right)))
             selectedMapName = selectedMapName == NetworkLevelLoad.MainMap ? NetworkLevelLoad.SecondMap : NetworkLevelLoad.MainMap;
 
         var info = startFailed ? ConnectionFailed : staticV.playOffline ? "playing offline" : UseNat ? "Limited\nconection" : connectionInfo;
@@ -39,6 +39,9 @@ public sealed partial class TBanVCIP
         registerHost(findNLL());
     }
 
+    // Online, these keys belong to the player count.
+    Button? IfOffline(Button key) => staticV.playOffline ? key : null;
+
     void DrawOnlineChoices(GuiPass gui)
     {
         gui.Label(Square(12, 15, 120, 40), $"Max Players:\n\n{playerAmount}", Centred);
@@ -46,7 +49,7 @@ public sealed partial class TBanVCIP
         if (Chosen(Square(97, 30, 30, 30), "arrowR", Button.Right) && ++playerAmount > playerMax) playerAmount = playerMin;
 
         gui.Label(Square(8, 220, 50, 20), "Back", Centred);
-        if (!Chosen(Square(14, 235, 30, 30), "arrowL", Button.Back)) return;
+        if (!Chosen(Square(14, 235, 30, 30), "arrowL")) return;
         (connectionInfo, startFailed) = ("", false);
         ShowGames();
     }

@@ -58,7 +58,7 @@ public sealed partial class TBanVCIP
     }
 
     /// <summary>A button that, once it has acted, deafens the others.</summary>
-    bool Chosen(Rect area, string style, Button shortcut)
+    bool Chosen(Rect area, string style, Button? shortcut = null)
     {
         if (!Pressed(area, style, shortcut)) return false;
         Debounce();
@@ -102,17 +102,15 @@ public sealed partial class TBanVCIP
         gui.Box(Square(50, 45, 40, 40), checkPassed ? "accept" : "deny");
 
         if (retry) gui.Label(Square(10, 110, 120, 30), "Retry\nserver check", Centred);
-        if (retry && Chosen(Square(50, 140, 40, 40), "restart", Button.Accept))
+        if (retry && Heard(Pressed(Square(50, 140, 40, 40), "restart", Button.Accept)))
         {
-            Click();
             retry = offline = false;
             CheckIn(ServerInfo.Backup, RetryPatience, "Retrying\nplease wait..");
         }
 
         if (offline) gui.Label(Square(10, 205, 120, 15), "Play offline", Centred);
-        if (offline && Chosen(Square(50, 220, 40, 40), "arrowR", Button.Attack))
+        if (offline && Heard(Pressed(Square(50, 220, 40, 40), "arrowR", Button.Attack)))
         {
-            Click();
             retry = offline = false;
             staticV.playOffline = checkPassed = true;
             (status, mState) = ("Playing offline\nplease wait..", LobbyScreen.Host);
