@@ -10,8 +10,9 @@ public sealed class Scores() : MenuScript(debounceSeconds: 0), IGated
 
     const string Centred = "labelTextCenter";
     const int getLimitScore = 100;
-    const float BoardTop = 30, BoardHeight = 290, RowHeight = 13, ColumnWidth = 90;
+    const float BoardTop = 30, BoardHeight = 286, RowHeight = 13, ColumnWidth = 90;
 
+    static readonly Colour Stripe = Colour.White.Faded(0.05f);
     static readonly (string Head, float X)[] Columns = [("Name", 30), ("DNA", 130), ("PackPoints", 230)];
     static readonly string[] positions = [.. Enumerable.Range(1, getLimitScore).Select(place => $"{place}")];
 
@@ -63,17 +64,18 @@ public sealed class Scores() : MenuScript(debounceSeconds: 0), IGated
         if (!showHS || staticV.showingPGL) return;
         gui.Styles = customSkin;
         gui.Box(FullScreen, "black");
+        gui.Box(Wide(0, 0, 358, 320), "descOverlay");
         if (Closed(Right(40, 0, 40, 40), "cross", Button.Back))
         {
             if (portalSound is not null) Scene.Spawn(portalSound, Self.Position, Quaternion.Identity);
             exit();
         }
 
-        gui.Box(Among(360, 55, 13, 34), "dnaIcon");
+        gui.Box(Among(364, 55, 13, 34), "dnaIcon");
         gui.Label(Wide(380, 55, 80, 15), $"DNA: {staticV.dnaPoints}", "labelText");
         gui.Label(Wide(380, 70, 80, 15), $"PP: {staticV.packPoints}", "labelText");
-        gui.Label(Wide(360, 105, 120, 85), "Submit scores through 'pack keeper' on multiplayer", "border");
-        foreach (var (head, x) in Columns) gui.Label(Wide(x, 0, ColumnWidth, 25), head, "border");
+        gui.Label(Wide(360, 105, 117, 85), "Submit scores through 'pack keeper' on multiplayer", "border");
+        foreach (var (head, x) in Columns) gui.Label(Wide(x, 4, ColumnWidth, 23), head, "border");
         DrawBoard(gui);
     }
 
@@ -86,7 +88,8 @@ public sealed class Scores() : MenuScript(debounceSeconds: 0), IGated
         var first = (int)(scrollViewVector.Y / (RowHeight * HeightScale));
         for (var row = first; row < getLimitScore && row <= first + BoardHeight / RowHeight + 1; row++)
         {
-            gui.Label(Wide(0, row * RowHeight, 30, RowHeight), positions[row], Centred);
+            if (isTable && row % 2 == 0) gui.Fill(Wide(5, row * RowHeight, 333, RowHeight), Stripe);
+            gui.Label(Wide(5, row * RowHeight, 25, RowHeight), positions[row], Centred);
             for (var column = 0; isTable && row < rows.Length && column < Columns.Length; column++)
                 gui.Label(Wide(Columns[column].X, row * RowHeight, ColumnWidth, RowHeight), rows[row][column], Centred);
         }

@@ -105,29 +105,29 @@ public sealed partial class TBanVCIP
 
     void gamesListGUI(GuiPass gui)
     {
-        gui.Box(Square(165, 0, 200, 375), "descOverlay");
+        gui.Box(Square(197, 0, 160, 320), "descOverlay");
         if (staticV.news != "")
         {
-            gui.Label(Square(203, 200, 142, 20), "- News -", Small);
-            gui.Label(Square(203, 225, 142, 90), staticV.news, "labelText");
+            gui.Label(Square(203, 205, 142, 20), "- News -", Small);
+            gui.Label(Square(208, 225, 140, 90), staticV.news, "labelText");
         }
 
         gui.Label(Square(203, 15, 142, 20), "Join by clicking a game", Small);
         gui.Label(Square(203, 35, 142, 20), $"Games: {amount}   Players: {totalPlayers}", Small);
         gui.Label(Square(203, 65, 142, 35), networkStatus, Small);
-        gui.Box(Square(0, 0, 200, 375), "descOverlay");
+        gui.Box(Square(0, 0, 200, 320), "descOverlay");
 
-        gui.Label(Square(205, 110, 90, 35), filterStatus ? "Filter: On" : "Filter: Off", Small);
-        if (Heard(Pressed(Square(300, 110, 35, 35), "filter", Button.Pose))) filterStatus = !filterStatus;
+        gui.Label(Square(205, 114, 90, 20), filterStatus ? "Filter: On" : "Filter: Off", Small);
+        if (Heard(Pressed(Square(300, 105, 35, 35), "filter", Button.Pose))) filterStatus = !filterStatus;
 
-        gui.Label(Square(205, 150, 90, 35), "Host Game ", Small);
+        gui.Label(Square(205, 159, 90, 20), "Host Game ", Small);
         if (Heard(Pressed(Square(300, 150, 35, 35), "host", Button.Attack)))
         {
             refresher?.Stop();
             mState = LobbyScreen.Host;
         }
 
-        using var list = gui.ScrollView(Square(0, 0, 205, 320), ref scrollViewVector, Square(0, 0, 180, FirstRow + amount * RowHeight + 50));
+        using var list = gui.ScrollView(Square(0, 6, 197, 308), ref scrollViewVector, Square(0, 0, 180, FirstRow + amount * RowHeight));
         (amount, totalPlayers) = (0, 0);
         if (Network.Master.Hosts.Count == 0) gui.Label(Square(20, FirstRow, 160, 30), "Searching..", Small);
         foreach (var game in Network.Master.Hosts)
