@@ -1,18 +1,13 @@
 using Sickleclaw.Content.Sounds;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Game.Ui;
-using Sickleclaw.Game.World;
 
 namespace Sickleclaw.Content.Maps;
 
 /// <summary>The two zones of a hub that lead online. Each stands on a point of the ground, and has no scenery of its own.</summary>
 public static class OnlineZones
 {
-    const float Radius = 2.2f, Height = 8;
-
-    static readonly Template ClosingSound = new("PortalSound", root => root.With(
-        new SoundSource(WorldSounds.Portal) { AutoPlay = true },
-        new WaitDestroyLoadHideParent { destroy = true }));
+    const float Radius = 2.6f, Height = 8;
 
     /// <param name="decoration">What is shown only through the middle of the quest.</param>
     public static TBanVCIP Lobby(Options options, Vector3 at, SceneObject? decoration = null)
@@ -27,7 +22,7 @@ public static class OnlineZones
             serverInfo = serverInfo,
             censor = zone.Add(new Censor()),
             networkLL = NetworkLevelLoad.Template,
-            portalSound = ClosingSound,
+            portalSound = Portals.Whoosh,
             parentM = decoration,
         });
         return serverInfo.script;
@@ -35,7 +30,7 @@ public static class OnlineZones
 
     public static Scores ScoreBoard(Options options, Vector3 at)
     {
-        var scores = new Scores { options = options, pgl = options.pgl, customSkin = options.customSkin, portalSound = ClosingSound };
+        var scores = new Scores { options = options, pgl = options.pgl, customSkin = options.customSkin, portalSound = Portals.Whoosh };
         options.pgl.scores = scores;
         return Zone(options.Scene, "Scores", at).Add(scores);
     }

@@ -45,7 +45,7 @@ public static class Portals
     static readonly ParticleStyle Sparks = new() { Ring = 1.9f, Size = 0.16f, Life = 1.6f, Scatter = 0.7f, Swirl = 70, Additive = true, Glow = 1 };
 
     // It sounds on into the next scene.
-    static readonly Template Whoosh = new("Portal Sound", root => root.With(
+    internal static readonly Template Whoosh = new("Portal Sound", root => root.With(
         new SoundSource(WorldSounds.Portal) { AutoPlay = true },
         new WaitDestroyLoadHideParent { dontDestroyLoad = true, destroy = true }));
 

@@ -51,12 +51,12 @@ public sealed class Scores() : MenuScript(debounceSeconds: 0), IGated
 
     protected override void ZoneEntered(Collider other)
     {
-        if (other.Name == "Player" && !pgl.Stops(Unlock.Scores)) showScores();
+        if (other.Name == Names.Player && !pgl.Stops(Unlock.Scores)) showScores();
     }
 
     protected override void ZoneLeft(Collider other)
     {
-        if (other.Name == "Player") exit();
+        if (other.Name == Names.Player) exit();
     }
 
     protected override void DrawGui(GuiPass gui)

@@ -82,12 +82,12 @@ public sealed partial class TBanVCIP() : MenuScript(debounceSeconds: 0.1f), IGat
 
     protected override void ZoneEntered(Collider other)
     {
-        if (other.Name == "Player" && !pgl.Stops(Unlock.Lobby)) show();
+        if (other.Name == Names.Player && !pgl.Stops(Unlock.Lobby)) show();
     }
 
     protected override void ZoneLeft(Collider other)
     {
-        if (other.Name == "Player") exit();
+        if (other.Name == Names.Player) exit();
     }
 
     void setup()

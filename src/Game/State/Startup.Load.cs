@@ -8,7 +8,6 @@ public sealed partial class Startup
     const float LastQuestStep = 30;
     const float LeastHunger = 33, LeastHealth = 25, FullVitals = 100;
     const float TutorialHealth = 65, TutorialHunger = 50;
-    const int BloodOff = 1, BloodOn = 2;
 
     public void load()
     {
@@ -86,8 +85,8 @@ public sealed partial class Startup
         if (v.gameProgress == 0 && v.healthAmount < TutorialHealth + 1) (v.healthAmount, v.hungerAmount) = (TutorialHealth, TutorialHunger);
 
         if (v.pack == "" || v.pack.Contains('|')) v.pack = NoPack;
-        if (v.blood == 0) v.blood = BloodOn;
-        if (v.kidsVersion) v.blood = BloodOff;
+        if (v.blood == 0) v.blood = Ui.HubScript.BloodOn;
+        if (v.kidsVersion) v.blood = Ui.HubScript.BloodOff;
     }
 
     static void ZeroUnlessWithin(ref int value, int highest)

@@ -11,9 +11,6 @@ public sealed class staticV
     /// <summary>What <see cref="eggBody"/>, <see cref="eggTail"/> and <see cref="eggFeet"/> hold once they are owned.</summary>
     public const int EggBodyOwned = 16, EggTailOwned = 18, EggFeetOwned = 20;
 
-    // The egg warms from this quest step on.
-    const float EggWarmsFrom = 16;
-
     /// <summary>The colours of chat lines and name tags, in the order that the player steps through them.</summary>
     public static IReadOnlyList<string> Colours { get; } =
         ["white", "black", "blue", "yellow", "green", "purple", "pink", "red", "aqua", "hotpink", "grey", "orange"];
@@ -77,7 +74,7 @@ public sealed class staticV
     /// <summary>Brings the egg nearer to hatching, if it is being carried and has begun to warm. The caller saves.</summary>
     public void EggBonus(int points)
     {
-        if (gameProgress >= EggWarmsFrom && eggProgress >= 1 && holdingEgg == 1)
+        if (gameProgress >= Quest.CarryEgg && eggProgress >= 1 && holdingEgg == 1)
             eggProgress = Math.Min(eggProgress + points, eggProgressMax);
     }
 }

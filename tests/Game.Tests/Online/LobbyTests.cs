@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.NetworkInformation;
 using System.Text.Json;
 
 namespace Sickleclaw.Game.Tests.Online;
@@ -53,6 +55,7 @@ public sealed class LobbyTests : IDisposable
 
         visitors.Run(5);
         Assert.Equal(("Multiplayer", true), (player.Device.Scene.Name, player.Device.Network.IsHost));
+        Assert.Contains(new(IPAddress.Loopback, player.Device.Network.LocalPort), IPGlobalProperties.GetIPGlobalProperties().GetActiveUdpListeners());
         Assert.Equal(["127.0.0.1", "localhost"], requests.Select(request => request.Host));
     }
 

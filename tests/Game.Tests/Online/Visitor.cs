@@ -73,6 +73,8 @@ sealed class Visitor(Visitors company, Device device)
 
     public staticV State => device.Record<staticV>();
 
+    public NetworkLevelLoad Loader => device.Scene.First<NetworkLevelLoad>()!;
+
     public bool IsFrozen { get; set; }
 
     public string Screen => string.Join('|', device.Gui.Widgets.Select(widget => widget.Text).Where(text => text != ""));
@@ -137,6 +139,4 @@ sealed class Visitor(Visitors company, Device device)
         Click(host);
         company.Until(() => device.Scene.Name == map && !device.Network.Paused);
     }
-
-    public NetworkLevelLoad Loader => device.Scene.First<NetworkLevelLoad>()!;
 }

@@ -7,7 +7,7 @@ namespace Sickleclaw.Workshop.Sheets;
 /// <summary>The lobby's screens and the score board, with a made-up web service behind them.</summary>
 static class LobbySheets
 {
-    static readonly string[] Names = ["thornback", "little blue", "wide mwmwmwmwm", "sickle", "old scar", "fernfoot", "ember", "mudlark", "pip"];
+    static readonly string[] Players = ["thornback", "little blue", "wide mwmwmwmwm", "sickle", "old scar", "fernfoot", "ember", "mudlark", "pip"];
 
     public static IEnumerable<Sheet> All => [new("screens-lobby", 3, 640, 360, Screens)];
 
@@ -23,7 +23,7 @@ static class LobbySheets
         Show("scores, empty");
         scores.exit();
 
-        state.name = Names[0];
+        state.name = Players[0];
         lobby.show();
         Show("terms", "accept");
         Show("name", "arrowR");
@@ -56,9 +56,9 @@ static class LobbySheets
 
     static string Answer(Uri address) => address.AbsolutePath switch
     {
-        "/master/list" => JsonSerializer.Serialize(Names.Select((name, i) =>
+        "/master/list" => JsonSerializer.Serialize(Players.Select((name, i) =>
             new HostRecord(name, name, (i % 3 == 0 ? " " : "   ") + (i % 2 == 0 ? "" : "||Zuzadero"), 1 + i * 3, 33, "", 1))),
-        "/highScores/VEXAscores.php" => string.Join('\n', Names.Select((name, i) => $"{name}\t{122222 / (i * i + 1)}\t{99998 / (i * 9 + 1)}")),
+        "/highScores/VEXAscores.php" => string.Join('\n', Players.Select((name, i) => $"{name}\t{122222 / (i * i + 1)}\t{99998 / (i * 9 + 1)}")),
         _ => "4.62||no|The fish are biting in Zuzadero this week.||",
     };
 }
