@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Sickleclaw.Platform;
 
-/// <summary>Things that the player must be told whatever the scene, such as a failed save. Any thread may post; the window shows them.</summary>
+/// <summary>
+/// Things that the player must be told whatever the scene, such as a failed save. Any thread may post; the window shows them.
+/// </summary>
 public sealed class Notices
 {
     readonly ConcurrentQueue<string> waiting = new();

@@ -20,7 +20,8 @@ sealed class Form(IFormCollection fields, IPAddress sender)
             : throw Bad(name);
 
     public int Number(string name, int least, int most) =>
-        int.TryParse(Text(name, 1, 10), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most
+        int.TryParse(Text(name, 1, 10), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number >= least && number <= most
             ? number
             : throw Bad(name);
 

@@ -21,7 +21,8 @@ sealed class GameList(TimeProvider time)
     public string Register(Form form)
     {
         var (secret, connections) = (Secret(form), form.Number("connections", 1, MostConnections));
-        var game = new Game(form.Text("type", 1, LongestName), form.Text("name", 1, LongestName), form.Text("comment", 0, LongestComment))
+        var (type, name) = (form.Text("type", 1, LongestName), form.Text("name", 1, LongestName));
+        var game = new Game(type, name, form.Text("comment", 0, LongestComment))
         {
             Players = form.Number("guests", 0, connections) + 1,
             PlayerLimit = connections + 1,

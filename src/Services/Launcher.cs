@@ -22,7 +22,7 @@ static class Launcher
         {
             address, port, masterPorts, facilitatorPorts, data, news, version,
         };
-        command.SetAction(given => !IPAddress.TryParse(given.GetValue(address), out var parsed) ? Fail("--address is not an address.") : Serve(new()
+        command.SetAction(given => !IPAddress.TryParse(given.GetValue(address), out var parsed) ? Fail("bad --address.") : Serve(new()
         {
             Address = parsed,
             WebPort = given.GetValue(port),

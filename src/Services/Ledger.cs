@@ -14,7 +14,8 @@ sealed class Ledger : IDisposable
         CREATE TABLE IF NOT EXISTS packs (name TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS scores (
             device BLOB PRIMARY KEY, name TEXT NOT NULL, dna INTEGER NOT NULL, points INTEGER NOT NULL, pack TEXT NOT NULL);
-        INSERT OR IGNORE INTO packs VALUES ('Ashfangs'), ('Dune Runners'), ('Fernstalkers'), ('Frost Talons'), ('Moon Howlers'), ('Tide Claws');
+        INSERT OR IGNORE INTO packs VALUES
+            ('Ashfangs'), ('Dune Runners'), ('Fernstalkers'), ('Frost Talons'), ('Moon Howlers'), ('Tide Claws');
         """;
 
     readonly SqliteConnection database;
@@ -36,7 +37,10 @@ sealed class Ledger : IDisposable
         Run("INSERT OR REPLACE INTO scores VALUES ($1, $2, $3, $4, $5)", Hash(device), name, dna, points, pack);
 
     public List<(string Name, int Dna, int Points)> BestScores(int limit) => Query(
-        "SELECT name, dna, points FROM scores WHERE device NOT IN (SELECT device FROM cheaters) ORDER BY points DESC, dna DESC, name LIMIT $1",
+        """
+        SELECT name, dna, points FROM scores WHERE device NOT IN (SELECT device FROM cheaters)
+        ORDER BY points DESC, dna DESC, name LIMIT $1
+        """,
         row => (row.GetString(0), row.GetInt32(1), row.GetInt32(2)),
         limit);
 

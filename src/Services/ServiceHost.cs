@@ -93,7 +93,8 @@ public sealed class ServiceHost : IDisposable
         try
         {
             // A file upload would be spooled to disk, and no client sends one.
-            var isForm = request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) == true;
+            var isForm = request.ContentType?.StartsWith("application/x-www-form-urlencoded",
+                StringComparison.OrdinalIgnoreCase) == true;
             return (StatusCodes.Status200OK, route(new(isForm ? await request.ReadFormAsync() : FormCollection.Empty, sender)));
         }
         catch (RefusalException refusal)

@@ -6,7 +6,9 @@ sealed class WebScripts(Ledger ledger, ServiceOptions options)
     const string Done = "done", NoPack = "Packless";
     const int LongestName = 32, LongestDetail = 128, HighestScore = 999_999, LongestBoard = 100;
 
-    /// <summary>Version, master server, cheater flag, news, unlisted address, punch-through switch. Empty ones keep the game's own.</summary>
+    /// <summary>
+    /// Version, master server, cheater flag, news, unlisted address, punch-through switch. Empty ones keep the game's own.
+    /// </summary>
     public string CheckIn(Form form) => string.Join(
         '|',
         options.NewestVersion,
@@ -26,7 +28,10 @@ sealed class WebScripts(Ledger ledger, ServiceOptions options)
     public string Scores(Form form)
     {
         if (form.Has("limit"))
-            return string.Join('\n', ledger.BestScores(form.Number("limit", 1, LongestBoard)).Select(row => $"{row.Name}\t{row.Dna}\t{row.Points}"));
+        {
+            var best = ledger.BestScores(form.Number("limit", 1, LongestBoard));
+            return string.Join('\n', best.Select(row => $"{row.Name}\t{row.Dna}\t{row.Points}"));
+        }
 
         var pack = form.Text("pack", 1, LongestName);
         if (pack != NoPack && !ledger.HasPack(pack)) throw new RefusalException("no such pack");

@@ -1,6 +1,8 @@
 namespace Sickleclaw.Game.Online;
 
-/// <summary>Takes every advert request. No advert is shown: a rewarded one counts as watched at once, and both share a cooldown.</summary>
+/// <summary>
+/// Takes every advert request. No advert is shown: a rewarded one counts as watched at once, and both share a cooldown.
+/// </summary>
 public sealed class AdvertManager : Script
 {
     public const string ObjectName = "AdvertManager";

@@ -1,6 +1,8 @@
 namespace Sickleclaw.Game.Online;
 
-/// <summary>What a host writes beside its name on the master server: its connection class, a marker and its map, between bars.</summary>
+/// <summary>
+/// What a host writes beside its name on the master server: its connection class, a marker and its map, between bars.
+/// </summary>
 public readonly struct HostComment(string text)
 {
     /// <summary>The connection classes that mean something: a well connected host, and one behind a router.</summary>

@@ -25,7 +25,9 @@ public sealed class Scores() : MenuScript(debounceSeconds: 0), IGated
     string[][] rows = [];
     Vector2 scrollViewVector;
 
-    /// <summary>The reply, a status or an error. A text whose lines all have the three columns, between tabs, is set out under them.</summary>
+    /// <summary>
+    /// The reply, a status or an error. A text whose lines all have the three columns, between tabs, is set out under them.
+    /// </summary>
     public string Score
     {
         get;
@@ -81,7 +83,8 @@ public sealed class Scores() : MenuScript(debounceSeconds: 0), IGated
 
     void DrawBoard(GuiPass gui)
     {
-        using var board = gui.ScrollView(Wide(0, BoardTop, 353, BoardHeight), ref scrollViewVector, Wide(0, 0, 315, getLimitScore * RowHeight));
+        using var board =
+            gui.ScrollView(Wide(0, BoardTop, 353, BoardHeight), ref scrollViewVector, Wide(0, 0, 315, getLimitScore * RowHeight));
         var isTable = Array.TrueForAll(rows, static row => row.Length == Columns.Length);
         if (!isTable) gui.Label(Wide(25, 0, 300, 0) with { Height = gui.HeightOf(Score, Centred, 300 * WidthScale) }, Score, Centred);
 

@@ -6,7 +6,8 @@ namespace Sickleclaw.Game.Online;
 public sealed partial class TBanVCIP
 {
     const string Small = "labelTextSmall";
-    const string ServerFull = "Server full\njoin an empty game", NotAvailable = "Not\navailable", ConnectionFailed = "Connection\nfailed";
+    const string ServerFull = "Server full\njoin an empty game", NotAvailable = "Not\navailable";
+    const string ConnectionFailed = "Connection\nfailed";
     const float FirstRow = 15, RowHeight = 40;
     const float FirstRefresh = 5, RefreshEvery = 10;
     const float RefusalPause = 1, JoinPause = 3, BackupStep = 0.5f;
@@ -82,7 +83,8 @@ public sealed partial class TBanVCIP
         Network.Master.ClearHosts();
     }
 
-    void UseSecondPorts(string address) => Network.Master.Use(address, GameSettings.SecondMasterPort, GameSettings.SecondFacilitatorPort);
+    void UseSecondPorts(string address) =>
+        Network.Master.Use(address, GameSettings.SecondMasterPort, GameSettings.SecondFacilitatorPort);
 
     void KeepRefreshing()
     {

@@ -29,10 +29,14 @@ public sealed partial class TBanVCIP
 
         // There are two maps, so either arrow leads to the other.
         gui.Label(Square(12, 75, 120, 15), $"Map: {selectedMapName}", Centred);
-        if (Chosen(Square(14, 90, 30, 30), "arrowL", IfOffline(Button.Left)) | Chosen(Square(97, 90, 30, 30), "arrowR", IfOffline(Button.Right)))
+        if (Chosen(Square(14, 90, 30, 30), "arrowL", IfOffline(Button.Left))
+            | Chosen(Square(97, 90, 30, 30), "arrowR", IfOffline(Button.Right)))
             selectedMapName = selectedMapName == NetworkLevelLoad.MainMap ? NetworkLevelLoad.SecondMap : NetworkLevelLoad.MainMap;
 
-        var info = startFailed ? ConnectionFailed : staticV.playOffline ? "playing offline" : UseNat ? "Limited\nconection" : connectionInfo;
+        var info = startFailed ? ConnectionFailed
+            : staticV.playOffline ? "playing offline"
+            : UseNat ? "Limited\nconection"
+            : connectionInfo;
         gui.Label(Square(10, 143, 120, 30), info, Centred);
         if (!StartChosen(gui)) return;
         connectionInfo = "Starting game..";

@@ -21,7 +21,8 @@ public sealed partial class TBanVCIP
         + "Some players are very young, so please be aware of that!\n\n- Or altering game files in an attempt to cheat.\n\n"
         + "This is a warning, if you carry on it may result in you being banned from all the Developers games.";
 
-    static readonly string[] NotInNames = ["  ", "name", "enter", "\n", Censor.censorWord3, Censor.censorWord1, Censor.censorWord2, "banned"];
+    static readonly string[] NotInNames =
+        ["  ", "name", "enter", "\n", Censor.censorWord3, Censor.censorWord1, Censor.censorWord2, "banned"];
 
     static readonly Rect Page = Square(10, 15, 120, 200), LeftChoice = Square(20, 225, 40, 40), RightChoice = Square(80, 225, 40, 40);
 

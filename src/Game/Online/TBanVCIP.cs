@@ -2,7 +2,9 @@ using Sickleclaw.Game.Ui;
 
 namespace Sickleclaw.Game.Online;
 
-/// <summary>The multiplayer lobby, on a zone in a hub. Each of its screens ends by asking <see cref="setup"/> which comes next.</summary>
+/// <summary>
+/// The multiplayer lobby, on a zone in a hub. Each of its screens ends by asking <see cref="setup"/> which comes next.
+/// </summary>
 public sealed partial class TBanVCIP() : MenuScript(debounceSeconds: 0.1f), IGated
 {
     const float CheckInPatience = 10, RetryPatience = 6;

@@ -21,7 +21,8 @@ public sealed partial class Startup
 
         Normalise(v);
         censor.inputField = v.name;
-        v.name = censor.checkWords(Censor.AnyText) is not ("" or " " or { Length: > Censor.characterLimit }) and var name ? name : NoName;
+        v.name = censor.checkWords(Censor.AnyText);
+        if (v.name is "" or " " or { Length: > Censor.characterLimit }) v.name = NoName;
         save.SaveGroup(Save.All);
     }
 
@@ -82,7 +83,8 @@ public sealed partial class Startup
 
         if (v.hungerAmount is not (> LeastHunger and <= FullVitals)) v.hungerAmount = LeastHunger;
         if (v.healthAmount is not (> LeastHealth and <= FullVitals)) v.healthAmount = LeastHealth;
-        if (v.gameProgress == 0 && v.healthAmount < TutorialHealth + 1) (v.healthAmount, v.hungerAmount) = (TutorialHealth, TutorialHunger);
+        if (v.gameProgress == 0 && v.healthAmount < TutorialHealth + 1)
+            (v.healthAmount, v.hungerAmount) = (TutorialHealth, TutorialHunger);
 
         if (v.pack == "" || v.pack.Contains('|')) v.pack = NoPack;
         if (v.blood == 0) v.blood = Ui.HubScript.BloodOn;

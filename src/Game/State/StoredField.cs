@@ -55,7 +55,8 @@ sealed record StoredField(Action<staticV, Preferences> Read, Action<staticV, Pre
         Float("whoatotallyradman", v => ref v.fishWB),
     ];
 
-    static StoredField Int(string key, Field<int> of) => new((v, store) => of(v) = store.ReadInt(key), (v, store) => store.Write(key, of(v)));
+    static StoredField Int(string key, Field<int> of) =>
+        new((v, store) => of(v) = store.ReadInt(key), (v, store) => store.Write(key, of(v)));
 
     static StoredField Float(string key, Field<float> of) =>
         new((v, store) => of(v) = store.ReadFloat(key), (v, store) => store.Write(key, of(v)));

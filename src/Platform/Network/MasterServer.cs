@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Sickleclaw.Platform.Network;
 
-/// <summary>The client of the master server, which lists games, and of the facilitator beside it, which opens ways through routers.</summary>
+/// <summary>
+/// The client of the master server, which lists games, and of the facilitator beside it, which opens ways through routers.
+/// </summary>
 public sealed class MasterServer
 {
     const double HeartbeatSeconds = 3;

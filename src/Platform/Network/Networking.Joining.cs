@@ -79,7 +79,8 @@ public sealed partial class Networking
 
         public JoinFailure Explain(DisconnectInfo end) =>
             end.Reason != DisconnectReason.ConnectionRejected ? Silence
-            : end.AdditionalData is { IsNull: false } data && data.GetRemainingBytesSpan() is [(byte)JoinFailure.Full] ? JoinFailure.Full
+            : end.AdditionalData is { IsNull: false } data && data.GetRemainingBytesSpan() is [(byte)JoinFailure.Full]
+                ? JoinFailure.Full
             : JoinFailure.Incompatible;
     }
 }

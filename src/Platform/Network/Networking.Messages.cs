@@ -17,14 +17,17 @@ public sealed partial class Networking
         foreach (var template in templates) Replicas.Allow(template);
     }
 
-    /// <summary>Makes an allowed template, whose root has a <see cref="Replica"/>, on every device now and to come. This one owns it.</summary>
+    /// <summary>
+    /// Makes an allowed template, whose root has a <see cref="Replica"/>, on every device now and to come. This one owns it.
+    /// </summary>
     public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, int group)
     {
         var id = new ReplicaId(Me, Replicas.NextSpawnNumber());
         if (Replicas.TemplateFor(template.Name, id) != template)
             throw new InvalidOperationException($"\"{template.Name}\" is not allowed in this scene, or this player has one already.");
 
-        Begin(MessageKind.Spawn, Me).Int(LevelPrefix).Int(id.Number).Int(group).Text(template.Name).Vector(position).Vector(rotation.Angles);
+        Begin(MessageKind.Spawn, Me).Int(LevelPrefix).Int(id.Number).Int(group).Text(template.Name).Vector(position)
+            .Vector(rotation.Angles);
         Post(new(Me, group, To.AllKept, draft.Written.ToArray()));
         return Replicas.Spawn(template, id, group, position, rotation);
     }
@@ -59,7 +62,8 @@ public sealed partial class Networking
     {
         var place = 0;
         while (place < replica.Calls.Count && !replica.Calls[place].Method.Equals(method)) place++;
-        if (place == replica.Calls.Count) throw new InvalidOperationException($"\"{replica.Self}\" does not accept {method.Method.Name}.");
+        if (place == replica.Calls.Count)
+            throw new InvalidOperationException($"\"{replica.Self}\" does not accept {method.Method.Name}.");
         return Begin(MessageKind.Call, Me).Int((int)to.Audience).Int(to.One.Number)
             .Int(replica.Prefix).Int(replica.Owner.Number).Int(replica.Id.Number).Int(place);
     }

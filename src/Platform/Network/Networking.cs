@@ -46,7 +46,9 @@ public sealed partial class Networking : IDisposable
     /// <summary>The clock that snapshots are stamped on.</summary>
     public double Time => device.Clock.RealNow;
 
-    /// <summary>Marks what is sent as belonging to one level; what carries another mark is dropped. Set it before the level loads.</summary>
+    /// <summary>
+    /// Marks what is sent as belonging to one level; what carries another mark is dropped. Set it before the level loads.
+    /// </summary>
     public int LevelPrefix { get; set; }
 
     /// <summary>While set, messages wait their turn and poses are dropped.</summary>
@@ -60,7 +62,9 @@ public sealed partial class Networking : IDisposable
 
     internal ReplicaIndex Replicas { get; }
 
-    /// <summary>Leaves the game, or gives up joining one. The goodbye is repeated for <paramref name="graceSeconds"/> in case of loss.</summary>
+    /// <summary>
+    /// Leaves the game, or gives up joining one. The goodbye is repeated for <paramref name="graceSeconds"/> in case of loss.
+    /// </summary>
     public void Disconnect(float graceSeconds = 0)
     {
         if (port is null) return;

@@ -21,7 +21,8 @@ readonly record struct PackedPose(ulong Place, uint Turn)
         {
             if ((Place & Tilted) == 0) return Quaternion.CreateFromAxisAngle(Vector3.Up, Turn / StepsPerRadian);
             var (parts, largest) = (Vector4.Zero, (int)(Turn >> 3 * PartBits));
-            for (var i = 0; i < 3; i++) parts[(largest + 1 + i) % 4] = ((Turn >> i * PartBits) % (1 << PartBits) - (float)PartMiddle) / PartScale;
+            for (var i = 0; i < 3; i++)
+                parts[(largest + 1 + i) % 4] = ((Turn >> i * PartBits) % (1 << PartBits) - (float)PartMiddle) / PartScale;
             parts[largest] = MathF.Sqrt(MathF.Max(1 - parts.LengthSquared(), 0));
             return parts.AsQuaternion().Unit;
         }

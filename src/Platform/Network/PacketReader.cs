@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Sickleclaw.Platform.Network;
 
-/// <summary>Reads bytes that anyone may have written. It never throws: bad input reads as zero and marks the reader as failed.</summary>
+/// <summary>
+/// Reads bytes that anyone may have written. It never throws: bad input reads as zero and marks the reader as failed.
+/// </summary>
 ref struct PacketReader(ReadOnlySpan<byte> bytes)
 {
     public ReadOnlySpan<byte> Rest { get; private set; } = bytes;

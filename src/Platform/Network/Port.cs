@@ -4,7 +4,9 @@ using LiteNetLib.Layers;
 
 namespace Sickleclaw.Platform.Network;
 
-/// <summary>A UDP socket with reliable delivery. It has no thread: it moves only when its device is stepped, on the device's time.</summary>
+/// <summary>
+/// A UDP socket with reliable delivery. It has no thread: it moves only when its device is stepped, on the device's time.
+/// </summary>
 sealed class Port
 {
     const int SilenceLimitMs = 6000, KnockEveryMs = 500, Knocks = 8;

@@ -26,7 +26,9 @@ public sealed class Replica : Component
 
     internal ReplicaId Id { get; set; }
 
-    /// <summary>The level that it was made in. What the last level's objects still send is then never taken for the new one's.</summary>
+    /// <summary>
+    /// The level that it was made in. What the last level's objects still send is then never taken for the new one's.
+    /// </summary>
     internal int Prefix { get; private set; }
 
     /// <summary>What it was made from, if it was made over the network.</summary>

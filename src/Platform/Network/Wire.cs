@@ -1,6 +1,8 @@
 namespace Sickleclaw.Platform.Network;
 
-/// <summary>The limits of the protocol. A reliable packet is a run of messages, each after its length; an unreliable one holds poses.</summary>
+/// <summary>
+/// The limits of the protocol. A reliable packet is a run of messages, each after its length; an unreliable one holds poses.
+/// </summary>
 static class Wire
 {
     /// <summary>Raise the number whenever a message or any script's remote calls change.</summary>

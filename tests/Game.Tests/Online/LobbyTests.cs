@@ -23,7 +23,8 @@ public sealed class LobbyTests : IDisposable
         player.WalkTo(Visitor.Lobby);
         Assert.Equal(Priority.FullScreen, player.State.priority);
         player.Click("accept");
-        foreach (var (typed, accepted) in new[] { ("x", false), ("my name", false), ("a  b", false), ("Admin", false), ("h4x0r s3x", false), ("Rex", true) })
+        foreach (var (typed, accepted) in
+            new[] { ("x", false), ("my name", false), ("a  b", false), ("Admin", false), ("h4x0r s3x", false), ("Rex", true) })
         {
             player.Type(typed);
             Assert.Equal(accepted, player.Device.Gui.Shows("arrowR"));
@@ -55,7 +56,8 @@ public sealed class LobbyTests : IDisposable
 
         visitors.Run(5);
         Assert.Equal(("Multiplayer", true), (player.Device.Scene.Name, player.Device.Network.IsHost));
-        Assert.Contains(new(IPAddress.Loopback, player.Device.Network.LocalPort), IPGlobalProperties.GetIPGlobalProperties().GetActiveUdpListeners());
+        Assert.Contains(new(IPAddress.Loopback, player.Device.Network.LocalPort), IPGlobalProperties.GetIPGlobalProperties()
+            .GetActiveUdpListeners());
         Assert.Equal(["127.0.0.1", "localhost"], requests.Select(request => request.Host));
     }
 
@@ -86,7 +88,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void ALongListTurnsTheFilterOn()
     {
-        games = [.. Enumerable.Range(0, 6).Select(i => new HostRecord($"{i}", $"game {i}", i < 2 ? " " : "   ", 3, 17, "127.0.0.1", 9))];
+        games = [.. Enumerable.Range(0, 6).Select(i =>
+            new HostRecord($"{i}", $"game {i}", i < 2 ? " " : "   ", 3, 17, "127.0.0.1", 9))];
         player.SignIn("rex").Await("Games: 6   Players: 18");
         player.Await("Games: 2   Players: 6");
         player.Click("filter");
@@ -126,6 +129,7 @@ public sealed class LobbyTests : IDisposable
     Task<string> Answer(Uri address, IReadOnlyDictionary<string, string>? form)
     {
         requests.Add(address);
-        return Task.FromResult(address.AbsolutePath == "/master/list" ? JsonSerializer.Serialize(games) : answer ?? throw new IOException("down"));
+        return Task.FromResult(address.AbsolutePath == "/master/list"
+            ? JsonSerializer.Serialize(games) : answer ?? throw new IOException("down"));
     }
 }

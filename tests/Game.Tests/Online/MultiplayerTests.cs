@@ -111,7 +111,13 @@ public sealed class MultiplayerTests : IDisposable
     [Fact]
     public void WithNoSetUpTheFirstWindowRunsTheServicesAndTheNextTakesOverFromIt()
     {
-        var settings = new GameSettings { GamePort = 0, LocalServicesPort = FreePort(), MasterPort = FreePort(), SecondMasterPort = FreePort() };
+        var settings = new GameSettings
+        {
+            GamePort = 0,
+            LocalServicesPort = FreePort(),
+            MasterPort = FreePort(),
+            SecondMasterPort = FreePort(),
+        };
         Visitor Window(string name) => visitors.Add(new GameDevice { Online = true, Settings = settings }.Create()).SignIn(name);
         var host = Window("rex");
         host.HostGame();

@@ -4,7 +4,8 @@ namespace Sickleclaw.Game.Tests.State;
 
 public sealed class StartupTests : IDisposable
 {
-    const string Dna = "SCOREDNA", DnaCopy = "ururji19zmnbffbfh", Progress = "GAMEPROGRESS", Health = "5PLMTGBNHYUJM", Pet = "emberwildwoop";
+    const string Dna = "SCOREDNA", DnaCopy = "ururji19zmnbffbfh";
+    const string Progress = "GAMEPROGRESS", Health = "5PLMTGBNHYUJM", Pet = "emberwildwoop";
 
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
     readonly List<string> requests = [];
@@ -18,14 +19,16 @@ public sealed class StartupTests : IDisposable
         using (var first = Launch())
         {
             var v = first.Record<staticV>();
-            Assert.Equal(("enter name", "Packless", "green", 2, 65f, 50f), (v.name, v.pack, v.colour, v.blood, v.healthAmount, v.hungerAmount));
+            Assert.Equal(("enter name", "Packless", "green", 2, 65f, 50f), (v.name, v.pack, v.colour, v.blood, v.healthAmount,
+                v.hungerAmount));
             (v.dnaPoints, v.packPoints, v.gameProgress, v.name, v.healthAmount) = (130_000, 98_760, 5.1f, "Rex", 140);
             first.Scene.First<Save>()!.SaveGroup(Save.All);
         }
 
         using var second = Launch();
         var back = second.Record<staticV>();
-        Assert.Equal((122_222, 98_760, 5.1f, "rex", 100f), (back.dnaPoints, back.packPoints, back.gameProgress, back.name, back.healthAmount));
+        Assert.Equal((122_222, 98_760, 5.1f, "rex", 100f), (back.dnaPoints, back.packPoints, back.gameProgress, back.name,
+            back.healthAmount));
         Assert.False(back.IsBannedOrMuted);
     }
 

@@ -56,7 +56,8 @@ public class ConnectionTests
         tap.Meddle = seen =>
         {
             var datagram = seen[^1];
-            byte[][] junk = [datagram[..random.Next(1, datagram.Length)], Noise(random, random.Next(1, 3000)), seen[random.Next(seen.Count)]];
+            byte[][] junk = [datagram[..random.Next(1, datagram.Length)], Noise(random, random.Next(1, 3000)),
+                seen[random.Next(seen.Count)]];
             return random.Next(5) == 0 ? junk : [.. junk, datagram, datagram];
         };
 

@@ -85,6 +85,7 @@ public class StreamTests(ITestOutputHelper output)
         var perSecond = (party[31].Network.BytesReceived - before) / Seconds;
         output.WriteLine($"{perSecond} bytes a second");
         Assert.InRange(perSecond, 1, 20_000);
-        Assert.All(party[31].Scene.All<Replica>().Skip(1), replica => Assert.InRange(replica.Self.Position.X, Seconds - 0.3f, Seconds + 0.01f));
+        Assert.All(party[31].Scene.All<Replica>().Skip(1), replica =>
+            Assert.InRange(replica.Self.Position.X, Seconds - 0.3f, Seconds + 0.01f));
     }
 }
