@@ -30,8 +30,7 @@ public static class Birds
         },
         0.95f,
         new("Down", 0x232A4A, 0x44558A, 0xD9DDE8, (Scales(5).Faint(0.55f), 0x161A30), (Fade(0.74f, 0.82f), 0xE8E4DA),
-            (EyeStreak, 0xD9302A),
-            (p => p.OnLimb ? Scalar.Ease(1.45f, 1.6f, p.At.X) : 0, 0xE8A23A)),
+            (EyeStreak, 0xD9302A), (p => p.OnLimb ? Scalar.Ease(1.45f, 1.6f, p.At.X) : 0, 0xE8A23A)),
         make =>
         [
             make.Loop("Idle 1", 7, Moves.Idle),
@@ -45,8 +44,8 @@ public static class Birds
             make.Death("Die Stand", 1.5f),
             make.Death("Die Move", 1.2f, Stumble),
         ],
-        p => p.Crest(0.26f), p => p.Wings(0.46f), p => p.TailFan(0.5f, stations: 1, pairs: 4), p =>
-            p.Mane(p.Body.Hips - 1, p.Body.Chest + 1, 6, 0.3f))
+        p => p.Crest(0.26f), p => p.Wings(0.46f), p => p.TailFan(0.5f, stations: 1, pairs: 4),
+        p => p.Mane(p.Body.Hips - 1, p.Body.Chest + 1, 6, 0.3f))
     { Feathering = (7, 0) };
 
     /// <summary>Combs under one wing, then shakes itself out.</summary>

@@ -19,12 +19,12 @@ public sealed class Creature
         Rig = new(bones.Skeleton, model);
         Clips = model.Add(new ClipPlayer(Rig, species.Clips) { AutoPlay = true });
         model.With(new Footwork(Clips, bones), new Footing(Clips, bones));
-        Body = model.AddChild("Body").Add(new SkinnedRenderer(species.Body, Rig, species.Hide.NewMaterial(),
-            new() { Gloss = TrimGloss }));
+        var trim = new Material { Gloss = TrimGloss };
+        Body = model.AddChild("Body").Add(new SkinnedRenderer(species.Body, Rig, species.Hide.NewMaterial(), trim));
 
         var dye = Looks.Feathers.NewMaterial(species.Feathering.Colour, species.Feathering.Style);
-        Feathers = [.. species.Plumes.Select(plume => model.AddChild("Plume").Tagged(FeatherTag).With(new SkinnedRenderer(plume,
-            Rig, dye)))];
+        Feathers = [.. species.Plumes.Select(plume =>
+            model.AddChild("Plume").Tagged(FeatherTag).With(new SkinnedRenderer(plume, Rig, dye)))];
 
         Hat = Socket("Hat", bones.Head, skull.Point(0, skull.SliceAt(0.2f).Height, 0.2f));
         Mouth = Socket("Mouth", bones.Head, skull.Point(0, -0.04f, 0.76f));

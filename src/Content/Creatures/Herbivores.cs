@@ -197,9 +197,9 @@ public static class Herbivores
             {
                 (float Y, float Along, float Radius)[] tube = [(0.14f, 0.66f, 0), (0.3f, 0.34f, 0.1f), (0.5f, -0.1f, 0.1f),
                     (0.56f, -0.6f, 0.095f), (0.48f, -0.98f, 0.09f), (0.45f, -1.06f, 0)];
-                var rings = tube.Select((p, i) => new Ring(body.Skull.Point(0, p.Y, p.Along),
-                    p.Radius * body.Skull.Length)
-                { Along = i / 4f });
+                var rings = tube.Select((p, i) =>
+                    new Ring(body.Skull.Point(0, p.Y, p.Along), p.Radius * body.Skull.Length)
+                    { Along = i / 4f });
                 body.Trim.Sweep(new(rings), 6, 2, [body.Bones.Head], Fading(0xF2A03A, 0xD9281F));
                 body.Beak(0.8f, 0.01f, Fading(0xD9A85A, 0x8A6234));
                 body.Scutes(0.6f, body.Chest + 0.6f, 18, 0.06f, Fading(0x24503F, 0xF2A03A), flatness: 0.4f);

@@ -13,8 +13,11 @@ public static class Predators
 
     internal static readonly Anatomy Tyrant = new()
     {
-        Tail = [new(-0.35f, 1.04f, 0.2f, 0.25f), new(-0.7f, 1.05f, 0.145f, 0.18f), new(-1.05f, 1.04f, 0.095f, 0.12f),
-            new(-1.4f, 1.02f, 0.055f, 0.07f), new(-1.85f, 0.98f, 0, 0)],
+        Tail =
+        [
+            new(-0.35f, 1.04f, 0.2f, 0.25f), new(-0.7f, 1.05f, 0.145f, 0.18f), new(-1.05f, 1.04f, 0.095f, 0.12f),
+            new(-1.4f, 1.02f, 0.055f, 0.07f), new(-1.85f, 0.98f, 0, 0),
+        ],
         Trunk = [new(0, 1.03f, 0.24f, 0.3f), new(0.3f, 0.99f, 0.28f, 0.35f), new(0.58f, 1.04f, 0.25f, 0.3f)],
         Neck = [new(0.77f, 1.18f, 0.2f, 0.23f), new(0.89f, 1.34f, 0.185f, 0.2f)],
         Skull = new(1.02f, 1.33f, 0.7f, 6,
@@ -31,8 +34,11 @@ public static class Predators
 
     static readonly Anatomy Hunter = new()
     {
-        Tail = [new(-0.33f, 1.03f, 0.15f, 0.2f), new(-0.68f, 1.04f, 0.11f, 0.145f), new(-1.05f, 1.05f, 0.072f, 0.095f),
-            new(-1.42f, 1.06f, 0.042f, 0.055f), new(-1.9f, 1.08f, 0, 0)],
+        Tail =
+        [
+            new(-0.33f, 1.03f, 0.15f, 0.2f), new(-0.68f, 1.04f, 0.11f, 0.145f), new(-1.05f, 1.05f, 0.072f, 0.095f),
+            new(-1.42f, 1.06f, 0.042f, 0.055f), new(-1.9f, 1.08f, 0, 0),
+        ],
         Trunk = [new(0, 1.02f, 0.19f, 0.245f), new(0.27f, 0.98f, 0.215f, 0.28f), new(0.52f, 1.01f, 0.19f, 0.245f)],
         Neck = [new(0.71f, 1.12f, 0.14f, 0.17f), new(0.83f, 1.29f, 0.122f, 0.14f)],
         Skull = new(0.94f, 1.3f, 0.58f, 8,
@@ -49,8 +55,11 @@ public static class Predators
 
     static readonly Anatomy Fisher = new()
     {
-        Tail = [new(-0.38f, 1.03f, 0.16f, 0.23f), new(-0.78f, 1.02f, 0.11f, 0.2f), new(-1.2f, 1, 0.07f, 0.165f),
-            new(-1.62f, 0.98f, 0.04f, 0.11f), new(-2.1f, 0.97f, 0, 0)],
+        Tail =
+        [
+            new(-0.38f, 1.03f, 0.16f, 0.23f), new(-0.78f, 1.02f, 0.11f, 0.2f), new(-1.2f, 1, 0.07f, 0.165f),
+            new(-1.62f, 0.98f, 0.04f, 0.11f), new(-2.1f, 0.97f, 0, 0),
+        ],
         Trunk = [new(0, 1.02f, 0.2f, 0.26f), new(0.36f, 0.99f, 0.235f, 0.3f), new(0.7f, 1.01f, 0.2f, 0.255f)],
         Neck = [new(0.93f, 1.1f, 0.145f, 0.17f), new(1.06f, 1.26f, 0.12f, 0.135f), new(1.15f, 1.42f, 0.112f, 0.122f)],
         Skull = new(1.26f, 1.43f, 0.82f, 11,
@@ -140,8 +149,7 @@ public static class Predators
                 body.Scutes(2, body.Chest, 8, 0.09f, Fading(0x3A303C, 0xE8DDC0), turn: 0.24f, stoutness: 0.4f);
             },
         },
-        3.3f, new("Bloodtide", 0x1A1720, 0x474052, 0xD9C9B2, (Stripes(2, 0.34f, 0.5f), 0xC4202C),
-            (EyeStreak, 0xC4202C))
+        3.3f, new("Bloodtide", 0x1A1720, 0x474052, 0xD9C9B2, (Stripes(2, 0.34f, 0.5f), 0xC4202C), (EyeStreak, 0xC4202C))
         { Gloss = 0.35f },
         make =>
         [
@@ -163,8 +171,7 @@ public static class Predators
                 body.Scutes(0.4f, body.Nape + 0.8f, 22, 0.17f, bone, stoutness: 0.28f, flatness: 0.6f);
             },
         },
-        3.2f, new("Wraith", 0x14468C, 0x1F9EB8, 0x7AF0E0, (Veins(1.8f, 0.04f).Faint(0.6f), 0x9AFFF0),
-            (EyeStreak, 0x06283C))
+        3.2f, new("Wraith", 0x14468C, 0x1F9EB8, 0x7AF0E0, (Veins(1.8f, 0.04f).Faint(0.6f), 0x9AFFF0), (EyeStreak, 0x06283C))
         { Glow = 0.6f, Gloss = 1, Opacity = 0.55f },
         make => Hunting(make, Charge with { Stride = 2.1f, Contact = 0.48f }));
 

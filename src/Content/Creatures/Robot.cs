@@ -88,8 +88,8 @@ public static class Robot
         // A hub with a lamp in it, on each joint of the legs.
         foreach (var leg in body.Bones.Legs)
         {
-            foreach (var (bone, joint) in new[] { (leg.Upper, leg.Shape.Root), (leg.Lower, leg.Shape.Knee),
-                (leg.Shank, leg.Shape.Ankle) })
+            var joints = new[] { (leg.Upper, leg.Shape.Root), (leg.Lower, leg.Shape.Knee), (leg.Shank, leg.Shape.Ankle) };
+            foreach (var (bone, joint) in joints)
             {
                 var (outward, radius) = (Vector3.Right * leg.Side, joint.Width * 0.85f);
                 var at = joint.At(leg.Side) + outward * joint.Width;

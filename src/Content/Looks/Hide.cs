@@ -47,8 +47,9 @@ public sealed class Hide
         var at = new Vector2(along * (onLimb ? LimbLength : BodyLength), across);
 
         // A limb is coloured like the flank that it grows from, and darkens towards its toes.
-        var point = onLimb ? new HidePoint(at, HideChart.Hips, Scalar.Lerp(0.26f, 0.5f, along * 3), true) : new(at, along, across,
-            false);
+        var point = onLimb
+            ? new HidePoint(at, HideChart.Hips, Scalar.Lerp(0.26f, 0.5f, along * 3), OnLimb: true)
+            : new HidePoint(at, along, across, OnLimb: false);
         var down = point.Down + 0.035f * Noise.Smooth(at * 7);
         var colour = back.Towards(flank, Scalar.Ease(0.05f, 0.42f, down));
         if (onLimb) colour = colour.Towards(back, 0.75f * Scalar.Ease(0.62f, 0.9f, along));

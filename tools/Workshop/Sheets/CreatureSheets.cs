@@ -10,8 +10,7 @@ static class CreatureSheets
 
     public static IEnumerable<Sheet> All =>
     [
-        new("creatures", 3, 640, 340, sheet => Each(Bestiary.All,
-            species => Show(species, (device, _) => Add(sheet, species.Name, device, species, -115)))),
+        new("creatures", 3, 640, 340, SpeciesTiles),
         new("raptor-in-play", 8, 240, 260, PlayTiles),
         new("skins", 6, 320, 190, SkinTiles),
         new("feathers", 5, 380, 220, FeatherTiles),
@@ -22,9 +21,9 @@ static class CreatureSheets
 
     static string Slug(Species species) => species.Name.ToLowerInvariant().Replace(' ', '-');
 
-    static void Each<T>(IEnumerable<T> items, Action<T> action)
+    static void SpeciesTiles(ContactSheet sheet)
     {
-        foreach (var item in items) action(item);
+        foreach (var species in Bestiary.All) Show(species, (device, _) => Add(sheet, species.Name, device, species, yaw: -115));
     }
 
     static void Show(Species species, Action<Device, Creature> photograph)
@@ -42,8 +41,8 @@ static class CreatureSheets
     static void Add(ContactSheet sheet, string label, Device device, Species species, float yaw, float pitch = 12, float zoom = 1.25f)
     {
         var bounds = species.Bounds;
-        Stage.Frame(device, Bounds.Around(bounds.Centre + Vector3.Up * bounds.Size.Y * 0.08f,
-            Vector3.Max(bounds.Size / zoom, Vector3.Up * bounds.Size.Y * 1.35f)), yaw, pitch);
+        var size = Vector3.Max(bounds.Size / zoom, Vector3.Up * bounds.Size.Y * 1.35f);
+        Stage.Frame(device, Bounds.Around(bounds.Centre + Vector3.Up * bounds.Size.Y * 0.08f, size), yaw, pitch);
         sheet.Add(label, device);
     }
 
@@ -61,8 +60,8 @@ static class CreatureSheets
         Add(sheet, "front", device, species, -150, zoom: 1.6f);
         Add(sheet, "above", device, species, -50, pitch: 42);
         Head("head", -110);
-        Freeze(device, creature, species.Clips.FirstOrDefault(clip => clip.Name.StartsWith("attack",
-            StringComparison.OrdinalIgnoreCase)) ?? species.Clips[0], 0.22f);
+        var attack = species.Clips.FirstOrDefault(clip => clip.Name.StartsWith("attack", StringComparison.OrdinalIgnoreCase));
+        Freeze(device, creature, attack ?? species.Clips[0], 0.22f);
         Head("jaws", Front);
         Freeze(device, creature, species.Clips[0], 0);
         Add(sheet, "behind", device, species, 0, pitch: 16, zoom: 1.6f);

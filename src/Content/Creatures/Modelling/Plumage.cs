@@ -93,8 +93,8 @@ public sealed class Plumage(Sculptor body)
             foreach (var side in Sculptor.BothSides)
             {
                 var spot = body.On(0.3f + t * stations, side * 0.3f);
-                var way = Vector3.Heading(180 - side * (12 + 22 * MathF.Sqrt(t))) + Vector3.Up * (0.16f + 0.1f * t);
-                Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(-side * 0.45f, 1, 0), shade: 1 - i % 2 * 0.12f);
+                var way = Vector3.Heading(180 - side * (12 + 22 * MathF.Sqrt(t))) + Vector3.Up * (i % 2 == 0 ? 0.24f : -0.04f);
+                Feather(spot.Bone, spot.At, way * length * (1 - 0.55f * t * t), new(side * (i % 2 == 0 ? -0.7f : 0.5f), 1, 0), shade: 1 - i % 2 * 0.12f);
             }
         }
     }

@@ -11,13 +11,13 @@ public sealed partial class Sculptor
         var (root, knee, ankle, foot) = (shape.Root, shape.Knee, shape.Ankle, shape.Foot);
         var bearsWeight = shape == anatomy.Leg || anatomy.OnAllFours;
         var intoBody = new Vector3(-side * root.Width, 0, 0) + (root.At(side) - knee.At(side)).Unit * root.Depth * 0.8f;
+        var shoulder = root.At(side) + intoBody * new Vector3(0.35f, 0.55f, 0.55f);
         var sole =
             shape.Digits == Digits.Pad ? foot.At(side).Flat : foot.At(side) + (foot.At(side) - ankle.At(side)).Unit * foot.Width;
         List<Ring> rings =
         [
             new(root.At(side) + intoBody, 0),
-            Between(root, knee, 0, 0.78f, link: 0.4f,
-                along: 0.05f) with { Centre = root.At(side) + intoBody * new Vector3(0.35f, 0.55f, 0.55f) },
+            Between(root, knee, 0, 0.78f, link: 0.4f, along: 0.05f) with { Centre = shoulder },
             Between(root, knee, 0.1f, 1.06f, link: 0.85f, along: 0.15f),
             Between(root, knee, 0.55f, 1.16f, link: 1, along: 0.3f),
             Between(root, knee, 1, 1, link: 1.5f, along: 0.45f),
@@ -27,12 +27,11 @@ public sealed partial class Sculptor
             Between(ankle, foot, 0.4f, 0.86f, link: 3, along: 0.84f),
             Between(ankle, foot, 1, 1, link: 3.6f, along: 0.93f),
         ];
-        if (shape.Digits == Digits.Pad) rings.Add(rings[^1] with
+        if (shape.Digits == Digits.Pad)
         {
-            Centre = sole + Vector3.Up * 0.002f,
-            Facing = Vector3.Down,
-            Link = 4
-        });
+            rings.Add(rings[^1] with { Centre = sole + Vector3.Up * 0.002f, Facing = Vector3.Down, Link = 4 });
+        }
+
         rings.Add(new(sole, 0) { Link = 4, Along = 1 });
 
         int[] chain = [limb.Anchor, limb.Upper, limb.Lower, limb.Shank, limb.Digits];

@@ -73,8 +73,11 @@ public sealed partial class Sculptor
             yield return Cut(section, HideChart.Hips * Scalar.Fraction(tip.Z, anatomy.Trunk[0].Z, section.Z));
         }
 
-        foreach (var (i, section) in anatomy.Trunk.Index()) yield return Cut(section,
-            Scalar.Lerp(HideChart.Hips, HideChart.Chest, i / 2f));
+        foreach (var (i, section) in anatomy.Trunk.Index())
+        {
+            yield return Cut(section, Scalar.Lerp(HideChart.Hips, HideChart.Chest, i / 2f));
+        }
+
         foreach (var (i, section) in neck.Index())
         {
             yield return Cut(section, Scalar.Lerp(HideChart.Chest, HideChart.Head, (i + 1f) / (neck.Length + 1)));

@@ -101,8 +101,8 @@ public static class Emotes
         pose.NeckSlump = pose.TailSlump = pose.Blink = settled * settled;
         pose.Arms = new(44 * settled, 34 * settled, -30 * settled);
         pose.Feet[0].Heel = pose.Feet[1].Heel = -60 * settled;
-        pose.Feet[0].Step = new Vector3(-0.08f, 0, 0.12f) * settled;
-        pose.Feet[1].Step = new Vector3(0.08f, 0, 0.12f) * settled;
+        pose.Feet[0].Step.X -= 0.04f * settled;
+        pose.Feet[1].Step += new Vector3(0.04f, 0, 0.2f) * settled;
     }
 
     /// <summary>How long the guard's round lasts, and when in it the raptor is heard to growl.</summary>

@@ -20,7 +20,14 @@ public sealed class Footwork(ClipPlayer clips, Armature bones) : Component
 
     protected override void Activated() => Forget();
 
-    protected override void FirstFrame() => Forget();
+    protected override void FirstFrame()
+    {
+        Forget();
+
+        // Each animal starts its idling at a point of its own, or a herd would turn its heads as one.
+        var idle = clips.Tracks[0];
+        idle.Time = Scalar.Wrap(Self.Position.X * 3.1f + Self.Position.Z * 1.7f, idle.Clip.Length);
+    }
 
     protected override void Animate()
     {

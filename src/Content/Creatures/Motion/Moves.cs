@@ -34,7 +34,6 @@ public static class Moves
         pose.TailSwing = 12 + pose.Look * 0.3f;
         pose.Shift.X = 0.03f * Wave(t);
         pose.Roll = 1.5f * Wave(t);
-        (pose.Feet[0].Step, pose.Feet[1].Step) = (new(-0.04f, 0, 0.13f), new(0.04f, 0, -0.09f));
         TapClaws(pose, t);
     }
 
@@ -153,8 +152,8 @@ public static class Moves
     /// <summary>Springs, tucks its legs under it with its wings spread, and reaches for the ground.</summary>
     public static void Leap(Posture pose, float t)
     {
-        var (spring, tuck, reach) =
-            (Keys(t, (0.08, 1), (0.36, 0)), Keys(t, (0.08, 0), (0.36, 1), (0.6, 1), (0.9, 0)), Pulse(t, 0.55, 0.88, 1.2));
+        var (spring, reach) = (Keys(t, (0.08, 1), (0.36, 0)), Pulse(t, 0.55, 0.88, 1.2));
+        var tuck = Keys(t, (0.08, 0), (0.36, 1), (0.6, 1), (0.9, 0));
         pose.Pitch = -20 * spring - 5 * tuck + 6 * reach;
         pose.Neck = 22 * spring + 10 * tuck;
         pose.Nod = -10 * spring + 14 * reach;
@@ -206,7 +205,7 @@ public static class Moves
             // The upper legs drop across the lower ones, and kick once.
             var upper = i % 2;
             var kick = 0.16f * upper * Pulse(t, 0.78, 0.85, 0.97);
-            pose.Feet[i].Step = new Vector3(-0.3f * upper, 0.16f, 0.3f * upper - 0.16f - kick) * fallen;
+            pose.Feet[i].Step += new Vector3(-0.3f * upper, 0.16f, 0.5f * upper - 0.28f - kick) * fallen;
             pose.Feet[i].Toes = 46 * fallen;
         }
     };

@@ -19,8 +19,8 @@ public record struct ArmPose(float Reach, float Spread, float Unfold);
 /// </summary>
 public sealed class Posture
 {
-    /// <summary>Hind left, hind right, fore left, fore right.</summary>
-    public readonly FootPose[] Feet = new FootPose[4];
+    /// <summary>Hind left, hind right, fore left, fore right. Left alone, an animal stands with one foot forward.</summary>
+    public readonly FootPose[] Feet = [new() { Step = new(-0.04f, 0, 0.12f) }, new() { Step = new(0.04f, 0, -0.08f) }, new(), new()];
 
     public ArmPose LeftArm, RightArm;
 

@@ -26,8 +26,11 @@ sealed class Puppet(Armature bones, Posture pose)
             else Gesture(bones.Arms[side], side == 0 ? pose.LeftArm : pose.RightArm);
         }
 
-        for (var i = 0; i < result.Length; i++) result[i].Rotation =
-            (Parent(i) < 0 ? turns[i] : turns[Parent(i)].Reversed * turns[i]).Unit;
+        for (var i = 0; i < result.Length; i++)
+        {
+            result[i].Rotation = (Parent(i) < 0 ? turns[i] : turns[Parent(i)].Reversed * turns[i]).Unit;
+        }
+
         result[bones.Hips].Position = places[bones.Hips];
         result[bones.Belly].Scale = new(1 + 0.045f * pose.Breath, 1 + 0.035f * pose.Breath, 1);
         result[bones.Chest].Scale = Vector3.One / result[bones.Belly].Scale;
@@ -93,8 +96,8 @@ sealed class Puppet(Armature bones, Posture pose)
 
         // A wing that lifts also turns its trailing edge down, and so shows its feathers to someone behind.
         var twist = Quaternion.FromAngles(-MathF.Min(gesture.Spread, 70) * 0.6f, 0, 0);
-        turns[arm.Upper] *= twist * Quaternion.FromAngles(0, 0, gesture.Spread * arm.Side) * Quaternion.FromAngles(-gesture.Reach,
-            0, 0);
+        var spread = Quaternion.FromAngles(0, 0, gesture.Spread * arm.Side);
+        turns[arm.Upper] *= twist * spread * Quaternion.FromAngles(-gesture.Reach, 0, 0);
         Turn(arm.Lower, gesture.Unfold);
         Turn(arm.Shank, -gesture.Unfold * 0.8f);
         Turn(arm.Digits, -gesture.Unfold * 0.3f);
@@ -116,13 +119,15 @@ sealed class Puppet(Armature bones, Posture pose)
         // Near full stretch the foot lines up with the leg, which lends it the last of its reach.
         var span = (thigh.Length() + shin.Length()) * 0.985f;
         var sole = ground * Quaternion.FromAngles(foot.Heel, 0, 0) * shank;
-        for (var i = 0; i < 12 && hip.DistanceTo(ball - sole) > span; i++) sole =
-            sole.Unit.Towards((ball - hip).Unit, 0.2f).Unit * shank.Length();
+        for (var i = 0; i < 12 && hip.DistanceTo(ball - sole) > span; i++)
+        {
+            sole = sole.Unit.Towards((ball - hip).Unit, 0.2f).Unit * shank.Length();
+        }
 
         var line = ball - sole - hip;
         var distance = Math.Clamp(line.Length(), span * 0.2f, span);
         var toKnee = (distance * distance + thigh.LengthSquared() - shin.LengthSquared()) / (2 * distance);
-        var bend = Vector3.Cross(line, body * Vector3.Cross(thigh, shin).Unit * -1).Unit;
+        var bend = Vector3.Cross(line, body * Vector3.Cross(shin, thigh).Unit).Unit;
         var knee = line.Unit * toKnee - bend * MathF.Sqrt(MathF.Max(0, thigh.LengthSquared() - toKnee * toKnee));
         Aim(leg.Upper, thigh, knee);
         Aim(leg.Lower, shin, line.Unit * distance - knee);

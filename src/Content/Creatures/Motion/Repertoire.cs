@@ -20,15 +20,13 @@ public sealed class Repertoire(Armature bones)
     {
         var limbs = Anatomy.OnAllFours ? bones.Legs.Concat(bones.Arms) : bones.Legs;
         var walking = limbs.SelectMany(limb => (int[])[bones.Hips, limb.Upper, limb.Lower, limb.Shank, limb.Digits]).ToHashSet();
-        return new(name, seconds, Ending.Release, bones.Skeleton,
-            Poser(seconds, move))
+        return new(name, seconds, Ending.Release, bones.Skeleton, Poser(seconds, move))
         { Mask = Mask(bone => !walking.Contains(bone)) };
     }
 
     /// <summary>A loop that moves the sickle claws and nothing else.</summary>
     public Clip Claws(string name, float seconds, Move move) =>
-        new(name, seconds, Ending.Loop, bones.Skeleton,
-            Poser(seconds, move))
+        new(name, seconds, Ending.Loop, bones.Skeleton, Poser(seconds, move))
         { Mask = Mask(bone => bones.Legs.Any(leg => leg.Claw == bone)) };
 
     /// <summary>A loop that the animal first takes <paramref name="leadIn"/> seconds to get into.</summary>
