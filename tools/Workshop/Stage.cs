@@ -47,6 +47,7 @@ static class Stage
         device.Step(0);
         var player = pitch is null ? device.Scene.FindTagged("Player") : null;
         if (player is not null) Place(player);
+        if (player is not null && yaw is { } heading) device.Scene.First<Camera>()?.Self.Parent?.Turned(heading);
         device.Run(seconds);
         if (player is null && (at ?? (object?)yaw ?? pitch) is not null)
             Place(device.Scene.First<Camera>()?.Self ?? device.Scene.Add("Camera").With(new Camera()));
@@ -55,6 +56,19 @@ static class Stage
         {
             thing.Position = at ?? thing.Position;
             thing.Angles = new(pitch ?? thing.Angles.X, yaw ?? thing.Angles.Y, 0);
+        }
+    }
+
+    /// <summary>Accepts whatever the scene greets the player with.</summary>
+    public static void DismissNotices(Device device)
+    {
+        const int MostNotices = 4;
+        const float ReadingTime = 0.6f;
+        device.Run(ReadingTime);
+        for (var i = 0; i < MostNotices && !device.Input.WantsCursorCaptured && device.Scene.FindTagged("Player") is not null; i++)
+        {
+            device.Input.Tap(Button.Accept);
+            device.Run(ReadingTime);
         }
     }
 

@@ -23,10 +23,14 @@ sealed class CardCache<TKey, TValue>(int keptFrames, Func<TKey, TValue> upload) 
 
     public void EndFrame()
     {
-        if (++frame % SweepPeriod != 0) return;
+        if (++frame % SweepPeriod == 0) FreeOlderThan(keptFrames);
+    }
+
+    public void FreeOlderThan(int frames)
+    {
         foreach (var (key, (value, usedOn)) in entries)
         {
-            if (frame - usedOn <= keptFrames) continue;
+            if (frame - usedOn <= frames) continue;
             value.Dispose();
             entries.Remove(key);
         }

@@ -24,6 +24,13 @@ sealed class CardStore
         }
     }
 
+    /// <summary>Frees all that this frame has not drawn.</summary>
+    public void FreeUnused()
+    {
+        meshes.FreeOlderThan(0);
+        textures.FreeOlderThan(0);
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();

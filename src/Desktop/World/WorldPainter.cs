@@ -10,6 +10,7 @@ public sealed class WorldPainter
     readonly SkyPainter sky;
     readonly ShadowMap shadows;
     readonly Lens lens;
+    Atmosphere? lastDrawn;
 
     public WorldPainter()
     {
@@ -30,6 +31,11 @@ public sealed class WorldPainter
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+
+        // Each load of a scene has an atmosphere of its own.
+        var isNewScene = lastDrawn != scene.Atmosphere;
+        lastDrawn = scene.Atmosphere;
+        if (isNewScene) GenerateVisibleMeshes(scene);
         air.Gather(scene, view);
         shadows.Draw(scene, view);
         Sort(scene, view);
@@ -44,7 +50,11 @@ public sealed class WorldPainter
         Draw(Stage.Translucent, view);
         Rlgl.EnableDepthMask();
         lens.Develop(camera, output);
+        if (isNewScene) store.FreeUnused();
     }
+
+    static void GenerateVisibleMeshes(Scene scene) => Parallel.ForEach(
+        scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).Select(renderer => renderer.Mesh).ToHashSet(), mesh => _ = mesh.Geometry);
 
     void Sort(Scene scene, in View view)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sickleclaw.Desktop;
 using Sickleclaw.Desktop.Card;
 
 namespace Sickleclaw.Workshop.Commands;
@@ -16,6 +17,7 @@ sealed class Bench : WorkshopCommand
     protected override bool Run(ParseResult line, int seed)
     {
         using var studio = new Studio();
+        Rehearsal.Begin().Wait();
         var all = new List<Costs>();
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
@@ -30,6 +32,9 @@ sealed class Bench : WorkshopCommand
 
     static Costs Measure(Studio studio, string scene, int seed)
     {
+        // The last scene's floor is garbage that the game itself never makes.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+
         // A load ends when its first picture is up, meshes and all.
         var loading = Stopwatch.StartNew();
         using var device = Stage.Open(scene, seed);
@@ -37,7 +42,7 @@ sealed class Bench : WorkshopCommand
         Draw();
         var loadSeconds = loading.Elapsed.TotalSeconds;
 
-        ClearTheScreen(device);
+        Stage.DismissNotices(device);
         Median(WarmUpDraws, Draw);
         var drawRatio = DrawRatio(studio, device, Draw);
         var frameMs = Median(DrawnFrames, () =>
@@ -54,15 +59,6 @@ sealed class Bench : WorkshopCommand
         {
             studio.Painter.Draw(device, studio.Window.Picture);
             Gl.Finish();
-        }
-    }
-
-    static void ClearTheScreen(Device device)
-    {
-        for (var tries = 0; tries < 4 && !device.Input.WantsCursorCaptured; tries++)
-        {
-            device.Input.Tap(Button.Accept);
-            device.Run(0.6f);
         }
     }
 

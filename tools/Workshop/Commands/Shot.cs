@@ -11,13 +11,14 @@ sealed class Shot : WorkshopCommand
     readonly Option<float?> yaw = new("--yaw") { Description = "Degrees to the right of +Z." };
     readonly Option<float?> pitch = new("--pitch") { Description = "Degrees down. Frees the camera from the player." };
     readonly Option<float> wait = new("--wait") { Description = "Seconds to play first.", DefaultValueFactory = _ => 1 };
+    readonly Option<bool> dismiss = new("--dismiss") { Description = "Closes the notices that are up." };
     readonly Option<bool> shadows = new("--shadows") { Description = "Turns the sun's shadows on." };
 
     public Shot() : base("shot", "One picture, as the player would see it.")
     {
         Add(scene);
         Add(output);
-        foreach (var option in new Option[] { progress, at, yaw, pitch, wait, shadows }) Add(option);
+        foreach (var option in new Option[] { progress, at, yaw, pitch, wait, dismiss, shadows }) Add(option);
     }
 
     protected override bool Run(ParseResult line, int seed)
@@ -25,6 +26,7 @@ sealed class Shot : WorkshopCommand
         using var studio = new Studio();
         using var device = Stage.Open(line.GetRequiredValue(scene), seed, line.GetValue(progress));
         Stage.Visit(device, line.GetValue(at), line.GetValue(yaw), line.GetValue(pitch), line.GetValue(wait));
+        if (line.GetValue(dismiss)) Stage.DismissNotices(device);
         if (line.GetValue(shadows)) Stage.CastShadows(device);
         using var picture = studio.Render(device);
         Studio.Save(picture, line.GetRequiredValue(output));

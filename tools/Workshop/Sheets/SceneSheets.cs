@@ -10,7 +10,8 @@ static class SceneSheets
         foreach (var scene in Stage.Scenes())
         {
             using var device = Stage.Open(scene, progress: Quest.Finished);
-            device.Run(3);
+            device.Run(2);
+            Stage.DismissNotices(device);
             sheet.Add(scene, device);
         }
     }
