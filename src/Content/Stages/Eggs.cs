@@ -10,8 +10,9 @@ public static class Eggs
     static readonly Mesh Cracked = Modeller.Mesh(m =>
     {
         Shell(m);
-        var zigzag = Enumerable.Range(0, 13).Select(i => ((Xyz)(Vector3.Heading(30 * i) * (i % 2 == 0 ? .195f : .155f) + Vector3.Up * (i % 2 == 0 ? .28f : .38f)), .013));
-        m.Sweep([.. zigzag], Paint.Glowing(0xFFB02E), sides: 3);
+        m.Sweep([.. Enumerable.Range(0, 13).Select(i => (Zigzag(i), .013))], Paint.Glowing(0xFFB02E), sides: 3);
+
+        static Xyz Zigzag(int i) => Quaternion.FromYaw(30 * i) * (i % 2 == 0 ? new Vector3(0, .28f, .195f) : new(0, .38f, .155f));
     });
 
     /// <summary>The shell of the second egg, in which nothing lives.</summary>

@@ -17,11 +17,18 @@ static class Ragdoll
             var (radius, length) = (MathF.Max(part.Radius, ThinnestLimb), part.End.Length());
             if (part.Parent < 0)
             {
-                root.Add(new BoxShape(2 * radius, 2 * radius, length + 2 * radius) { Centre = root.ToLocal(bone.ToWorld(part.End / 2)), Enabled = false });
+                var middle = root.ToLocal(bone.ToWorld(part.End / 2));
+                root.Add(new BoxShape(2 * radius, 2 * radius, length + 2 * radius) { Centre = middle, Enabled = false });
             }
             else
             {
-                bone.Add(new CapsuleShape(radius, length + radius) { Axis = part.End, Centre = part.End / 2, ReportsToOwner = false, Enabled = false });
+                bone.Add(new CapsuleShape(radius, length + radius)
+                {
+                    Axis = part.End,
+                    Centre = part.End / 2,
+                    ReportsToOwner = false,
+                    Enabled = false,
+                });
                 bone.Add(new Joint(bodies[part.Parent], part.Swing));
             }
 

@@ -33,7 +33,8 @@ public sealed class RaptorStage : SoloStage
             boneRig = Ragdoll.Fit(Body, Model, RagdollMass),
         };
         Notices.raptorMesh = Model.Body.Self;
-        Install(Player, CameraRig.Build(Options, Body), Effects.Splash(Body, Vector3.Down * 0.2f), Eggs.Add(Model.Mouth, new(0, -0.3f, 0.06f), 0.62f));
+        var carriedEgg = Eggs.Add(Model.Mouth, new(0, -0.3f, 0.06f), size: 0.62f);
+        Install(Player, CameraRig.Build(Options, Body), Effects.Splash(Body, Vector3.Down * 0.2f), carriedEgg);
         AddVoice(Player.gameObjects);
         Player.gameObjects[SoloSlot.LavaBurn] = Effects.Burning(Body);
 

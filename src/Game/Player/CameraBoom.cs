@@ -24,7 +24,8 @@ public sealed class CameraBoom : GameScript
         if (Self.LocalPosition != placed) wanted = Self.LocalPosition;
         var pivot = Self.Parent!;
         var overhead = pivot.Position + Vector3.Up * (wanted.Y * HingeShare);
-        var hinge = Vector3.Lerp(pivot.Position, overhead, Physics.ClearShare(pivot.Position, overhead, Clearance + 0.02f));
+        var headroom = Physics.ClearShare(pivot.Position, overhead, Clearance / 3);
+        var hinge = Physics.ClearPlace(Vector3.Lerp(pivot.Position, overhead, headroom), Clearance);
         var goal = pivot.ToWorld(wanted);
         var clear = Physics.ClearShare(hinge, goal, Clearance);
         reach = MathF.Min(clear, Scalar.Lerp(reach, clear, ReturnRate * Clock.Delta));

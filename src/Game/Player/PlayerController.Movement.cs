@@ -57,7 +57,8 @@ public abstract partial class PlayerController
         {
             horizontalVelocity = character.Velocity;
             canTouchJump |= !Rig.Hub.cameraJoystick.IsFingerDown();
-            OnGround(horizontalVelocity.Length() switch { >= RunsFrom => GaitKind.Run, >= WalksFrom => GaitKind.Walk, _ => GaitKind.Idle });
+            var pace = horizontalVelocity.Length();
+            OnGround(pace >= RunsFrom ? GaitKind.Run : pace >= WalksFrom ? GaitKind.Walk : GaitKind.Idle);
         }
         else
         {
@@ -78,7 +79,8 @@ public abstract partial class PlayerController
 
     protected virtual void Advance(Vector3 way) => character.Move(way * speedMultiplier);
 
-    protected void ShowGait(GaitKind gait) => Clips.CrossFade(gait switch { GaitKind.Run => "run", GaitKind.Walk => "walk", _ => "idle" });
+    protected void ShowGait(GaitKind gait) =>
+        Clips.CrossFade(gait switch { GaitKind.Run => "run", GaitKind.Walk => "walk", _ => "idle" });
 
     protected void Jump(SoundSource sound)
     {

@@ -59,7 +59,7 @@ public abstract partial class PlayerController
     /// <summary>The pips and the health bar are laid out on the reference sheet, but for their distance from the top.</summary>
     void ScaleHud()
     {
-        foreach (var slot in (ReadOnlySpan<int>)[HudSlot.FirstPip, HudSlot.FirstPip + 1, HudSlot.FirstPip + 2, HudSlot.Health, HudSlot.HealthFrame])
+        foreach (var slot in Enumerable.Range(HudSlot.FirstPip, HudSlot.Pips).Concat([HudSlot.Health, HudSlot.HealthFrame]))
         {
             var picture = Rig.Hub.guiTextures[slot];
             var (left, bottom, width, height) = picture.Inset;

@@ -10,8 +10,9 @@ public sealed partial class PlayerScript
     const float FacingAngle = 90;
     const float LavaDamage = 1000;
 
-    // A body that the raptor comes down on more steeply than this is stood on, not pushed.
-    const float SteepestPush = -0.3f;
+    // A body is stood on, not pushed, where its surface faces further up than this. The way that the raptor is moving cannot
+    // tell the two apart, since it always leans into the ground.
+    const float StandsOnFrom = 0.7f;
 
     public bool canEat = true;
 
@@ -51,10 +52,8 @@ public sealed partial class PlayerScript
         if (!IsAlert) return;
         if (bump.Collider.Name is not (Names.Floor or Names.Water)) Stumble();
         base.Bumped(bump);
-
-        // The body's own weight on the ground is no part of the way that it is walking.
-        var heading = (movement.Flat + velocity + (character.IsGrounded && bump.Normal.Y < 0.7f ? Vector3.Zero : Physics.Gravity)).Unit;
-        if (bump.Collider is { Tag: "Push", Body: { Pinned: false } body } && heading.Y >= SteepestPush) body.Velocity = heading.Flat * pushPower;
+        if (bump.Collider is { Tag: "Push", Body: { Pinned: false } body } && bump.Normal.Y < StandsOnFrom)
+            body.Velocity = bump.Direction.Flat.Unit * pushPower;
     }
 
     protected override void Struck(float damage)

@@ -25,7 +25,8 @@ public sealed class PlayerScriptInfusion : SoloController
     /// <param name="Healing">Health gained in a tick.</param>
     /// <param name="Frailty">What all damage is multiplied by.</param>
     sealed record Build(
-        float Speed, float Healing, float AttackRate, float WalkRate, float RunRate, float DieRate = 1, float StepPitch = 1, float Frailty = 1);
+        float Speed, float Healing, float AttackRate, float WalkRate, float RunRate,
+        float DieRate = 1, float StepPitch = 1, float Frailty = 1);
 
     protected override PlayerTuning Tuning => PlayerTuning.Infusion;
 

@@ -87,7 +87,8 @@ public abstract class SoloController : PlayerController
     protected void AimBite()
     {
         actionEvent = "Attack";
-        if (Array.FindLast(options.enemyArray, enemy => enemy.Exists && enemy.DistanceTo(Self) < Tuning.AimRange) is not { } target) return;
+        var target = Array.FindLast(options.enemyArray, enemy => enemy.Exists && enemy.DistanceTo(Self) < Tuning.AimRange);
+        if (target is null) return;
         tempObject = target;
         Start(looking(Tuning.AimTime));
     }

@@ -10,11 +10,13 @@ public sealed class CharacterMover(float radius, float height) : CapsuleShape(ra
     const int MostStrides = 200;
     const int FirmPasses = 4, AllPasses = 12;
     const float FlattestStepEdge = 0.15f;
+    const float WedgedShare = 0.4f;
     const float LedgeInset = 0.03f;
 
     readonly List<Collider> obstacles = [];
     readonly List<Overlap> touched = [];
     float leastUp;
+    bool squeezed;
     long movedOnFrame;
 
     /// <summary>Anything steeper, in degrees, is a wall: it bears no weight, so it cannot be jumped from either.</summary>
@@ -45,11 +47,12 @@ public sealed class CharacterMover(float radius, float height) : CapsuleShape(ra
         var hug = way.Flat.Length() * MathF.Tan(Scalar.Radians(SteepestSlope));
         World.GatherObstacles(this, start.Bounds.Including(start.Moved(way).Bounds).Grown(hug + start.Radius), obstacles);
         touched.Clear();
+        squeezed = false;
 
         var (end, supported) = Slide(start, way);
         var descending = way.Y <= 0;
         if (IsGrounded && descending && !supported && hug > 0 && FindGround(end, hug) is { } lower) (end, supported) = (lower, true);
-        IsGrounded = supported && descending;
+        IsGrounded = descending && (supported || (squeezed && IsWedged(end)));
 
         var moved = end.A - start.A;
         if (way.Flat == Vector3.Zero && IsGrounded && moved.Length() < Slack) moved = Vector3.Zero;
@@ -84,14 +87,14 @@ public sealed class CharacterMover(float radius, float height) : CapsuleShape(ra
 
     (Pill End, bool Supported) BackOut(Pill body)
     {
-        var (supported, lastWall) = (false, Vector3.Zero);
+        var supported = false;
         for (var pass = 0; pass < AllPasses && Deepest(body) is { } overlap; pass++)
         {
             Remember(overlap);
             var (normal, depth) = (overlap.Normal, overlap.Depth);
             var bears = normal.Y >= leastUp || IsStep(overlap, body);
-            supported |= bears || (pass >= FirmPasses && IsWedge(lastWall, normal));
-            if (!bears) lastWall = normal;
+            supported |= bears;
+            squeezed |= pass >= FirmPasses;
 
             // Ground lifts straight up, so that nothing creeps downhill, and a wall pushes straight back, so that nothing climbs it.
             // Only what is caught between the two is eased out along the true normals.
@@ -127,11 +130,12 @@ public sealed class CharacterMover(float radius, float height) : CapsuleShape(ra
             && top.Point.Y - (Core.A.Y - Core.Radius) <= StepHeight;
     }
 
-    /// <summary>Two steep faces bear weight where the crease between them is level enough.</summary>
-    bool IsWedge(Vector3 wall, Vector3 otherWall) =>
-        wall.Y + otherWall.Y > 0
-        && Vector3.Dot(wall.Flat, otherWall.Flat) < 0
-        && Vector3.Cross(wall, otherWall).Unit.Flat.Length() >= leastUp;
+    /// <summary>Steep faces bear weight after all where they close in on the body so that it cannot sink.</summary>
+    bool IsWedged(in Pill body)
+    {
+        var drop = body.Radius / 4;
+        return body.A.Y - BackOut(body.Moved(Vector3.Down * drop)).End.A.Y < drop * WedgedShare;
+    }
 
     void Remember(in Overlap overlap)
     {

@@ -6,6 +6,7 @@ public sealed partial class PhysicsWorld
     const float LongestCast = 2000;
     const float CastStride = 32;
     const int Refinements = 6;
+    const float Gap = 0.02f;
     const float SlenderRadius = 0.55f;
 
     readonly List<Collider> inReach = [];
@@ -46,9 +47,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public float ClearShare(Vector3 from, Vector3 to, float radius)
     {
-        Gather(new Pill(from, to, radius).Bounds, inReach);
-        inReach.RemoveAll(static collider => collider is { IsZone: true } or { IsOnCharacter: true } or { Body: not null }
-            or CapsuleShape { Core.Radius: < SlenderRadius });
+        GatherScenery(new Pill(from, to, radius).Bounds);
         var stride = radius / MathF.Max(from.DistanceTo(to), radius);
         for (var clear = 0f; clear < 1; clear += stride)
         {
@@ -65,6 +64,15 @@ public sealed partial class PhysicsWorld
         }
 
         return 1;
+    }
+
+    /// <summary>The nearest place to a point where a camera's ball is clear of the scenery.</summary>
+    public Vector3 ClearPlace(Vector3 near, float radius)
+    {
+        GatherScenery(new Pill(near, 3 * radius).Bounds);
+        for (var i = 0; i < Refinements && Probe(new(near, radius), inReach) is [var overlap, ..]; i++)
+            near += overlap.Normal * (overlap.Depth + Gap);
+        return near;
     }
 
     /// <summary>Where a pill sinks into any of some colliders. The list is good until the next probe.</summary>
@@ -85,6 +93,13 @@ public sealed partial class PhysicsWorld
         overlaps.Clear();
         collider.Probe(pill, overlaps);
         return overlaps.Count > 0;
+    }
+
+    void GatherScenery(in Bounds region)
+    {
+        Gather(region, inReach);
+        inReach.RemoveAll(static collider => collider is { IsZone: true } or { IsOnCharacter: true } or { Body: not null }
+            or CapsuleShape { Core.Radius: < SlenderRadius });
     }
 
     bool Touches(in Pill pill) => Probe(pill, inReach).Count > 0;

@@ -111,11 +111,13 @@ public class MovementTests
         Assert.Equal(0, paddock.Stage.Body.Forward.AngleTo(Vector3.Heading(250)), 0.1f);
     }
 
-    [Fact]
-    public void WalkingIntoAPushableBodyShovesIt()
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.9f)]
+    public void WalkingIntoAPushableBodyShovesIt(float radius)
     {
         var paddock = new Paddock();
-        var ball = paddock.Device.Scene.Add("Ball", new(0, 0.6f, 3)).Tagged("Push").With(new DynamicBody(), new BallShape(0.6f));
+        var ball = paddock.Device.Scene.Add("Ball", new(0, radius, 3)).Tagged("Push").With(new DynamicBody(), new BallShape(radius));
         paddock.Input[Axis.Vertical] = 1;
         paddock.Run(1);
         Assert.InRange(ball.Position.Z, 7, 12);

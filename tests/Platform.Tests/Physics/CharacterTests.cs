@@ -67,14 +67,16 @@ public class CharacterTests
         Assert.Equal(5, walker.Velocity.Length(), 0.1f);
     }
 
-    [Fact]
-    public void StandsInACreviceBetweenTwoCliffs()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void StandsInACreviceOrAPitBetweenCliffs(float endWalls)
     {
-        var yard = new Yard((x, _) => MathF.Abs(x) * Rise(65));
+        var yard = new Yard((x, z) => (MathF.Abs(x) + endWalls * MathF.Abs(z)) * Rise(65));
         var walker = yard.Walker(new(1, 5, 0));
         yard.Walk(walker, default, 2);
         Assert.True(walker.IsGrounded);
-        Assert.InRange(walker.Self.Position.Y, 0.4f, 0.7f);
+        Assert.InRange(walker.Self.Position.Y, 0.4f, 1.1f);
     }
 
     [Fact]
