@@ -61,9 +61,6 @@ public sealed class Species
     public Creature Build(SceneObject parent, Vector3 feet = default, float size = 1) =>
         new(this, parent.AddChild(Name, feet).Scaled(Scale * size));
 
-    /// <summary>As <see cref="Build"/>, with the clip player on <paramref name="model"/> itself, which it scales.</summary>
-    public Creature BuildOn(SceneObject model, float size = 1) => new(this, model.Scaled(Scale * size));
-
     Geometry Grown(Action<Plumage> grow)
     {
         var plumage = new Plumage(new(Bones));

@@ -31,7 +31,10 @@ public static class Moves
         pose.Jaw = 13 * Pulse(t, 0.76, 0.81, 0.88);
         pose.Crest = Pulse(t, 0.73, 0.8, 0.93);
         pose.Bend = pose.Look * 0.14f;
-        pose.TailSwing = 12 + pose.Look * 0.3f;
+
+        // The tail rests to one side or the other, where it does not hide the legs from behind.
+        pose.TailSwing = Keys(t, (0.12, 30), (0.3, 38), (0.42, 36), (0.56, -38), (0.84, -30), (0.98, 30));
+        (pose.TailLift, pose.Wag) = (6, 16);
         pose.Shift.X = 0.03f * Wave(t);
         pose.Roll = 1.5f * Wave(t);
         TapClaws(pose, t);
