@@ -14,7 +14,8 @@ sealed class GuiPainter
     readonly Shader shader = Shader.Load("stamp.glsl");
 
     readonly CardMesh square = new(
-        [.. new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0) }.Select(corner => new Vertex(corner, default, default))],
+        [.. new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0) }.Select(corner =>
+            new Vertex(corner, default, default))],
         [0, 1, 2, 0, 2, 3]);
 
     readonly CardCache<(Texture Picture, int Width, int Height), CardTexture> pictures =

@@ -37,7 +37,8 @@ sealed class PlayCommand : RootCommand
     {
         foreach (var option in new Option[] { profile, size, fullScreen, touch, services }) Add(option);
         profile.Validators.Add(given => Require(given, text => text.Trim() != "", "--profile needs a folder."));
-        services.Validators.Add(given => Require(given, text => WebAccess.Parse(text) is not null, "--services needs an http or https address."));
+        services.Validators.Add(given =>
+            Require(given, text => WebAccess.Parse(text) is not null, "--services needs an http or https address."));
         SetAction(Play);
     }
 

@@ -19,7 +19,9 @@ public sealed partial class Window : IDisposable
         // The library crashes the process when it fails to open a window, so ask first.
         if (OperatingSystem.IsLinux() && !HasXDisplay()) throw new NoDisplayException();
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
+
+        // A host that is minimised must go on serving its guests.
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);

@@ -15,7 +15,8 @@ public class SoundSetTests
     [Fact]
     public void NoSoundClipsClicksOrStandsOut()
     {
-        var clips = typeof(Synth).Assembly.GetExportedTypes().Where(type => type.Namespace == typeof(Synth).Namespace).SelectMany(ClipsOf).ToList();
+        var clips = typeof(Synth).Assembly.GetExportedTypes().Where(type => type.Namespace == typeof(Synth).Namespace)
+            .SelectMany(ClipsOf).ToList();
         Assert.NotEmpty(clips);
         Assert.Empty(clips.AsParallel().SelectMany(found => Faults(found.Clip).Select(fault => $"{found.Name} {fault}")).ToList());
     }
@@ -37,7 +38,8 @@ public class SoundSetTests
     }
 
     static IEnumerable<(string Name, SoundClip Clip)> ClipsOf(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Static).SelectMany(field => Within($"{type.Name}.{field.Name}", field.GetValue(null)));
+        type.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .SelectMany(field => Within($"{type.Name}.{field.Name}", field.GetValue(null)));
 
     static IEnumerable<(string Name, SoundClip Clip)> Within(string name, object? value) => value switch
     {

@@ -27,7 +27,8 @@ sealed class FlatFloor : IDisposable
     FlatFloor(Scene scene, View view)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var renderer in scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible)) Add(renderer.Mesh, renderer.Self.Matrix);
+        foreach (var renderer in scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible))
+            Add(renderer.Mesh, renderer.Self.Matrix);
 
         // The backdrop goes just inside the far plane.
         foreach (var layer in scene.Atmosphere.Backdrop.Where(layer => layer.Tint.A > 0))
@@ -41,13 +42,15 @@ sealed class FlatFloor : IDisposable
         void Add(Mesh part, Matrix4x4 place)
         {
             indices.AddRange(part.Geometry.Indices.Select(index => index + vertices.Count));
-            vertices.AddRange(part.Geometry.Vertices.Select(vertex => vertex with { Position = Vector3.Transform(vertex.Position, place) }));
+            vertices.AddRange(part.Geometry.Vertices.Select(vertex =>
+                vertex with { Position = Vector3.Transform(vertex.Position, place) }));
         }
     }
 
     /// <summary>None for a scene with no world to draw.</summary>
     public static FlatFloor? Of(Scene scene) =>
-        scene.First<Camera>() is { } camera && scene.All<MeshRenderer>().Any(renderer => renderer.IsVisible) ? new(scene, new(camera)) : null;
+        scene.First<Camera>() is { } camera && scene.All<MeshRenderer>().Any(renderer => renderer.IsVisible)
+            ? new(scene, new(camera)) : null;
 
     public void Draw(Viewport output)
     {

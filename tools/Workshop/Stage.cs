@@ -80,7 +80,8 @@ static class Stage
     static Geometry Floor()
     {
         const int Side = 61;
-        var vertices = Enumerable.Range(0, Side * Side).Select(i => new Vertex(new(Spread(i % Side), 0, Spread(i / Side)), Vector3.Up, 0xA9B394));
+        var vertices = Enumerable.Range(0, Side * Side)
+            .Select(i => new Vertex(new(Spread(i % Side), 0, Spread(i / Side)), Vector3.Up, 0xA9B394));
         var corners = Enumerable.Range(0, Side * (Side - 1)).Where(i => i % Side < Side - 1);
         return new([.. vertices], [.. corners.SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 })]);
 

@@ -85,7 +85,8 @@ public static class Ambiences
     static SoundClip Place(Action<Synth> compose) => Synth.Loop(Length, compose, Level);
 
     static void Birdsong(Synth s, double at, double hertz) =>
-        Chirps(s, at, (int)s.Between(2, 7), s.Between(0.08, 0.19), new Contour(s.Between(0.75, 1.1), 1.2, s.Between(0.7, 1.3)) * hertz, s.Between(0.25, 0.6));
+        Chirps(s, at, (int)s.Between(2, 7), s.Between(0.08, 0.19),
+            new Contour(s.Between(0.75, 1.1), 1.2, s.Between(0.7, 1.3)) * hertz, s.Between(0.25, 0.6));
 
     static void Chirps(Synth s, double at, int count, double pace, Contour hertz, double gain)
     {

@@ -42,7 +42,13 @@ public sealed class CreatureVoice
             VoiceKind.Trumpeter => new Throat(340, 720) { Rasp = 0.08, Breath = 0.04, Ring = 11 },
             _ => new Throat(520, 1150) { Rasp = 0.45 * Math.Min(size, 1), Breath = 0.08, Flutter = 31, Ring = 7 },
         };
-        throat = usual with { Pitch = usual.Pitch / Math.Pow(size, 0.75), Tract = usual.Tract / Math.Pow(size, 0.4), Flutter = usual.Flutter / pace };
+        throat = usual with
+        {
+            Pitch = usual.Pitch / Math.Pow(size, 0.75),
+            Tract = usual.Tract / Math.Pow(size, 0.4),
+            Flutter =
+            usual.Flutter / pace
+        };
 
         Attack = Cry(0.42, (0.8, 1.3, 0.9), (0.4, 1, 0.3), strain: 0.25, snaps: true);
         Attack2 = Cry(0.55, (1.25, 1.1, 0.7), (0.9, 1, 0.2), strain: 0.35, snaps: true);
@@ -84,7 +90,8 @@ public sealed class CreatureVoice
                 s.Call(i * length, length * 0.92, strained, pitch, mouth, attack: length * 0.12);
 
                 // A second voice gives depth to a chest, and a scream over the top that small speakers can play.
-                if (size > 1) s.Call(i * length, length * 0.85, strained with { Tract = throat.Tract * 1.7 }, pitch * 2.03, mouth, 0.4, length * 0.25);
+                if (size > 1)
+                    s.Call(i * length, length * 0.85, strained with { Tract = throat.Tract * 1.7 }, pitch * 2.03, mouth, 0.4, length * 0.25);
             }
 
             if (snaps) s.Knock(length * 0.8, 800 / pace, 1.2);

@@ -50,7 +50,8 @@ public static class RaptorSounds
         s.Echo(0.35, 1.6);
     }, 1.2);
 
-    public static readonly SoundClip Growl = Synth.Once(0.9, s => s.Call(0, 0.85, Snarl, (0.8, 1.05, 0.7), (0.1, 0.6, 0.2), attack: 0.12), 0.8);
+    public static readonly SoundClip Growl =
+        Synth.Once(0.9, s => s.Call(0, 0.85, Snarl, (0.8, 1.05, 0.7), (0.1, 0.6, 0.2), attack: 0.12), 0.8);
 
     /// <summary>The calls that go with poses.</summary>
     public static readonly SoundClip Greeting = Synth.Once(0.8, s =>
@@ -85,7 +86,8 @@ public static class RaptorSounds
 
     public static readonly SoundClip Shield = Synth.Once(1.3, s =>
     {
-        foreach (var note in (double[])[0, 7, 12, 16]) s.Tone(0, 1.1, (Synth.Note(note - 5), Synth.Note(note), Synth.Note(note)), attack: 0.25, edge: 0.6);
+        foreach (var note in (double[])[0, 7, 12, 16])
+            s.Tone(0, 1.1, (Synth.Note(note - 5), Synth.Note(note), Synth.Note(note)), attack: 0.25, edge: 0.6);
         s.Hiss(0, 0.9, (2000, 7000), 0.4, attack: 0.3, sharpness: 4);
         s.Echo(0.4);
     }, 0.7);

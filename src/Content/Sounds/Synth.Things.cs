@@ -46,7 +46,8 @@ public sealed partial class Synth
     /// <summary>Untuned metal.</summary>
     public void Clang(double at, double hertz, double gain = 1, double length = 0.5)
     {
-        foreach (var ratio in (double[])[1, 1.59, 2.32, 2.97, 4.18, 5.63]) Tone(at, length / Math.Sqrt(ratio), hertz * ratio, gain * 0.5 / Math.Sqrt(ratio), fall: 5);
+        foreach (var ratio in (double[])[1, 1.59, 2.32, 2.97, 4.18, 5.63])
+            Tone(at, length / Math.Sqrt(ratio), hertz * ratio, gain * 0.5 / Math.Sqrt(ratio), fall: 5);
         Hiss(at, 0.03, 3000, gain * 0.6);
     }
 
@@ -55,7 +56,8 @@ public sealed partial class Synth
         Scatter(grains, time => Hiss(time, Between(0.008, 0.035), hertz * Between(0.6, 1.6),
             gain * Between(0.3, 1) * (1 - 0.7 * (time - at) / length), attack: 0.0005, sharpness: 2), at, length);
 
-    public void Bubble(double at, double hertz, double gain = 1) => Tone(at, 0.03 + 25 / hertz, (hertz, hertz * 1.2, hertz * 1.9), gain, fall: 2);
+    public void Bubble(double at, double hertz, double gain = 1) =>
+        Tone(at, 0.03 + 25 / hertz, (hertz, hertz * 1.2, hertz * 1.9), gain, fall: 2);
 
     public void Splash(double at, double length, double gain = 1)
     {

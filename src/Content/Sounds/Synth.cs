@@ -44,7 +44,8 @@ public sealed partial class Synth
     }
 
     /// <summary>A band of noise.</summary>
-    public void Hiss(double at, double length, Contour hertz, double gain = 1, double attack = Click, double fall = 3, double sharpness = 1) =>
+    public void Hiss(double at, double length, Contour hertz, double gain = 1, double attack = Click, double fall =
+        3, double sharpness = 1) =>
         Add(at, length, gain, attack, fall, Noise(hertz, sharpness, below: false));
 
     /// <summary>All the noise below a frequency.</summary>
@@ -75,13 +76,15 @@ public sealed partial class Synth
     public void Drone(double hertz, double gain, double edge = 0, int throbs = 0)
     {
         var cycles = Math.Round(hertz * Seconds);
-        Write(0, Seconds, (_, progress) => Wave(Math.Tau * cycles * progress, edge) * gain * (0.7 + 0.3 * Math.Cos(Math.Tau * throbs * progress)));
+        Write(0, Seconds, (_, progress) =>
+            Wave(Math.Tau * cycles * progress, edge) * gain * (0.7 + 0.3 * Math.Cos(Math.Tau * throbs * progress)));
     }
 
     /// <summary>An animal's call: a buzzing larynx and its breath, heard through a mouth.</summary>
     /// <param name="pitch">As a multiple of the throat's own.</param>
     /// <param name="mouth">0 is shut and 1 gapes.</param>
-    public void Call(double at, double length, Throat throat, Contour pitch, Contour mouth, double gain = 1, double attack = 0.03, double fall = 0.7)
+    public void Call(double at, double length, Throat throat, Contour pitch, Contour mouth, double gain = 1, double attack =
+        0.03, double fall = 0.7)
     {
         var (formants, sample) = (new Resonator[3], 0);
         double phase = 0, pulse = 1, stretch = 1, wander = 0;
@@ -103,7 +106,8 @@ public sealed partial class Synth
             {
                 // A growl is a larynx that weakens every other pulse and keeps poor time.
                 (phase, odd) = (phase - 1, !odd);
-                (pulse, stretch) = (1 - throat.Rasp * Between(0, 0.5) - (odd ? throat.Rasp * 0.45 : 0), 1 + throat.Rasp * 0.1 * White());
+                (pulse, stretch) =
+                    (1 - throat.Rasp * Between(0, 0.5) - (odd ? throat.Rasp * 0.45 : 0), 1 + throat.Rasp * 0.1 * White());
             }
 
             var air = Saw(phase, step) * pulse + White() * throat.Breath * 2.5 * (1.2 - phase);

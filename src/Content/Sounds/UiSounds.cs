@@ -48,7 +48,8 @@ public static class UiSounds
 
     public static readonly SoundClip Fanfare = Synth.Once(2, s =>
     {
-        foreach (var (i, note) in ((double[])[0, 4, 7]).Index()) s.Tone(i * 0.13, 0.16, Synth.Note(note), attack: 0.02, fall: 0.6, edge: 1.8);
+        foreach (var (i, note) in ((double[])[0, 4, 7]).Index())
+            s.Tone(i * 0.13, 0.16, Synth.Note(note), attack: 0.02, fall: 0.6, edge: 1.8);
         foreach (var note in (double[])[4, 7, 12]) s.Tone(0.4, 1, Synth.Note(note), 0.6, attack: 0.03, fall: 1.2, edge: 1.6);
         s.Tune(0.4, 0.07, [24, 28, 31, 36], 0.4);
         s.Echo(0.35, 1.5);

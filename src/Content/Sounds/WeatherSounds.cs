@@ -64,7 +64,8 @@ public static class WeatherSounds
     {
         s.Crunch(0, 0.3, 2000, 45, nearness * 2);
         s.Hiss(0, 0.7, (3000, 600), nearness * 1.2, sharpness: 0.5);
-        s.Scatter(8, at => s.Rumble(at, length * 0.42, (s.Between(220, 520), 110), 1 - at / length, attack: s.Between(0.02, 0.2)), 0, length * 0.55);
+        s.Scatter(8, at => s.Rumble(at, length * 0.42, (s.Between(220, 520), 110), 1 - at / length,
+            attack: s.Between(0.02, 0.2)), 0, length * 0.55);
         s.Echo(0.45, 3);
     }, 0.9 + nearness * 0.35);
 }

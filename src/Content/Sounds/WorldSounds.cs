@@ -58,7 +58,8 @@ public static class WorldSounds
     public static readonly SoundClip CoconutDrop = Synth.Once(1.1, s =>
     {
         s.Crunch(0, 0.06, 1500, 6);
-        foreach (var (at, gain) in ((double, double)[])[(0.45, 1), (0.56, 0.9), (0.76, 0.5), (0.9, 0.25)]) s.Knock(at, s.Between(330, 420), gain, 0.13);
+        foreach (var (at, gain) in ((double, double)[])[(0.45, 1), (0.56, 0.9), (0.76, 0.5), (0.9, 0.25)])
+            s.Knock(at, s.Between(330, 420), gain, 0.13);
     }, 0.8);
 
     public static readonly SoundClip EggCrack = Synth.Once(0.5, s =>

@@ -6,9 +6,11 @@ namespace Sickleclaw.Desktop.Card;
 /// <summary>A texture that can be drawn into.</summary>
 public sealed class Canvas : IDisposable
 {
-    public Canvas(int width, int height, bool hasDepth = false) : this(width, height, new CardTexture(width, height), Attach.ColorChannel0)
+    public Canvas(int width, int height, bool hasDepth = false)
+        : this(width, height, new CardTexture(width, height), Attach.ColorChannel0)
     {
-        if (hasDepth) Rlgl.FramebufferAttach(Area.Frame, Rlgl.LoadTextureDepth(width, height, true), Attach.Depth, Source.Renderbuffer, 0);
+        if (hasDepth)
+            Rlgl.FramebufferAttach(Area.Frame, Rlgl.LoadTextureDepth(width, height, true), Attach.Depth, Source.Renderbuffer, 0);
     }
 
     Canvas(int width, int height, CardTexture texture, Attach role)

@@ -23,7 +23,8 @@ public static unsafe partial class Gl
         : "libGL.so.1"));
 
     /// <summary>Whether the processor is standing in for a graphics card.</summary>
-    public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name && SoftwareRenderers.Any(name.Contains);
+    public static bool IsSoftware =>
+        Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name && SoftwareRenderers.Any(name.Contains);
 
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int type, nint byteOffset);

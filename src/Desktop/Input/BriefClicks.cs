@@ -51,7 +51,8 @@ sealed unsafe partial class BriefClicks : IDisposable
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(XInput, out _)) return 0;
         var (display, major, minor, events) = (XOpenDisplay(0), 2, 1, 1 << RawButtonRelease);
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&events));
-        if (display != 0 && XIQueryVersion(display, &major, &minor) == 0) _ = XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
+        if (display != 0 && XIQueryVersion(display, &major, &minor) == 0)
+            _ = XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
         return display;
     }
 

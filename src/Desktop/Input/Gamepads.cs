@@ -13,7 +13,8 @@ static class Gamepads
         (Pad.RightFaceDown, Button.Jump), (Pad.RightFaceDown, Button.Accept), (Pad.RightFaceLeft, Button.Attack),
         (Pad.RightFaceRight, Button.Back), (Pad.RightFaceUp, Button.Ragdoll), (Pad.MiddleLeft, Button.Map),
         (Pad.LeftTrigger1, Button.Pose), (Pad.MiddleRight, Button.Options),
-        (Pad.LeftFaceUp, Button.Up), (Pad.LeftFaceDown, Button.Down), (Pad.LeftFaceLeft, Button.Left), (Pad.LeftFaceRight, Button.Right),
+        (Pad.LeftFaceUp, Button.Up), (Pad.LeftFaceDown, Button.Down), (Pad.LeftFaceLeft, Button.Left),
+            (Pad.LeftFaceRight, Button.Right),
     ];
 
     public static void Read(Intent intent)

@@ -5,7 +5,8 @@ namespace Sickleclaw.Desktop.Input;
 /// <summary>Captured, the mouse turns the camera and bites. Free, it points; and if asked to, it stands in for a finger.</summary>
 sealed class Mouse(bool isFinger) : IDisposable
 {
-    const float TurnPerPixel = 0.1f;
+    // The raptor's camera makes a sixth of a degree of this.
+    const float TurnPerPixel = 0.02f;
     const double DoubleTapSeconds = 0.3;
 
     // Capturing moves the cursor, and that jump must not turn the camera.

@@ -22,10 +22,17 @@ vec3 tap(vec2 offset) { return textureLod(picture, at + offset * pace, 0.0).rgb;
 #if defined(BRIGHT)
 vec3 excess(vec3 c) { return c * smoothstep(0.82, 1.05, mix(dot(c, Luma), max(c.r, max(c.g, c.b)), 0.6)); }
 
-void main() { pixel = vec4((excess(tap(vec2(-1, -1))) + excess(tap(vec2(1, -1))) + excess(tap(vec2(-1, 1))) + excess(tap(vec2(1, 1)))) * 0.25, 1.0); }
+void main()
+{
+    vec3 sum = excess(tap(vec2(-1, -1))) + excess(tap(vec2(1, -1))) + excess(tap(vec2(-1, 1))) + excess(tap(vec2(1, 1)));
+    pixel = vec4(sum * 0.25, 1.0);
+}
 
 #elif defined(BLUR)
-void main() { pixel = vec4(tap(vec2(0)) * 0.227 + (tap(vec2(1.385)) + tap(vec2(-1.385))) * 0.316 + (tap(vec2(3.231)) + tap(vec2(-3.231))) * 0.07, 1.0); }
+vec3 pair(float gap) { return tap(vec2(gap)) + tap(vec2(-gap)); }
+
+// A bell curve nine pixels wide, from five looks that each fall between two.
+void main() { pixel = vec4(tap(vec2(0)) * 0.227 + pair(1.385) * 0.316 + pair(3.231) * 0.07, 1.0); }
 
 #else
 vec3 near(int x, int y) { return texelFetch(picture, clamp(ivec2(at / pace) + ivec2(x, y), ivec2(0), ivec2(draw[0].zw)), 0).rgb; }

@@ -8,7 +8,8 @@ sealed class Lens(CardStore store)
     static readonly Texture Greys = Texture.Shaded(256, 1, (x, _) => new(x, x, x));
 
     static readonly Mesh Cover = new(() => new(
-        [new(new(-1, -1, 0), default, default), new(new(3, -1, 0), default, default), new(new(-1, 3, 0), default, default)], [0, 1, 2]));
+        [new(new(-1, -1, 0), default, default), new(new(3, -1, 0), default, default), new(new(-1, 3, 0), default, default)],
+            [0, 1, 2]));
 
     readonly Dictionary<Pass, Shader> shaders = [];
     readonly Pass edgePass = Gl.IsSoftware ? Pass.Soften : Pass.Smooth;

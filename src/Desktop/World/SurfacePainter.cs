@@ -91,7 +91,8 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
 
     Shader Use(Variant variant)
     {
-        if (!shaders.TryGetValue(variant, out var shader)) shaders[variant] = shader = Shader.Load("surface.glsl", variant.ToString().Split(", "));
+        if (!shaders.TryGetValue(variant, out var shader))
+            shaders[variant] = shader = Shader.Load("surface.glsl", variant.ToString().Split(", "));
         if (variant == current) return shader;
         current = variant;
         shader.Use();

@@ -54,7 +54,8 @@ public sealed class WorldPainter
     }
 
     static void GenerateVisibleMeshes(Scene scene) => Parallel.ForEach(
-        scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).Select(renderer => renderer.Mesh).ToHashSet(), mesh => _ = mesh.Geometry);
+        scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).Select(renderer => renderer.Mesh).ToHashSet(), mesh =>
+            _ = mesh.Geometry);
 
     void Sort(Scene scene, in View view)
     {

@@ -21,7 +21,8 @@ public sealed class Beam(int points = 2) : QuadRenderer
         for (var i = 1; i < Points.Length; i++)
         {
             quads.AddStreak(Points[i - 1], Points[i], Width, view.Position, Colour);
-            quads.AddStreak(Points[i - 1], Points[i], Width * CoreShare, view.Position, Colour.Towards(Colour.White.Faded(Colour.A), 0.7f));
+            quads.AddStreak(Points[i - 1], Points[i], Width * CoreShare, view.Position,
+                Colour.Towards(Colour.White.Faded(Colour.A), 0.7f));
         }
     }
 }

@@ -25,7 +25,8 @@ public sealed class BlobShadow(float width, float length) : QuadRenderer
         var caster = Self;
         while (caster.Find<Collider>() is null && caster.Parent is { } parent) caster = parent;
         var above = Self.Position + Vector3.Up * Headroom;
-        if (Device.Physics.CastRay(above, Vector3.Down, Drop, caster.Find<Collider>() is null ? Self : caster) is not { } ground) return;
+        if (Device.Physics.CastRay(above, Vector3.Down, Drop, caster.Find<Collider>() is null ? Self : caster) is not { } ground)
+            return;
         var across = Vector3.Cross(ground.Normal, Self.Forward.Flat).Unit * Self.Scale.X / 2;
         quads.Add(ground.Point + ground.Normal * Lift * Extent, across * width, Vector3.Cross(across, ground.Normal) * length,
             new(0.02f, 0.03f, 0.08f, Darkness * (1 - ground.Distance / Drop)));

@@ -31,7 +31,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static implicit operator Colour(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
-    public static implicit operator SkiaSharp.SKColor(Colour c) => new((byte)Byte(c.R), (byte)Byte(c.G), (byte)Byte(c.B), (byte)Byte(c.A));
+    public static implicit operator SkiaSharp.SKColor(Colour c) =>
+        new((byte)Byte(c.R), (byte)Byte(c.G), (byte)Byte(c.B), (byte)Byte(c.A));
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -130,7 +130,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer
             particle.Angle += particle.Spin * delta;
             particle.Velocity = (particle.Velocity + pull) * kept;
             particle.Position += particle.Velocity * delta;
-            if (style.Swirl != 0) (particle.Position, particle.Velocity) = (hub + swirl * (particle.Position - hub), swirl * particle.Velocity);
+            if (style.Swirl != 0)
+                (particle.Position, particle.Velocity) = (hub + swirl * (particle.Position - hub), swirl * particle.Velocity);
             reach = reach.Including(particle.Position);
         }
 

@@ -19,7 +19,8 @@ public static class ParticleShapes
     public static readonly Texture Star = Shape(p => Scalar.Ease(1.05f, 0.7f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y))));
 
     /// <summary>Bubbles, ripples.</summary>
-    public static readonly Texture Ring = Shape(p => Scalar.Ease(0.95f, 0.85f, p.Length()) * (0.12f + 0.88f * Scalar.Ease(0.6f, 0.82f, p.Length())));
+    public static readonly Texture Ring =
+        Shape(p => Scalar.Ease(0.95f, 0.85f, p.Length()) * (0.12f + 0.88f * Scalar.Ease(0.6f, 0.82f, p.Length())));
 
     /// <summary>Leaves, petals, feathers.</summary>
     public static readonly Texture Leaf = Shape(p => Scalar.Ease(0, 0.08f, 0.45f * (1 - p.Y * p.Y) - MathF.Abs(p.X) - 0.03f));

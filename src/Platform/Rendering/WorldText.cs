@@ -33,6 +33,7 @@ public sealed class WorldText(string text, float letterHeight = 0.3f) : QuadRend
         if (Text.Length == 0) return;
         var (picture, facing) = (Material.Texture!, FacesCamera ? view.Rotation : Self.Rotation);
         var halfPixel = letterHeight * Self.Scale.Y / Lettering.FontSize / 2;
-        quads.Add(Self.Position, facing * Vector3.Right * picture.Width * halfPixel, facing * Vector3.Up * picture.Height * halfPixel, Colour);
+        quads.Add(Self.Position, facing * Vector3.Right * picture.Width * halfPixel,
+            facing * Vector3.Up * picture.Height * halfPixel, Colour);
     }
 }

@@ -16,7 +16,8 @@ public class RenderingTests
     [InlineData(0, 0, 49, true)]
     [InlineData(0, 0, 52, false)]
     public void OnlyWhatIsInViewAndInReachIsVisible(float x, float y, float z, bool visible) =>
-        Assert.Equal(visible, device.Scene.Add("Thing", new(x, y, z)).Add(new MeshRenderer(Ungenerable()) { DrawDistance = 50 }).IsVisible);
+        Assert.Equal(visible,
+            device.Scene.Add("Thing", new(x, y, z)).Add(new MeshRenderer(Ungenerable()) { DrawDistance = 50 }).IsVisible);
 
     [Fact]
     public void ComingIntoViewIsAnnouncedOnceEachTimeWithoutAWindow()
@@ -57,5 +58,6 @@ public class RenderingTests
         Assert.Equal(x, emitter.WorldBounds.Centre.X, 0.01f);
     }
 
-    static Mesh Ungenerable() => new(() => throw new InvalidOperationException("Culling generated a mesh."), Bounds.Around(default, Vector3.One));
+    static Mesh Ungenerable() =>
+        new(() => throw new InvalidOperationException("Culling generated a mesh."), Bounds.Around(default, Vector3.One));
 }

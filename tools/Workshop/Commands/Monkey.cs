@@ -8,7 +8,8 @@ sealed class Monkey : WorkshopCommand
     static readonly int[] FrameRates = [30, 60, 144];
 
     readonly Option<int> frames = new("--frames") { Description = "For each scene.", DefaultValueFactory = _ => 6000 };
-    readonly Option<string> only = new Option<string>("--scene") { Description = "Just this scene." }.AcceptOnlyFromAmong([.. SceneRegistry.All.Keys]);
+    readonly Option<string> only =
+        new Option<string>("--scene") { Description = "Just this scene." }.AcceptOnlyFromAmong([.. SceneRegistry.All.Keys]);
 
     public Monkey() : base("monkey", "Random input on every scene.")
     {
