@@ -25,6 +25,7 @@ public static class SceneRegistry
         ["Spino"] = SpinoDelta.Build,
         ["Triceratops"] = TriceratopsMeadow.Build,
         ["Multiplayer"] = SharedWorlds.Scalehaven,
+        ["Isle"] = new Worlds.Scalehaven.ScalehavenIsland().Build,
         ["Zuzadero"] = SharedWorlds.Zuzadero,
     };
 }

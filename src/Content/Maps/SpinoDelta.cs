@@ -68,13 +68,7 @@ public static class SpinoDelta
         map.Scatter(green & Delta.Grown(22), 170, [Trees.Palm, Trees.Palm, Trees.TreeFern, Trees.Leafy(new(0x14684A, 0x5CC45A))], scale: 1.5);
         foreach (var stack in Stacks) map.Scatter(Region.Disc(stack, 4), 3, [Trees.Palm, Plants.Bush], scale: 1.3, steepest: 50);
         map.Scatter(green & Delta, 70, [Plants.Bush, Plants.Cycad], scale: 1.3);
-        for (var i = 0; i < 260; i++)
-        {
-            var at = map.Dice.InDisc(72);
-            if (map.Land.HeightAt(at) < LagoonLevel - 0.4 && Noise.Rough(at / 14) > 0.15f)
-                map.Place(Woodland.LilyPad, at.AtHeight((float)LagoonLevel + 0.06f), Quaternion.FromYaw(i * 47), map.Dice.Range(1f, 2f));
-        }
-
+        map.Float(Woodland.LilyPad, Delta, (float)LagoonLevel, count: 300);
         map.Sow(green & Delta, 0.7, Plants.Grass, Plants.TallGrass, Plants.TallGrass);
         map.Sow(green & Delta & Region.Patches(6), 0.25, Plants.Fern, Plants.Flowers(0xFF5A8A, 0xFFE27A));
     }

@@ -24,15 +24,32 @@ public static class Waters
         /// <summary>Draws a liquid in the hollows of a region, with a zone of that name under its surface.</summary>
         public SceneObject Flood(string zoneName, Region where, float level, Liquid look)
         {
-            var material = look.NewMaterial();
-            var surface = map.Scene.Add("Surface").With(new animateMyLiquid { mat5 = material });
-            foreach (var chunk in look.Surface(map.Land, where, level))
-                surface.AddChild("Surface").Add(new MeshRenderer(chunk, material) { CastsShadow = false });
+            map.Surface(where, level, look);
             map.KeepBare(where & map.Land.Between(double.MinValue, level + 0.1));
 
             var (min, max) = (Vector2.Max(where.Min, map.Land.Extent.Min), Vector2.Min(where.Max, map.Land.Extent.Max));
             return map.Scene.Add(zoneName, ((min + max) / 2).AtHeight(level - ZoneDepth / 2))
                 .With(new BoxShape((max - min).AtHeight(ZoneDepth)) { IsZone = true });
+        }
+
+        /// <summary>Only draws it.</summary>
+        public void Surface(Region where, float level, Liquid look)
+        {
+            var material = look.NewMaterial();
+            var surface = map.Scene.Add("Surface").With(new animateMyLiquid { mat5 = material });
+            foreach (var chunk in look.Surface(map.Land, where, level))
+                surface.AddChild("Surface").Add(new MeshRenderer(chunk, material) { CastsShadow = false });
+        }
+
+        /// <summary>Floats props in drifts on the water of a region, trying so many places.</summary>
+        public void Float(Prop prop, Region where, float level, int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var at = new Vector2(map.Dice.Range(where.Min.X, where.Max.X), map.Dice.Range(where.Min.Y, where.Max.Y));
+                if (map.Land.HeightAt(at) < level - 0.4f && Noise.Rough(at / 14) > 0)
+                    map.Place(prop, at.AtHeight(level + 0.06f), Quaternion.FromYaw(i * 47), map.Dice.Range(1f, 2f));
+            }
         }
 
         /// <summary>A stream that pours over the ground from <paramref name="source"/> down to a pool's level at <paramref name="foot"/>.</summary>

@@ -16,6 +16,7 @@ sealed class Gallery : WorkshopCommand
     static IEnumerable<Sheet> Sheets =>
     [
         .. SceneSheets.All,
+        .. AreaSheets.All,
         .. CreatureSheets.All,
         .. ScreenSheets.All,
         .. LobbySheets.All,

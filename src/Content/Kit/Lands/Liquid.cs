@@ -32,11 +32,11 @@ public sealed record Liquid(Colour Edge, Colour Shallow, Colour Deep)
         ? new() { Texture = Crust, Glow = 1, Swell = 0.04f }
         : new() { Texture = Ripples, Blending = Blending.Alpha, Gloss = 0.7f, Swell = 0.035f, Glow = 0.15f };
 
-    /// <summary>The surface at a level, wherever the ground of a region lies under it.</summary>
+    /// <summary>The surface at a level, wherever the ground of a bounded region lies under it. Beyond the land, the ground is as at its edge.</summary>
     public IEnumerable<Mesh> Surface(Land land, Region where, float level)
     {
         var step = land.Heights.CellSize;
-        var (min, max) = (Vector2.Max(where.Min, land.Extent.Min), Vector2.Min(where.Max, land.Extent.Max));
+        var (min, max) = (where.Min, where.Max);
         for (var x = min.X; x < max.X; x += ChunkCells * step)
         {
             for (var z = min.Y; z < max.Y; z += ChunkCells * step)

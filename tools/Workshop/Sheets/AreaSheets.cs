@@ -1,0 +1,27 @@
+using Sickleclaw.Content.Worlds;
+using Sickleclaw.Content.Worlds.Scalehaven;
+
+namespace Sickleclaw.Workshop.Sheets;
+
+/// <summary>Each area of the shared worlds, from its viewpoint.</summary>
+static class AreaSheets
+{
+    const float EyeHeight = 2.8f;
+
+    public static IEnumerable<Sheet> All =>
+    [
+        new("areas-scalehaven", 3, 640, 360, sheet => Tour(sheet, "Isle", new ScalehavenIsland())),
+    ];
+
+    static void Tour(ContactSheet sheet, string scene, Island island)
+    {
+        using var device = Stage.Open(scene);
+        var land = island.Shape();
+        foreach (var area in island.Areas)
+        {
+            var eye = land.At(area.Viewpoint);
+            Stage.Visit(device, eye with { Y = MathF.Max(eye.Y, Island.SeaLevel) + EyeHeight }, area.Viewpoint.YawTo(area.Centre), pitch: -2);
+            sheet.Add(area.Name, device);
+        }
+    }
+}
