@@ -26,6 +26,6 @@ public static class SceneRegistry
         ["Triceratops"] = TriceratopsMeadow.Build,
         ["Multiplayer"] = SharedWorlds.Scalehaven,
         ["Isle"] = new Worlds.Scalehaven.ScalehavenIsland().Build,
-        ["Zuzadero"] = SharedWorlds.Zuzadero,
+        ["Zuzadero"] = new Worlds.Zuzadero.ZuzaderoIsland().Build,
     };
 }

@@ -9,7 +9,7 @@ public static class Forest
 {
     const double BrookLevel = 1.1;
 
-    static readonly Sky Hazy = new(Zenith: 0x6AB8C8, Horizon: 0xD5E8A8) { Fog = 0.012f, Ridges = 0x5A9A78, Ambient = 0x84A49C, Sunlight = 0xFFEAB0 };
+    static readonly Sky Hazy = new(Zenith: 0x6AB8C8, Horizon: 0xD5E8A8) { Fog = 0.019f, Ridges = 0x5A9A78, Ambient = 0x84A49C, Sunlight = 0xFFEAB0 };
     static readonly Soil Moss = new(Flat: 0x3A8248, FlatPatch: 0x6FA645, Cliff: 0x5A6A66, CliffBand: 0x84907E) { Trodden = 0xA8744A, Shore = 0x9A9468 };
     static readonly Prop AmberCap = Woodland.GiantMushroom(0xF07A2A, 0xFFE9A8);
 

@@ -17,7 +17,7 @@ public static class Lava
         Ambient = 0xB4A0B8,
         Sunlight = 0xFFD4B0,
         Sun = (-120, 36),
-        Fog = 0.006f,
+        Fog = 0.01f,
     };
 
     static readonly Soil Ash = new(Flat: 0x5E566A, FlatPatch: 0x80727E, Cliff: 0x4A3E54, CliffBand: 0x745660) { Trodden = 0x9A8480, Shore = 0xE8501E };

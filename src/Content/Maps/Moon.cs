@@ -15,7 +15,7 @@ public static class Moon
         CloudCount = 0,
         Ridges = 0x5A6290,
         RidgeHeight = 9,
-        Fog = 0.003f,
+        Fog = 0.005f,
         Ambient = 0x727CB0,
         Sunlight = 0xF4F4FF,
         Sun = (-115, 38),

@@ -5,11 +5,8 @@ public static class SharedWorlds
 {
     static readonly Sky Noon = new(Zenith: 0x3A7AE0, Horizon: 0xDCEEFF);
     static readonly Soil Grass = new(Flat: 0x4FB060, FlatPatch: 0x82CC62, Cliff: 0x8A8478, CliffBand: 0xB0A898);
-    static readonly Soil Sand = new(Flat: 0xE0B870, FlatPatch: 0xD09850, Cliff: 0xA8603C, CliffBand: 0xC88458);
 
     public static void Scalehaven(Scene scene) => Bare(scene, Grass);
-
-    public static void Zuzadero(Scene scene) => Bare(scene, Sand);
 
     static void Bare(Scene scene, Soil soil) => Map.Build(
         scene,

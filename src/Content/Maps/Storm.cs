@@ -14,7 +14,7 @@ public static class Storm
         Ridges = 0x36485C,
         Clouds = 0x4E5A74,
         CloudCount = 44,
-        Fog = 0.009f,
+        Fog = 0.015f,
         Ambient = 0xA8BCD4,
         Sunlight = 0xB8CCE0,
         SunStrength = 0.9f,

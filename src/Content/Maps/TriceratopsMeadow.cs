@@ -10,7 +10,7 @@ public static class TriceratopsMeadow
     const double TarnLevel = 1.3;
     const float SnowLine = 11;
 
-    static readonly Sky Alpine = new(Zenith: 0x2A6ADC, Horizon: 0xDCEEFF) { Ridges = 0x8AA4DC, RidgeHeight = 21, Fog = 0.004f, Ambient = 0x98A8C8 };
+    static readonly Sky Alpine = new(Zenith: 0x2A6ADC, Horizon: 0xDCEEFF) { Ridges = 0x8AA4DC, RidgeHeight = 21, Fog = 0.007f, Ambient = 0x98A8C8 };
     static readonly Soil Meadow = new(Flat: 0x58B868, FlatPatch: 0x98D470, Cliff: 0x6E7C9C, CliffBand: 0x9CA8C0) { Trodden = 0xC8BCA0, Shore = 0xC0C4C8 };
     static readonly Rocks Frosted = new(new Paint(0x66728F, 0xB0BAD0).Capped(0xFFFFFF));
     static readonly Prop SnowyFir = Trees.Fir(new Paint(0x1C5A52, 0xE8F6FF));

@@ -111,7 +111,8 @@ void main()
     vec3 sheen = (sunColour * pow(highlight, 36.0) * 0.55 + mix(ambient, fogColour, 0.6) * rim * rim * rim * 0.45) * gloss;
 
     // Glowing things shine through the fog. At the edge of sight all dissolves into whatever is behind it.
-    float clear = exp(-fogDensity * fogged * range * (1.0 - shine * 0.5));
+    float depth = 0.62 * fogDensity * fogged * range * (1.0 - shine * 0.5);
+    float clear = exp(-depth * (depth + 0.2));
     float fade = clamp((fadeEnd - range) * fadeRate, 0.0, 1.0);
     clear *= mix(1.0, 0.4 + 0.6 * fade, meetsSky);
     float alpha = mix(1.0, paint.a, translucent) * fade;

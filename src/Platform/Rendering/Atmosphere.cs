@@ -6,7 +6,7 @@ public sealed class Atmosphere
     /// <summary>The colour of the fog, and so of the sky at the horizon.</summary>
     public Colour FogColour { get; set; } = Colour.Black;
 
-    /// <summary>At distance d, a share of exp(-density * d) of a surface's own colour is left.</summary>
+    /// <summary>The fog grows exponentially with the square of distance: what is near stays clear, and half is lost at 1.2 / density.</summary>
     public float FogDensity { get; set; }
 
     public Colour Zenith { get; set; } = Colour.Black;

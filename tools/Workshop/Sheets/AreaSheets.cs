@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Worlds;
 using Sickleclaw.Content.Worlds.Scalehaven;
+using Sickleclaw.Content.Worlds.Zuzadero;
 
 namespace Sickleclaw.Workshop.Sheets;
 
@@ -11,6 +12,7 @@ static class AreaSheets
     public static IEnumerable<Sheet> All =>
     [
         new("areas-scalehaven", 3, 640, 360, sheet => Tour(sheet, "Isle", new ScalehavenIsland())),
+        new("areas-zuzadero", 3, 640, 360, sheet => Tour(sheet, "Zuzadero", new ZuzaderoIsland())),
     ];
 
     static void Tour(ContactSheet sheet, string scene, Island island)

@@ -12,7 +12,7 @@ public sealed record Sky(Colour Zenith, Colour Horizon)
 
     public Colour Ambient { get; init; } = 0x92A2BE;
 
-    public float Fog { get; init; } = 0.005f;
+    public float Fog { get; init; } = 0.009f;
 
     /// <summary>The colour of the nearest of the distant ridges; clear for none.</summary>
     public Colour Ridges { get; init; } = 0x6F9FB8;

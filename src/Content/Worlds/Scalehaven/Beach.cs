@@ -6,7 +6,7 @@ namespace Sickleclaw.Content.Worlds.Scalehaven;
 /// <summary>White sand, parasols and coconut palms, under a lighthouse.</summary>
 public sealed class Beach() : Area(10, "Beach", (392, -262))
 {
-    static readonly Soil Sand = new(Flat: 0xE8D49C, FlatPatch: 0xF0E0B0, Cliff: 0xB09A80, CliffBand: 0xD0BC9C);
+    static readonly Soil Sand = new(Flat: 0xDCC080, FlatPatch: 0xE6D29A, Cliff: 0xB09A80, CliffBand: 0xD0BC9C);
 
     public override Xz Viewpoint => At(-10, -34);
 

@@ -10,7 +10,7 @@ public sealed class Docks() : Area(5, "Docks", (-392, -110))
 
     static readonly Soil Concrete = new(Flat: 0xA4A8B0, FlatPatch: 0xB8B8B8, Cliff: 0x6A7080, CliffBand: 0x868C98);
 
-    public override Xz Viewpoint => At(14, -40);
+    public override Xz Viewpoint => At(-14, -46);
 
     public override Region Grounds => Region.Box(Centre, 56, 120);
 

@@ -25,6 +25,7 @@ public sealed class FrozenShrine() : Area(15, "Frozen Shrine", (334, 166))
     {
         map.Place(Shrines.Pagoda, At(6, 2), yaw: 0);
         map.Path(3, At(-38, -6), At(-20, -1), At(-2, 2));
+        map.Land.Paint(Region.Band(5, At(-38, -6), At(-20, -1), At(-2, 2)), 0xA8B4CC);
         foreach (var x in (int[])[-28, -20, -12]) map.Place(Shrines.ShrineGate, At(x, x / 5.0 + 2.6), yaw: 78);
         foreach (var z in (int[])[-4, 8]) map.Place(Masonry.Lantern, At(-5, z));
         map.Clearing(Region.Disc(Lake, 16), 0x8CD0F4);

@@ -1,4 +1,3 @@
-using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
@@ -6,8 +5,6 @@ namespace Sickleclaw.Content.Worlds.Scalehaven;
 /// <summary>The main world, the scene "Multiplayer": sixteen areas round a water hole.</summary>
 public sealed class ScalehavenIsland : Island
 {
-    const int WaymarkSpacing = 42;
-
     static readonly Soil Pasture = new(Flat: 0x5AA848, FlatPatch: 0x8EC452, Cliff: 0x8A8494, CliffBand: 0xB4ACA8);
     static readonly Region Coast = Region.Box((0, 0), 660, 660).Grown(72).Wobbled(9, 60);
     static readonly Xz[] Knolls = [(-110, 150), (120, 150), (70, -130), (-120, -130), (-370, 170), (170, 240), (290, -150), (40, -370), (-200, -370), (-30, 190)];
@@ -62,7 +59,7 @@ public sealed class ScalehavenIsland : Island
 
     protected override void DressWilds(Map map, Region wilds)
     {
-        foreach (var road in Roads) LineRoad(map, road, wilds);
+        foreach (var road in Roads) Roadside.Line(map, road, wilds);
         foreach (var knoll in Knolls) map.Scatter(Region.Disc(knoll, 16), 7, [Rocks.Mossy.Crag, Rocks.Mossy.Boulder], scale: 1.5, steepest: 90);
 
         var (copses, conifers) = (Region.Patches(70, 0.36, seed: 3), Region.Patches(190, 0.45, seed: 4));
@@ -75,20 +72,5 @@ public sealed class ScalehavenIsland : Island
         map.Sow(wilds, 0.5, Plants.Grass, Plants.Grass, Plants.Grass, Plants.TallGrass);
         map.Sow(wilds & copses, 0.07, Plants.Fern, Plants.Fern, Plants.Toadstools);
         map.Sow(wilds & Region.Patches(16, 0.25, seed: 6), 0.22, Plants.Daisies, Plants.Poppies, Plants.Bluebells);
-    }
-
-    /// <summary>Lamps to steer by, and food at every other one.</summary>
-    static void LineRoad(Map map, Xz[] road, Region wilds)
-    {
-        var length = road.Zip(road.Skip(1), (a, b) => Vector2.Distance(a, b)).Sum();
-        Xz[] stops = [.. Spline.Spaced(road, (int)length / WaymarkSpacing + 2).Select(point => (Xz)point)];
-        for (var i = 1; i < stops.Length - 1; i++)
-        {
-            if (!wilds.Contains(stops[i])) continue;
-            var right = stops[i - 1].YawTo(stops[i + 1]) + 90;
-            map.Place(Shrines.Waymark, stops[i].Toward(right, 3.8), right + 180);
-            if (i % 4 == 1) map.Fruit(stops[i].Toward(right, -6.5));
-            if (i % 4 == 3) map.Meat(stops[i].Toward(right, -6.5));
-        }
     }
 }

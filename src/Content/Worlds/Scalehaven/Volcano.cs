@@ -19,7 +19,7 @@ public sealed class Volcano() : Area(12, "Volcano", Summit)
     public static Xz[] Track { get; } =
         [.. Enumerable.Range(0, TrackStretches + 1).Select(i => Summit.Toward(122 + 330 * Math.Pow((double)i / TrackStretches, 1.5), double.Lerp(FootRadius + 6, RimRadius, (double)i / TrackStretches)))];
 
-    public override Xz Viewpoint => At(16, -19);
+    public override Xz Viewpoint => At(15, -15);
 
     public override Region Grounds => Region.Disc(Summit, FootRadius + 10);
 

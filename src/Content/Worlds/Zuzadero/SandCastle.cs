@@ -1,0 +1,83 @@
+using Sickleclaw.Content.Maps;
+using Sickleclaw.Content.Props;
+
+namespace Sickleclaw.Content.Worlds.Zuzadero;
+
+/// <summary>A giant child's castle on the south beach, with its bucket and spade left beside it. The gate faces north.</summary>
+public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
+{
+    const double Ground = 4.4, Half = 17;
+
+    static readonly Soil Strand = new(Flat: 0xE0C484, FlatPatch: 0xEAD49C, Cliff: 0xC8A468, CliffBand: 0xDCBC80);
+    static readonly Paint Sand = new Paint(0xC89C58, 0xF6DC9C).Mottled(.05);
+
+    static readonly Prop Turret = new(m =>
+    {
+        m.Lathe(0, [(4.6, -.5), (4.5, 1.2), (4.1, 1.4), (3.3, 8), (0, 8)], Sand, sides: 12);
+        m.Around(6, i =>
+        {
+            m.Block((0, 7.9, 2.6), (1.5, 1.3, 1.2), Sand.To, taper: .8, bevel: .15);
+            m.Slab((0, 3 + i % 2 * 2, 3.9 - i % 2 * .25), Outline.Star(5, .8, .36), .3, i % 3 == 0 ? 0xFF7A5A : 0xF8B8D8);
+        });
+        m.Rod((0, 8, 0), (0, 13, 0), .1, 0xF4F0E4, sides: 4);
+        using (m.At((0, 12.2, 0), roll: -90)) m.Blade(0, (0, 3, 0), 1.5, Paint.Glowing(m.Dice.Chance(.5f) ? 0xF04A5A : 0x3A9AF0, .4).Swaying(.5));
+    }, variants: 3)
+    { Solid = Solidity.Shape, Footprint = 5, Shade = 5 };
+
+    /// <summary>Twelve units along x.</summary>
+    static readonly Prop Rampart = new(m =>
+    {
+        m.Block((0, -.5, 0), (13, 4.5, 3.6), Sand, taper: .86, bevel: .35);
+        for (var x = -4.5; x < 5; x += 3) m.Block((x, 3.9, 0), (1.7, 1.1, 2.4), Sand.To, taper: .8, bevel: .2);
+    })
+    { Solid = Solidity.Shape, Footprint = 4, Shade = 4 };
+
+    static readonly Prop BucketAndSpade = new(m =>
+    {
+        using (m.At((0, 3.3, 0), roll: 84))
+        {
+            m.Lathe(0, [(0, -3.5), (2.8, -3.5), (3.6, 3), (4, 3), (4, 3.5), (3.4, 3.5), (2.6, -3.2), (0, -3.2)], new Paint(0xD82E3A, 0xFF5A54).Smooth, sides: 16);
+        }
+
+        using (m.At((9, 0, 3), yaw: 30, roll: -12))
+        {
+            m.Slab(0, [(-2, 3.4), (-2, .4), (0, -1.4), (2, .4), (2, 3.4)], .35, 0x2E9AF0);
+            m.Rod((0, 3, 0), (0, 10, 0), .36, 0xFFD038, sides: 8);
+            using (m.At((0, 11, 0), pitch: 90)) m.Torus(0, 1.1, .3, 0xFFD038);
+        }
+    })
+    { Solid = Solidity.Floor, Footprint = 6, Shade = 4 };
+
+    static readonly Prop BeachBall = new(m => m.Around(6, i => m.Sheet(9, 3, (row, side) =>
+        Vector3.Heading(30 * side) * 2.6f * float.SinPi(row / 8f) + Vector3.Up * (2.4f - 2.6f * float.CosPi(row / 8f)),
+        ((Paint)(i % 2 == 0 ? Colour.White : Colour.FromHue(i * 60 - 60, .8f))).Smooth)))
+    { Solid = Solidity.Shape, Footprint = 3, Shade = 2.6, Lean = 25 };
+
+    public override Xz Viewpoint => At(14, 48);
+
+    public override Region Grounds => Region.Band(100, At(-24, -4), At(24, -4)).Wobbled(8, 30);
+
+    public override void Shape(Land land) => land.Level(Region.Disc(Centre, 32), Ground, edge: 20).Cover(Grounds, Strand, 20);
+
+    public override void Build(Map map, Site site)
+    {
+        for (var side = 0; side < 360; side += 90)
+        {
+            var middle = Centre.Toward(side, Half);
+            map.Place(Turret, middle.Toward(side + 90, Half));
+            foreach (var along in (int[])(side == 0 ? [-11, 11] : [-9, 0, 9])) map.Place(Rampart, middle.Toward(side + 90, along), side, along == 0 ? 1.1 : 1);
+        }
+
+        map.Place(Turret, At(0, -4), scale: 1.6);
+        map.Place(Turret, At(0, -4), lift: 12.6);
+        map.Place(BucketAndSpade, At(26, 24), yaw: 200);
+        map.Place(BeachBall, At(-22, 28));
+        map.Fruit(At(9, 9));
+        map.KeepOpen(Region.Box(At(0, 8), 44, 60));
+
+        var dry = Grounds & map.Land.Between(Island.SeaLevel + 0.4, 30);
+        map.Scatter(dry, 50, [Trees.Palm, Trees.Palm, Harbour.Parasol, Drylands.Agave], scale: 1.2);
+        map.Scatter(dry, 24, [Harbour.Starfish], scale: 5);
+        map.Sow(dry, 0.05, Harbour.Starfish, Rocks.Grey.Pebbles, Plants.TallGrass);
+    }
+}

@@ -1,0 +1,46 @@
+using Sickleclaw.Content.Maps;
+using Sickleclaw.Content.Props;
+
+namespace Sickleclaw.Content.Worlds.Zuzadero;
+
+/// <summary>A raked garden in two halves that chase each other, one pale and one dark, each with a tree of the other's colour.</summary>
+public sealed class YinYang() : Area(19, "Yin Yang", (0, 10))
+{
+    const float Radius = 36;
+    const double Ground = 9;
+
+    static readonly Colour Pale = 0xECE8E0, Dark = 0x343248;
+    static readonly Paint PaleStone = new(0xB8B4B8, 0xFFFFFF), DarkStone = new(0x1E1C2C, 0x56546C);
+
+    public override Xz Viewpoint => At(44, -6);
+
+    public override Region Grounds => Region.Disc(Centre, 52);
+
+    public override void Shape(Land land) => land.Level(Region.Disc(Centre, Radius + 9), Ground + 3, edge: 30).Level(Region.Disc(Centre, Radius), Ground, edge: 8);
+
+    public override void Build(Map map, Site site)
+    {
+        var (north, south, whole) = (At(0, Radius / 2), At(0, -Radius / 2), Region.Disc(Centre, Radius));
+        var darkHalf = ((whole & Region.Box(At(Radius, 0), 2 * Radius, 2 * Radius)) | Region.Disc(south, Radius / 2)) - Region.Disc(north, Radius / 2);
+        map.Clearing(whole, Pale);
+        map.Land.Paint((darkHalf - Region.Disc(south, 6)) | Region.Disc(north, 6), Dark, edge: 0.5);
+        map.Place(Trees.Leafy(DarkStone, DarkStone), north, scale: 2.2);
+        map.Place(Trees.Leafy(PaleStone, PaleStone), south, scale: 2.2);
+
+        Rocks[] stones = [new(DarkStone), new(PaleStone)];
+        for (var yaw = 0; yaw < 360; yaw += 15)
+        {
+            var rim = Centre.Toward(yaw, Radius + 8);
+            if (yaw % 90 == 0) map.Place(Shrines.ShrineGate, rim, yaw);
+            else map.Place(yaw % 2 == 0 ? Masonry.Lantern : stones[yaw / 180].Boulder, rim);
+            if (yaw % 60 == 15) map.Place(stones[darkHalf.Contains(Centre.Toward(yaw, 27)) ? 1 : 0].Crag, Centre.Toward(yaw, 27), scale: 0.5);
+            if (yaw % 90 == 0) map.Path(3, Centre.Toward(yaw, Radius + 2), Centre.Toward(yaw, 60));
+        }
+
+        map.Fruit(At(-30, -38));
+        map.Meat(At(32, 38));
+        map.Scatter(Grounds - whole.Grown(10), 44, [Trees.Blossom, Plants.Bush], scale: 1.2);
+        map.Sow(Grounds, 0.6, Plants.Grass, Plants.Grass, Plants.Daisies);
+        map.Haunt(site, Centre, Air.Falling(0xFFFFFF, 0x343248), reach: 70, rate: 50);
+    }
+}
