@@ -52,7 +52,7 @@ public static class GuiSkin
 
     static IEnumerable<KeyValuePair<string, Style>> ChatColours()
     {
-        foreach (var (name, colour) in Chat)
+        foreach (var (name, colour) in Palette.Chat)
         {
             var line = name == "black" ? Text with { Ink = colour, Outline = 0xA9B4BA, Weight = Weight.Bold } : Text with { Ink = colour };
             yield return new("chatL" + name, line with { Anchor = Anchor.Left, Padding = new(20, 2) });
