@@ -1,0 +1,58 @@
+namespace Sickleclaw.Game.World;
+
+// What every player sees at once: party decorations and catapult launches.
+public sealed partial class MapController
+{
+    const int Easter = 5;
+    const float LaunchWindow = 0.5f, FlightLeg = 2.5f;
+    const int FlightLegs = 3;
+
+    // By party type, from 1.
+    static readonly string[] Parties = ["Party", "Christmas", "Halloween", "Valentines", "Easter"];
+
+    /// <summary>The party type that is up, or 0.</summary>
+    public int activeEvent;
+
+    public void partyEvent(int type, Vector3 position, int active)
+    {
+        if (type >= 1 && type <= Parties.Length)
+        {
+            Decoration(type).Position = position;
+            if (active == 0) Decoration(type).Active = false;
+            else if (active == 1 && activeEvent != type) Decorate(type);
+        }
+
+        activeEvent = active == 1 ? type : 0;
+    }
+
+    public void catapultNetwork() => Start(Launch(HubSlot.CatapultArm, HubSlot.CatapultCollider, HubSlot.CatapultSound));
+
+    public void catapultNetwork2() => Start(Launch(HubSlot.Catapult2Arm, HubSlot.Catapult2Collider, HubSlot.Catapult2Sound));
+
+    SceneObject Decoration(int type) => optionsNetwork.gameObjects[HubSlot.FirstDecoration + type - 1];
+
+    void Decorate(int type)
+    {
+        if (type == Easter) optionsNetwork.areaResult = 0;
+        for (var other = 1; other <= Parties.Length; other++) Decoration(other).Active = other == type;
+        chat.Notice($" - {Parties[type - 1]} event created! - ");
+    }
+
+    IEnumerable<Wait> Launch(int arm, int launcher, int sound)
+    {
+        var table = optionsNetwork.gameObjects;
+        if (!table[sound].ActiveInScene) yield break;
+        table[sound].Get<SoundSource>().Play();
+        table[arm].Get<ClipPlayer>().Play();
+        table[launcher].Get<Collider>().Enabled = true;
+        yield return Wait.Seconds(LaunchWindow);
+        table[launcher].Get<Collider>().Enabled = false;
+
+        // A thrown raptor crosses areas faster than the usual cycle wakes them.
+        for (var leg = 0; leg < FlightLegs; leg++)
+        {
+            yield return Wait.Seconds(FlightLeg);
+            mapSetup();
+        }
+    }
+}
