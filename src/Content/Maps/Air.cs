@@ -35,7 +35,7 @@ public static class Air
             map.Scene.Add("Ambience").Add(new SoundSource(sound) { Loops = true, AutoPlay = true, Volume = 0.6f });
 
         /// <summary>Fills the air over a square of an area, while the player is in the area.</summary>
-        public void Haunt(Worlds.Site site, Xz at, ParticleStyle style, float reach, float rate) =>
+        public void Haunt(Site site, Xz at, ParticleStyle style, float reach, float rate) =>
             site.View.AddChild("Drift", map.Land.At(at, 4)).Add(new ParticleEmitter(style with { Box = new(reach, 9, reach) }) { Rate = rate });
 
         /// <summary>Keeps particles in the air round the player, so many new ones a second.</summary>

@@ -23,8 +23,3 @@ public abstract class Area(int number, string name, Xz centre)
     /// <summary>A point given from the area's centre.</summary>
     protected Xz At(double east, double north) => centre + (east, north);
 }
-
-/// <summary>The two parts of an area that the map controller switches. Buildings are in neither: they are seen from outside.</summary>
-/// <param name="View">Active only while this device's player is in the area.</param>
-/// <param name="Host">Also active, for the whole game, on the host.</param>
-public sealed record Site(SceneObject View, SceneObject Host);

@@ -75,7 +75,7 @@ public sealed partial class OptionsNetwork
 
     SceneObject setLauncher(Vector3 target, (Vector3 Origin, Vector3 Spread) aim)
     {
-        var launcher = gameObjects[HubSlot.Launcher];
+        var launcher = gameObjects[HubSlot.Launcher]!;
         launcher.Position = target + aim.Origin;
         launcher.LookAt(target + new Vector3(Random.Spread(1), Random.Spread(1), Random.Spread(1)) * aim.Spread);
         return launcher;
@@ -132,7 +132,7 @@ public sealed partial class OptionsNetwork
     {
         const float Settling = 5;
         var sound = WeatherSound(HubSlot.TornadoSound);
-        (gameObjects[HubSlot.Tornado].Active, tornado.Enabled) = (true, true);
+        (tornado.Self.Active, tornado.Enabled) = (true, true);
         Start(tornado.Setup());
         sound.Play();
         foreach (var step in Swell(sound, every: 1, 0.4f, 0.7f)) yield return step;
@@ -144,7 +144,7 @@ public sealed partial class OptionsNetwork
         foreach (var step in Swell(sound, every: 1.5f, 0.6f, 0.3f)) yield return step;
         sound.Stop();
         yield return Wait.Seconds(Settling);
-        gameObjects[HubSlot.Tornado].Active = false;
+        tornado.Self.Active = false;
     }
 
     static IEnumerable<Wait> Swell(SoundSource sound, float every, params float[] volumes)
@@ -165,5 +165,5 @@ public sealed partial class OptionsNetwork
         mapController.PSN.updatePP();
     }
 
-    SoundSource WeatherSound(int slot) => gameObjects[slot].Get<SoundSource>();
+    SoundSource WeatherSound(int slot) => gameObjects[slot]!.Get<SoundSource>();
 }

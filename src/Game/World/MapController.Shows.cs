@@ -25,28 +25,28 @@ public sealed partial class MapController
         activeEvent = active == 1 ? type : 0;
     }
 
-    public void catapultNetwork() => Start(Launch(HubSlot.CatapultArm, HubSlot.CatapultCollider, HubSlot.CatapultSound));
+    public void catapultNetwork() => Start(Launch(HubSlot.CastleArm, HubSlot.CastleLaunch, HubSlot.CastleSound));
 
-    public void catapultNetwork2() => Start(Launch(HubSlot.Catapult2Arm, HubSlot.Catapult2Collider, HubSlot.Catapult2Sound));
+    public void catapultNetwork2() => Start(Launch(HubSlot.VolcanoArm, HubSlot.VolcanoLaunch, HubSlot.VolcanoSound));
 
-    SceneObject Decoration(int type) => optionsNetwork.gameObjects[HubSlot.FirstDecoration + type - 1];
+    SceneObject Decoration(int type) => optionsNetwork.gameObjects[HubSlot.FirstParty + type - 1]!;
 
     void Decorate(int type)
     {
         if (type == Easter) optionsNetwork.areaResult = 0;
         for (var other = 1; other <= Parties.Length; other++) Decoration(other).Active = other == type;
-        chat.Notice($" - {Parties[type - 1]} event created! - ");
+        chat.ApplyGlobalChatText($" - {Parties[type - 1]} event created! - ", LineKind.Notice, staticV.colour, chat.PN);
     }
 
     IEnumerable<Wait> Launch(int arm, int launcher, int sound)
     {
         var table = optionsNetwork.gameObjects;
-        if (!table[sound].ActiveInScene) yield break;
-        table[sound].Get<SoundSource>().Play();
-        table[arm].Get<ClipPlayer>().Play();
-        table[launcher].Get<Collider>().Enabled = true;
+        if (table[sound] is not { ActiveInScene: true }) yield break;
+        optionsNetwork.Play(sound);
+        table[arm]!.Get<ClipPlayer>().Play();
+        table[launcher]!.Get<Collider>().Enabled = true;
         yield return Wait.Seconds(LaunchWindow);
-        table[launcher].Get<Collider>().Enabled = false;
+        table[launcher]!.Get<Collider>().Enabled = false;
 
         // A thrown raptor crosses areas faster than the usual cycle wakes them.
         for (var leg = 0; leg < FlightLegs; leg++)

@@ -109,7 +109,11 @@ public sealed partial class MapController
             if (draw < CommonWeather.Length) Announce(CommonWeather[draw]);
             else if (draw == CommonWeather.Length && Random.Index(ApocalypseOneIn) == 0) Announce(Weather.Apocalypse);
         }
+    }
 
-        void Announce(string weather) => chat.Broadcast("/" + weather);
+    void Announce(string weather)
+    {
+        chat.ApplyGlobalChatText("/" + weather, LineKind.Command, staticV.colour, chat.PN);
+        chat.Send(To.Others, chat.ApplyGlobalChatText, "/" + weather, LineKind.Command, staticV.colour, chat.PN);
     }
 }
