@@ -6,6 +6,10 @@ public static class Names
     /// <summary>Both the name and the tag of the single player.</summary>
     public const string Player = "Player";
 
+    /// <summary>The raptors of a shared world.</summary>
+    public const string OwnRaptor = "Player(Clone)Mine", OtherRaptor = "Player(Clone)";
+
+    public const string Meteor = "Meteor(Clone)";
     public const string Bite = "TriggerRaptorBite";
     public const string Meat = "TriggerEat", Plants = "TriggerEatVeg";
     public const string Dna = "DNA", SpawnedDna = "DNA(Clone)";

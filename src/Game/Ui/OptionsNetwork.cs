@@ -5,6 +5,7 @@ public sealed partial class OptionsNetwork() : HubScript(debounceSeconds: 0.1f)
 {
     public const string ObjectName = "Options";
 
+    public MapController mapController = null!;
     public Chat chat = null!;
     public NPCs npcs = null!;
 

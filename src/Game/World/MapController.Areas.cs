@@ -22,14 +22,14 @@ public sealed partial class MapController
     public void MarkerGUI(GuiPass gui)
     {
         if (!player.Exists) return;
-        gui.Box(FullScreen, "", "black");
-        gui.Box(Centre(-PictureSize / 2, PictureTop, PictureSize, PictureSize), "", multiMapNo == Zuzadero ? "Map2" : "Map1");
+        gui.Box(FullScreen, "black");
+        gui.Box(Centre(-PictureSize / 2, PictureTop, PictureSize, PictureSize), multiMapNo == Zuzadero ? "Map2" : "Map1");
 
         var place = player.Position.XZ * (PictureSize / WorldSize);
         var marker = Centre(place.X - MarkerSize / 2, PictureTop + (PictureSize - MarkerSize) / 2 - place.Y, MarkerSize, MarkerSize);
 
         // The marker's picture points west.
-        using (gui.Turned(player.Angles.Y + 90, marker.Centre)) gui.Box(marker, "", "mapMarker");
+        using (gui.Turned(player.Angles.Y + 90, marker.Centre)) gui.Box(marker, "mapMarker");
     }
 
     void checkMaps(Vector3 place)

@@ -1,3 +1,5 @@
+using Sickleclaw.Game.Online;
+
 namespace Sickleclaw.Game.World;
 
 /// <summary>Runs a shared world on every device: who is shown, which areas are awake, the time of day, parties and catches.</summary>
