@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Creatures;
+using Sickleclaw.Content.Looks;
 using Sickleclaw.Content.Sounds;
 
 namespace Sickleclaw.Content.Stages;
@@ -110,6 +111,7 @@ public sealed partial class Fauna(SoloStage stage, SceneObject? parent = null)
     {
         options = stage.Options,
         random = random,
+        heads = random ? [] : Hats.Fit(model),
         raptorMesh = model.Body.Self,
         featherArray = model.Feathers,
     });

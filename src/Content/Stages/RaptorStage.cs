@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Creatures;
+using Sickleclaw.Content.Looks;
 using Sickleclaw.Content.Sounds;
 
 namespace Sickleclaw.Content.Stages;
@@ -32,7 +33,8 @@ public sealed class RaptorStage : SoloStage
             featherArray = Model.Feathers,
             boneRig = Ragdoll.Fit(Body, Model, RagdollMass),
         };
-        Notices.raptorMesh = Model.Body.Self;
+        (Notices.raptorMesh, Notices.heads) = (Model.Body.Self, Hats.Fit(Model));
+        Pets.Install(Options, Player.petTarget.Position);
         var carriedEgg = Eggs.Add(Model.Mouth, new(0, -0.3f, 0.06f), size: 0.62f);
         Install(Player, CameraRig.Build(Options, Body), Effects.Splash(Body, Vector3.Down * 0.2f), carriedEgg);
         AddVoice(Player.gameObjects);

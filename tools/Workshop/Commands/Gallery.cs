@@ -18,6 +18,7 @@ sealed class Gallery : WorkshopCommand
         .. SceneSheets.All,
         .. AreaSheets.All,
         .. CreatureSheets.All,
+        .. WardrobeSheets.All,
         .. ScreenSheets.All,
         .. LobbySheets.All,
     ];

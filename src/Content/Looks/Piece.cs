@@ -1,0 +1,62 @@
+using Sickleclaw.Content.Creatures.Modelling;
+
+namespace Sickleclaw.Content.Looks;
+
+/// <summary>How a piece is turned at a time in seconds.</summary>
+public delegate Quaternion Movement(float seconds);
+
+/// <summary>A moving part of a <see cref="Trinket"/>, modelled round its own hinge.</summary>
+public sealed class Piece(Xyz hinge, Movement movement, Action<Modeller> model)
+{
+    readonly Mesh mesh = Modeller.Mesh(model);
+
+    readonly Mesh mirrored = Modeller.Mesh(m =>
+    {
+        using (m.At(0, scale: (-1, 1, 1))) model(m);
+    });
+
+    Mesh? mapped;
+
+    /// <summary>It has a mirror image on the other side, as a wing has.</summary>
+    public bool Paired { get; init; }
+
+    /// <summary>It is modelled in white, and shows a raptor's hide.</summary>
+    public bool WearsSkin { get; init; }
+
+    public static Movement Spin(float degreesPerSecond, Vector3? axis = null) =>
+        seconds => Quaternion.About(axis ?? Vector3.Up, seconds * degreesPerSecond % 360);
+
+    public static Movement Swing(Vector3 axis, float degrees, float perSecond, float about = 0) =>
+        seconds => Quaternion.About(axis, about + degrees * float.SinPi(2 * perSecond * seconds));
+
+    /// <summary>The beat of a right wing.</summary>
+    public static Movement Flap(float degrees, float perSecond, float raised = 0) => Swing(Vector3.UnitZ, degrees, perSecond, raised);
+
+    internal SceneObject AddTo(SceneObject root, Material material)
+    {
+        if (Paired)
+        {
+            root.AddChild("Piece", hinge.Vector with { X = -hinge.Vector.X })
+                .With(new MeshRenderer(mirrored, material), new Moving(seconds => Mirror(movement(seconds))));
+        }
+
+        var shape = WearsSkin ? mapped ??= new(() => MappedToHide(mesh)) : mesh;
+        return root.AddChild("Piece", hinge).With(new MeshRenderer(shape, material), new Moving(movement));
+    }
+
+    static Quaternion Mirror(Quaternion turn) => new(turn.X, -turn.Y, -turn.Z, turn.W);
+
+    /// <summary>Lays the marked flank of the hide over it, seen from the front.</summary>
+    static Geometry MappedToHide(Mesh plain)
+    {
+        var (min, max) = (plain.Bounds.Min, plain.Bounds.Max);
+        return plain.Geometry.WithUv(p => HideChart.Body(
+            Scalar.Lerp(0.25f, HideChart.Chest, MathF.Abs(p.X) / max.X), Scalar.Lerp(0.62f, 0.12f, Scalar.Fraction(min.Y, max.Y, p.Y))));
+    }
+}
+
+/// <summary>Turns its object as a movement says.</summary>
+public sealed class Moving(Movement movement) : Component
+{
+    protected override void Animate() => Self.LocalRotation = movement(Device.Clock.Time);
+}

@@ -1,0 +1,75 @@
+namespace Sickleclaw.Content.Looks;
+
+/// <summary>A small model that may have moving pieces and give off particles: a hat, a pet, a prize.</summary>
+public sealed class Trinket(string name, Action<Modeller> model, params Piece[] pieces)
+{
+    public string Name => name;
+
+    /// <summary>All of it that does not move.</summary>
+    public Mesh Mesh { get; } = Modeller.Mesh(model);
+
+    public float Gloss { get; init; } = 0.2f;
+
+    public Emission[] Emits { get; init; } = [];
+
+    /// <summary>Puts it on an object. Returns the object of the piece that wears <paramref name="skin"/>, if it has one.</summary>
+    public SceneObject? BuildOn(SceneObject root, Material? skin = null)
+    {
+        var finish = new Material { Gloss = Gloss };
+        SceneObject? skinned = null;
+        root.Add(new MeshRenderer(Mesh, finish));
+        foreach (var piece in pieces)
+        {
+            var part = piece.AddTo(root, piece.WearsSkin ? skin ?? Skins.All[0].NewMaterial() : finish);
+            if (piece.WearsSkin) skinned = part;
+        }
+
+        foreach (var (style, rate, at) in Emits)
+        {
+            root.AddChild("Particles", at).Add(new ParticleEmitter(style) { Rate = rate, DrawDistance = Emission.SeenWithin });
+        }
+
+        return skinned;
+    }
+
+    /// <summary>A hidden object that holds it, and costs next to nothing until it is first shown.</summary>
+    public SceneObject AddHidden(SceneObject parent)
+    {
+        var root = parent.AddChild(name).Hidden();
+        return root.With(new WhenFirstShown(() => BuildOn(root)));
+    }
+}
+
+/// <param name="Rate">Particles a second.</param>
+public sealed record Emission(ParticleStyle Style, float Rate, Xyz At = default)
+{
+    public const float SeenWithin = 40;
+
+    public static ParticleStyle Glitter { get; } = new()
+    {
+        Shape = ParticleShapes.Star,
+        Glow = 1,
+        Tints = [0xFFE27A, 0xFFFFFF],
+        Size = 0.075f,
+        Life = 0.8f,
+        Spin = 120,
+    };
+
+    public static ParticleStyle Fire { get; } = new()
+    {
+        Shape = ParticleShapes.Puff,
+        Glow = 1,
+        Colours = [0xFFF0A0, 0xFF9A1C, 0xE8381A],
+        Size = 0.09f,
+        Growth = 0.4f,
+        Life = 0.5f,
+        Scatter = 0.12f,
+        Spin = 90,
+    };
+}
+
+/// <summary>Puts off some building until its object is first active.</summary>
+public sealed class WhenFirstShown(Action build) : Component
+{
+    protected override void FirstFrame() => Scene.Build(build);
+}
