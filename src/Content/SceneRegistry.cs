@@ -13,6 +13,7 @@ public static class SceneRegistry
         [First] = Skin.Splash.Build,
         ["Tutorial"] = Tutorial.Build,
         ["Hub"] = Hub.Build,
+        ["DNAShop"] = Showroom.Build,
         ["Desert"] = Desert.Build,
         ["Forest"] = Forest.Build,
         ["GrassyPlains"] = GrassyPlains.Build,

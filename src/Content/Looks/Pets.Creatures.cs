@@ -20,7 +20,8 @@ public static partial class Pets
         {
             using (m.At(0, pitch: 90)) m.Slab(0, [(0, .1), (.6, .32), (1.55, -.15), (.9, -.15), (.45, -.28), (0, -.5)], .02, new(0xF09048, 0xFFD098));
             m.Sweep([((0, 0, .1), .07), ((.6, 0, .32), .05), ((1.55, 0, -.15), .01)], hide);
-        }) { Paired = true });
+        })
+        { Paired = true });
     }
 
     static Trinket Dragon()
@@ -44,7 +45,8 @@ public static partial class Pets
         }, new Piece((.15, .3, 0), Piece.Flap(30, 1.7f, 25), m =>
         {
             using (m.At(0, pitch: -35)) m.WebbedWing(1.35, new Paint(0xF08028, 0xFFC858) { Glow = .25f }, scales);
-        }) { Paired = true }, new Piece((0, -.33, -.3), Piece.Swing(Vector3.Up, 22, .7f), m =>
+        })
+        { Paired = true }, new Piece((0, -.33, -.3), Piece.Swing(Vector3.Up, 22, .7f), m =>
         {
             m.Sweep([(0, .18), ((0, -.15, -.4), .11), ((0, 0, -.8), .06), ((0, .25, -.95), .03)], scales, curve: 3);
             m.Gem((0, .35, -.97), .11, 0xFFB020, length: 1.8);
@@ -86,7 +88,8 @@ public static partial class Pets
     }, new Piece(0, seconds => Quaternion.FromAngles(-25, 0, 28 + 34 * float.SinPi(5.4f * seconds)), m =>
     {
         using (m.At(0, pitch: 90)) ButterflyWing(m, new Paint(0xF048C8, 0x38D8FF) { Glow = .6f });
-    }) { Paired = true })
+    })
+    { Paired = true })
     {
         // Wide enough to fall on the raptor as well.
         Emits = [new(FairyDust, 14), new(FairyDust with { Box = new(7, 2, 6) }, 22, (1.6, -1, 0))],
@@ -114,8 +117,10 @@ public static partial class Pets
     {
         m.Lathe(0, [(0, -.3), (.42, -.36), (.3, -.12), (.11, .06), (.16, .26), (.06, .38)], Colour.White, sides: 10);
         m.Around(8, _ => m.Leaf((0, .02, .1), (0, -.45, .52), .3, Colour.White, arch: .1));
-    }) { WearsSkin = true }, new Piece((0, .25, -.14), Piece.Swing(Vector3.Up, 22, 4, 28), m =>
-        ButterflyWing(m, new Paint(0xFFD8F8, 0xC0F8FF) { Glow = .8f }, rim: Gold.To, size: .85)) { Paired = true })
+    })
+    { WearsSkin = true }, new Piece((0, .25, -.14), Piece.Swing(Vector3.Up, 22, 4, 28), m =>
+        ButterflyWing(m, new Paint(0xFFD8F8, 0xC0F8FF) { Glow = .8f }, rim: Gold.To, size: .85))
+    { Paired = true })
     { Emits = [new(FairyDust with { Tints = [0xFFE27A, 0xFFFFFF] }, 20, (0, -.3, 0))] };
 
     static ParticleStyle FairyDust =>

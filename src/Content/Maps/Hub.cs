@@ -97,7 +97,7 @@ public static class Hub
         map.Path(2.6, Plaza, (0, -16), Den);
         map.Clearing(Region.Disc(Den, 8).Wobbled(1.5, 5));
         map.KeepOpen(Region.Disc(Den, 13));
-        map.StationPad(Dye);
+        map.Furnish(Den);
     }
 
     static void Life(Map map)
@@ -105,6 +105,7 @@ public static class Hub
         var stage = map.Spawn(Start, LakeLevel);
         map.Lobby(stage, Lobby, announced: true);
         map.ScoreBoard(stage, Scores);
+        map.FeatherDyer(stage.Options, Dye, approach: (-33, -2));
 
         var fauna = new Fauna(stage);
         foreach (var at in Loiterers)

@@ -8,7 +8,7 @@ public sealed partial class DNAShop
     /// <summary>The raptor's skins; entry 0 is the plain one.</summary>
     public Material[] itemMaterials = [];
 
-    /// <summary>Shown on the skin pages only.</summary>
+    /// <summary>Shown on the pages of skins and of hats.</summary>
     public SceneObject? raptorBody;
 
     /// <summary>Takes the skin on show, and on the hat pages the one that is worn.</summary>
@@ -30,7 +30,7 @@ public sealed partial class DNAShop
         Exhibit(decor, Wares.Furniture);
         Exhibit(heads, Wares.Hat);
         Exhibit(pets, Wares.Pet);
-        raptorBody?.Active = kind == Wares.Skin;
+        raptorBody?.Active = kind is Wares.Skin or Wares.Hat;
         if (itemMaterials.ElementAtOrDefault(kind == Wares.Skin ? number : staticV.skin) is not { } skin) return;
         if (kind is Wares.Skin or Wares.Hat) raptorMesh?.Get<MeshRenderer>().Material = skin;
         if (kind == Wares.Pet && number == Options.FairyPet) fairyMaterial?.Texture = skin.Texture;

@@ -81,7 +81,7 @@ public sealed partial class DynamicBody
             spread += (balls[i].Offset.LengthSquared() + 0.4f * balls[i].Radius * balls[i].Radius) / balls.Count;
         }
 
-        inertia = Mass * spread;
+        inertia = StaysUpright ? float.PositiveInfinity : Mass * spread;
     }
 
     internal void Fly(Vector3 gravity, float slice)

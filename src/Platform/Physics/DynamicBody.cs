@@ -50,6 +50,9 @@ public sealed partial class DynamicBody : Component
     /// <summary>The share of its speed into a surface that it keeps, coming back out.</summary>
     public float Bounce { get; init; } = 0.2f;
 
+    /// <summary>Nothing turns it: it slides where another body would tumble.</summary>
+    public bool StaysUpright { get; init; }
+
     /// <summary>Adds a force that acts for the next physics step.</summary>
     public void Push(Vector3 by)
     {

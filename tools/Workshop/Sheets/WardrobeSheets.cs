@@ -13,6 +13,11 @@ static class WardrobeSheets
         new("hats", 8, 240, 230, sheet => Worn(sheet, Hats.Fit, Bounds.Around(new(0, 1.33f, 0.82f), new(0.46f)), Front, 8)),
         new("hats-in-play", 10, 150, 200, sheet => Worn(sheet, Hats.Fit, Bounds.Around(new(0, 0.9f, 0), new(1.2f)), 0, 14)),
         new("pets", 5, 380, 340, PetTiles),
+        new("prizes", 4, 480, 300, sheet => Worn(sheet, Prizes.Fit, Bounds.Around(new(0, 1, 0), new(1)), -62, 18)),
+        new("egg-gear", 2, 760, 460, EggGearTiles),
+        new("balloons", 7, 260, 300, BalloonTiles),
+        new("shop", 6, 320, 180, ShopTiles),
+        new("homestead", 2, 900, 506, HubTiles),
     ];
 
     static void Worn(ContactSheet sheet, Func<Creature, SceneObject?[]> fit, Bounds subject, float yaw, float pitch)
@@ -43,6 +48,70 @@ static class WardrobeSheets
             device.Run(1.5f);
             Stage.Frame(device, Bounds.Around(device.Scene.Find("Model")!.Position, new(0.7f)), Front, 16);
             sheet.Add(pet.Model.Name, device);
+        }
+    }
+
+    static void EggGearTiles(ContactSheet sheet)
+    {
+        using var device = Stage.Backdrop(scene =>
+        {
+            var (armour, rod, left, right) = EggGear.Fit(Raptors.Raptor.Build(scene.Add("Stand")));
+            armour.Active = rod.Active = left.Active = right.Active = true;
+        });
+        device.Run(0.2f);
+        foreach (var yaw in (float[])[-115, -35])
+        {
+            Stage.Frame(device, Bounds.Around(new(0, 0.65f, -0.15f), new(1.15f)), yaw);
+            sheet.Add("egg gear", device);
+        }
+    }
+
+    static void BalloonTiles(ContactSheet sheet)
+    {
+        SceneObject balloon = null!, body = null!;
+        using var device = Stage.Backdrop(scene => (balloon, body) = Balloons.Fit(Raptors.Raptor.Build(scene.Add("Stand"))));
+        balloon.Active = true;
+        device.Run(0.2f);
+        foreach (var (number, material) in Balloons.NewMaterials().Index())
+        {
+            body.Get<MeshRenderer>().Material = material;
+            Stage.Frame(device, number == 0 ? Bounds.Around(Vector3.Up * 1.2f, new(1.8f)) : body.Get<MeshRenderer>().WorldBounds, yaw: 0);
+            sheet.Add($"{number}", device);
+        }
+    }
+
+    static void ShopTiles(ContactSheet sheet)
+    {
+        using var device = Stage.Open("DNAShop", progress: Quest.Finished);
+        device.Record<staticV>().dnaPoints = 500;
+        foreach (var item in Catalogue.Items)
+        {
+            device.Run(0.8f, 20);
+            sheet.Add($"{item.Kind} {item.Number}", device);
+            device.Input.Tap(Button.Right);
+        }
+    }
+
+    static void HubTiles(ContactSheet sheet)
+    {
+        using var device = Stage.Open("Hub", progress: Quest.Finished);
+        for (var item = 1; item <= staticV.DecorCount; item++) device.Record<staticV>().decorA[item] = 1;
+        device.Scene.Open("Hub");
+        device.Run(1);
+        device.Scene.First<OnScreenNotify>()!.showHelp = false;
+        var camera = device.Scene.First<Camera>()!.Self;
+        camera.AttachTo(null);
+        camera.Get<CameraBoom>().Enabled = false;
+        Look("den", new(0, 5, -20), 180);
+        Look("den, near", new(-1.5f, 4, -26), 160);
+        Look("den, far side", new(1, 4, -28), 225);
+        Look("dye station", new(-34.5f, 5, 0), -26);
+
+        void Look(string label, Vector3 from, float yaw)
+        {
+            (camera.Position, camera.Angles) = (from, new(12, yaw, 0));
+            device.Run(1);
+            sheet.Add(label, device);
         }
     }
 }
