@@ -59,9 +59,14 @@ public abstract partial class PlayerController
     /// <summary>Shows a wound, and starts the immunity that follows it.</summary>
     protected void Bleed(Vector3 position, SoundSource cry)
     {
+        Spatter(position, cry);
+        Start(damageWait());
+    }
+
+    protected void Spatter(Vector3 position, SoundSource cry)
+    {
         if (staticV.blood == HubScript.BloodOn && bloodEffect is not null) Scene.Spawn(bloodEffect, position, Self.Rotation);
         cry.Play();
-        Start(damageWait());
     }
 
     protected void Collapse()

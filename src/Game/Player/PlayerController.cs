@@ -33,7 +33,7 @@ public abstract partial class PlayerController : GameScript
     protected PlayerRig Rig { get; private set; } = null!;
 
     /// <summary>Ends whatever pose is being held.</summary>
-    public void stopAni()
+    public virtual void stopAni()
     {
         foreach (var pose in PoseClips) Clips.Stop(pose);
     }

@@ -19,6 +19,11 @@ public sealed record PlayerTuning(float Immunity, float BiteTime, IReadOnlyDicti
         AimTime = 0.9f,
     };
 
+    public static PlayerTuning Networked { get; } = new(Immunity: 0.75f, BiteTime: 1.1f, Damage(small: 13, medium: 22, heavy: 20, shot: 8))
+    {
+        Effort = 0.3f,
+    };
+
     /// <summary>The hunger that a jump or a bite costs.</summary>
     public float Effort { get; init; }
 
@@ -59,6 +64,12 @@ public readonly record struct Meal(float Hunger, float Health)
     public static Meal Meat => new(22, 17);
 
     public static Meal Plants => new(12, 7);
+
+    public static Meal Fish(float size)
+    {
+        var worth = size switch { <= 1 => 30, <= 3 => 40, <= 6 => 50, <= 8 => 80, _ => 100 };
+        return new(worth, worth);
+    }
 }
 
 /// <summary>How a loop of footsteps sounds at a walk and at a run.</summary>

@@ -19,4 +19,8 @@ public static class Names
     public const string DamageLight = "DamageLight", DamageSmall = "DamageSmall";
     public const string DamageMedium = "DamageMedium", DamageHeavy = "DamageHeavy";
     public const string Bullet = "bullet(Clone)", Laser = "laser(Clone)";
+    public const string DeathWater = "DeathWater", LavaFire = "LavaFireTrigger", Lightning = "DamageLightning";
+    public const string Ice = "Ice", ProneZone = "ProneTrigger", SentryZone = "SentryTrigger", Nest = "Nest";
+    public const string IceCrystals = "iceCrystals", Coconut = "Coconut", SoundTrigger = "TriggerSound";
+    public const string CastleCatapult = "Catapult", VolcanoCatapult = "Catapult2";
 }

@@ -124,7 +124,7 @@ public sealed partial class OptionsNetwork
 
         void Flurry(bool snowing)
         {
-            foreach (var slot in (int[])[41, 42]) raptor.gameObjects[slot].Get<ParticleEmitter>().Emitting = snowing;
+            foreach (var slot in (int[])[RaptorSlot.LightSnow, RaptorSlot.HeavySnow]) raptor.gameObjects[slot]!.Get<ParticleEmitter>().Emitting = snowing;
         }
     }
 
