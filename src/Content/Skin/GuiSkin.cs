@@ -20,6 +20,8 @@ public static class GuiSkin
         ["labelText"] = Text with { Anchor = Anchor.TopLeft, FontSize = 28 },
         ["labelTextSmall"] = Text with { Anchor = Anchor.Top, FontSize = 29 },
         ["labelTextCenter"] = Text with { Anchor = Anchor.Top },
+        ["dialogue"] = Text with { Anchor = Anchor.Top, FontSize = 23 },
+        ["notes"] = Text with { Anchor = Anchor.Left, FontSize = 22 },
         ["labelTextLeft"] = Text with { Anchor = Anchor.Left },
         ["labelTextRight"] = Text with { Anchor = Anchor.Right, FontSize = 29 },
         ["labelTextBlack"] = Text with { FontSize = 36, Weight = Weight.Heavy, Ink = Night, Outline = Cream },
@@ -39,6 +41,7 @@ public static class GuiSkin
         [StyleSheet.Button] = Strong with { Backdrop = Panels.Framed, FontSize = 44 },
         [StyleSheet.Hover] = new() { Backdrop = Panels.Hover },
         [StyleSheet.TextField] = Strong with { Backdrop = Panels.Field, Weight = Weight.Regular, Padding = new(20, 0) },
+        ["chatField"] = Text with { Backdrop = Panels.Field, Anchor = Anchor.Left, FontSize = 32, Padding = new(20, 0) },
         [StyleSheet.ScrollTrack] = new() { Backdrop = Panels.Track },
         [StyleSheet.ScrollThumb] = new() { Backdrop = Panels.Thumb },
         ["black"] = new() { Fill = Night.Faded(0.72f) },
@@ -57,6 +60,7 @@ public static class GuiSkin
             var line = name == "black" ? Text with { Ink = colour, Outline = 0xA9B4BA, Weight = Weight.Bold } : Text with { Ink = colour };
             yield return new("chatL" + name, line with { Anchor = Anchor.Left, Padding = new(20, 2) });
             yield return new("chatM" + name, line with { FontSize = 29 });
+            yield return new("chatS" + name, line with { FontSize = 22, Weight = Weight.Heavy });
         }
     }
 

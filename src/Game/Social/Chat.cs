@@ -1,17 +1,99 @@
 namespace Sickleclaw.Game.Social;
 
-/// <summary>The sender kinds of a chat line.</summary>
-public static class LineKind
-{
-    public const int Player = 0, Notice = 1, Command = 2, Reply = 3, OtherPlayer = 4;
-}
-
+/// <summary>The chat of a multiplayer map. One remote call carries its lines, the host's weather and the moderators' commands.</summary>
 public sealed partial class Chat : GameScript
 {
+    public const string ppHelp = "- Pack Points are your multiplayer score, earn them by surviving, defeating enemies and completing "
+        + "quests. - \n - When you join a pack, everyones points from that pack are totalled up for the pack leaderboard. "
+        + "(talk to pack keeper) -";
+
+    const int HistoryLength = 25, TickerLength = 25;
+    const int NoviceMostPackPoints = 20, NoviceMostDna = 50;
+    const int LongestKidsGreeting = 20;
+    const string Apocalypse = "apocalypse";
+
+    static readonly Dictionary<string, string> WeatherWarnings = new()
+    {
+        [Weather.Meteor] = "- Meteor strike! Take cover! -",
+        [Weather.Lightning] = "- Lightning strike, avoid water! -",
+        [Weather.Fog] = "- Thick fog, tread carefully! -",
+        [Weather.Blizzard] = "- Brace yourself, a blizzard's coming! -",
+        [Weather.Tornado] = "- Tornado inbound, run! -",
+        [Apocalypse] = "- Apocalypse! -",
+    };
+
+    public readonly List<ChatEntry> entries = [];
+    public OptionsNetwork optionsNetwork = null!;
     public bool showChat;
-    public string PN = "loading", inputField = "hi";
 
-    public void ApplyGlobalChatText(string str, int mine, string colour, string pn) { }
+    /// <summary>This player's number, once its raptor has started.</summary>
+    public string PN = "loading";
 
-    protected override void Created() => Accept<string, int, string, string>(From.Anyone, ApplyGlobalChatText);
+    MapController mapController => optionsNetwork.mapController;
+
+    PlayerScriptNetwork? Raptor => optionsNetwork.Raptor;
+
+    string FishingLine => $"- {staticV.name}'s fishing level: {mapController.fishingLevel}, length: {staticV.fishLB}, "
+        + $"weight: {staticV.fishWB}, total: {staticV.fishTotal} -";
+
+    /// <param name="mine">The <see cref="LineKind"/>.</param>
+    public void ApplyGlobalChatText(string str, int mine, string colour, string pn)
+    {
+        var entry = new ChatEntry(str, mine, staticV.Colours.Contains(colour) ? colour : "orange", pn);
+        switch (mine)
+        {
+            case LineKind.Player when staticV.kidsVersion && !SuitsKids(str):
+                break;
+            case LineKind.Command when str.StartsWith('/'):
+                if (WeatherWarnings.TryGetValue(str[1..], out var warning)) RunWeather(str[1..], entry with { text = warning });
+                else if (moderators.Verify(str, Network.Caller) is { } command) Obey(command, Network.Caller);
+                break;
+            case LineKind.Player or LineKind.Notice or LineKind.Command or LineKind.OtherPlayer:
+                Keep(entry, "Chat: " + (str.Length > TickerLength ? str[..TickerLength] + "..." : str));
+                break;
+        }
+    }
+
+    /// <summary>Sends everyone a line that speaks for the game, not for the player.</summary>
+    public void Announce(string text) => Post(To.All, text, LineKind.Notice, colour: "");
+
+    protected override void Created()
+    {
+        moderators = new(GameSettings.ModeratorKeys);
+        Accept<string, int, string, string>(From.Anyone, ApplyGlobalChatText);
+        Accept(From.Anyone, AskChallenge);
+        Accept<string>(From.Anyone, TakeChallenge);
+    }
+
+    protected override void FirstFrame()
+    {
+        if (staticV.packPoints <= NoviceMostPackPoints || staticV.dnaPoints <= NoviceMostDna) Show(ppHelp, LineKind.Notice);
+        if (staticV.kidsVersion) Show("Chat to other players disabled on kids version.", LineKind.Notice);
+        if (staticV.news != "") Show(staticV.news, LineKind.Notice);
+    }
+
+    static bool SuitsKids(string line) =>
+        (line.EndsWith(": hi", StringComparison.Ordinal) && line.Length <= LongestKidsGreeting) || line is ['-', ' ', ..] and [.., ' ', '-'];
+
+    void RunWeather(string weather, ChatEntry warning)
+    {
+        if (Network.Caller != PlayerId.Host || !optionsNetwork.canEvent) return;
+        if (weather == Apocalypse) optionsNetwork.apocalypse();
+        else optionsNetwork.Start(optionsNetwork.@event(weather));
+        Keep(warning, warning.text);
+    }
+
+    void Keep(ChatEntry entry, string tickerLine)
+    {
+        mapController.networkAT(tickerLine);
+        entries.Add(entry);
+        if (entries.Count > HistoryLength) entries.RemoveAt(0);
+        scrollPosition.Y = Newest;
+    }
+
+    /// <summary>A line for this device alone.</summary>
+    void Show(string text, int kind = LineKind.Player) => ApplyGlobalChatText(text, kind, staticV.colour, PN);
+
+    void Post(To to, string text, int kind = LineKind.Player, string? colour = null) =>
+        Send(to, ApplyGlobalChatText, text, kind, colour ?? staticV.colour, PN);
 }

@@ -56,7 +56,8 @@ public sealed class Save : GameScript
         if (staticV.cheatSubmitted != ServerInfo.ReportAccepted) Start(serverInfo.sendCheat(ServerInfo.Backup));
     }
 
-    int Mark(int points) => points >= 1 ? points : Random.Range(1, HighestRandomMark);
+    /// <summary>What a lasting ban or mute is stored as: the player's points, or any number but 0.</summary>
+    public int Mark(int points) => points >= 1 ? points : Random.Range(1, HighestRandomMark);
 
     void crypt(string key, int points)
     {

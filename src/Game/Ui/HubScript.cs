@@ -4,6 +4,7 @@ namespace Sickleclaw.Game.Ui;
 public abstract partial class HubScript(float debounceSeconds) : MenuScript(debounceSeconds)
 {
     protected const float GuiDepth = 1;
+    protected const string Credit = "Sickleclaw\nTeam";
 
     /// <summary>Hears "setBloom" and "setGS".</summary>
     public SceneObject? brainC;

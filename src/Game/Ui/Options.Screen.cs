@@ -6,7 +6,6 @@ namespace Sickleclaw.Game.Ui;
 public sealed partial class Options
 {
     const float MenuTimeScale = 0.5f;
-    const string Credit = "Sickleclaw\nTeam";
 
     /// <summary>From 1, a spot of the screen that a scene wants highlighted.</summary>
     public int selected;
