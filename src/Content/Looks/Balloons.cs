@@ -22,7 +22,7 @@ public static class Balloons
         (x, y) => Every(x, 1.5f) == Every(y, 1.5f) ? 0xFFFFFF : 0x28242C,
         (x, y) => Every(x / MathF.Sqrt(1.1f - y * y) + .04f * MathF.Sin(y * 20), 2) ? 0x186838 : 0x78D060,
         (x, y) => Reach(x, y + .15f - .75f * MathF.Abs(x)) < .52f ? 0xE81848 : 0xFFB8D8,
-        (x, y) => Reach(x, y - .1f) < .27f / MathF.Cos(1.26f - 2.51f * MathF.Abs(Scalar.Wrap(Bearing(x, y - .1f) * 5, 1) - .5f) * .85f - .15f) ? 0xFFE040 : 0x5828B8,
+        (x, y) => InStar(x, y - .1f) ? 0xFFE040 : 0x5828B8,
         (x, y) => Reach(MathF.Abs(x) - .3f, y - .38f) < .12f || (y < 0 && MathF.Abs(Reach(x, y - .1f) - .52f) < .06f) ? 0x382818 : 0xFFD820,
         (x, y) => Reach(x * 5, y - .1f) < .5f ? 0x181418 : Reach(x, y - .1f) < .58f ? 0xFFA818 : 0xF8F4E8,
         (x, y) => Noise.Smooth(new Vector2(x, y) * 2.4f) > .12f ? 0x58C050 : 0x2078E0,
@@ -38,7 +38,7 @@ public static class Balloons
 
     static readonly Mesh Plain = Modeller.Mesh(m => m.Lathe(0,
         [(0, -.03), (.03, -.03), (.012, 0), (.09, .06), (.18, .17), (.23, .28), (Radius, .37), (.215, .46), (.15, .535), (.07, .572), (0, Height)],
-        Paint.Glowing(Colour.White, .2).Smooth, sides: 16));
+        Paint.Glowing(Colour.White, .4).Smooth, sides: 16));
 
     static readonly Mesh Body = new(() => Plain.Geometry.WithUv(p => new(.5f + p.X / (2.05f * Radius), Scalar.Fraction(Height, .06f, p.Y))));
 
@@ -59,6 +59,9 @@ public static class Balloons
     static bool Every(float value, float times) => Scalar.Wrap(value * times, 1) < .5f;
 
     static float Reach(float x, float y) => new Vector2(x, y).Length();
+
+    static bool InStar(float x, float y) =>
+        Reach(x, y) * MathF.Cos(2.13f * MathF.Abs(Scalar.Wrap(Bearing(x, y) * 5, 1) - .5f) + .05f) < .27f;
 
     /// <summary>In turns, clockwise from the top.</summary>
     static float Bearing(float x, float y) => float.Atan2Pi(x, y) / 2;

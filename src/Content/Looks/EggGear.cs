@@ -39,7 +39,7 @@ public sealed record EggGear(SceneObject Armour, SceneObject TailRod, SceneObjec
     {
         using var _ = m.At((0, 0, .06), scale: (1, 1, 1.6));
         m.Sheet(3, 14, (row, i) => Vector3.Heading(i * 360f / 14) * (row == 0 ? 0 : .075f + .012f * row)
-            + Vector3.Up * (row < 2 ? .006f : .03f + i % 2 * .03f), Shell, closed: true, twoSided: true);
+            + Vector3.Up * (row < 2 ? .006f : .03f + i % 2 * .03f), Shell with { Glow = .6f }, closed: true, twoSided: true);
         m.Sweep([((-.09, .03, 0), .014), ((-.04, .085, -.005), .014), ((.04, .085, -.005), .014), ((.09, .03, 0), .014)], Speckle, curve: 2);
     });
 

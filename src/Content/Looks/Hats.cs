@@ -5,7 +5,7 @@ namespace Sickleclaw.Content.Looks;
 /// <summary>The hats, cheapest first. Each is modelled on the crown of a head that is one unit in radius and faces +Z.</summary>
 public static partial class Hats
 {
-    const float HeadRadius = 0.112f, TippedBack = -9;
+    const float HeadRadius = 0.12f, TippedBack = -9;
 
     static readonly Vector3 Seat = new(0, -0.022f, -0.012f);
 

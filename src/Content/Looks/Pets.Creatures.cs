@@ -18,7 +18,9 @@ public static partial class Pets
             m.BothSides(() => m.Sweep([((.1, -.08, -.25), .06), ((.16, -.22, -.45), .035), ((.16, -.2, -.72), .045)], Gold));
         }, new Piece((.14, .08, .1), Piece.Flap(30, 1.4f, 8), m =>
         {
-            using (m.At(0, pitch: 90)) m.Slab(0, [(0, .1), (.6, .32), (1.55, -.15), (.9, -.15), (.45, -.28), (0, -.5)], .02, new(0xF09048, 0xFFD098));
+            using var _ = m.At(0, pitch: -18);
+            var membrane = new Paint(0xF07838, 0xFFD098) { Glow = .4f };
+            using (m.At(0, pitch: 90)) m.Slab(0, [(0, .1), (.6, .32), (1.55, -.15), (.95, -.24), (.5, -.4), (0, -.62)], .02, membrane);
             m.Sweep([((0, 0, .1), .07), ((.6, 0, .32), .05), ((1.55, 0, -.15), .01)], hide);
         })
         { Paired = true });
@@ -56,7 +58,7 @@ public static partial class Pets
 
     static Trinket Cloud() => new("Cloud", m =>
     {
-        var vapour = new Paint(0x8898C0, 0xFFFFFF) { Glow = .3f }.Smooth;
+        var vapour = new Paint(0x90A8E0, 0xFFFFFF) { Glow = .5f }.Smooth;
         m.Ball((0, .5, 0), (.62, .58, .56), vapour, sides: 12);
         m.BothSides(() =>
         {

@@ -43,14 +43,19 @@ public static partial class Pets
     static Trinket Helicopter() => new("Helicopter", m =>
     {
         m.Ball(0, (.42, .42, .62), Scarlet.Smooth, sides: 12);
-        m.Ball((0, .1, .28), (.34, .28, .38), new Paint(0x2888C8, 0xB8F0FF).Smooth, sides: 10);
+        using (m.At((0, .06, .3), pitch: 72))
+        {
+            m.Dome(0, .375, .38, new Paint(0x2888C8, 0xB8F0FF).Smooth);
+            m.Torus(0, .375, .03, Linen);
+        }
+
         m.Rod((0, .08, -.4), (0, .2, -1.3), .16, Linen, .06);
         m.Box((0, .48, -.08), (.26, .18, .46), Linen, bevel: .05);
         m.Drum((0, .5, 0), .04, .22, Ink);
         using (m.At((0, .2, -1.25), yaw: -90)) m.Slab(0, [(.15, 0), (-.1, .4), (-.24, .4), (-.12, -.2)], .04, Scarlet);
         m.BothSides(() =>
         {
-            m.Ball((.36, .06, -.18), (.06, .14, .14), 0xB8F0FF);
+            m.Rod((.3, .06, -.1), (.43, .06, -.11), .13, 0x88D0F0, sides: 10);
             m.Sweep([((.36, -.56, -.45), .035), ((.36, -.56, .4), .035), ((.36, -.45, .6), .035)], Ink);
             foreach (var z in (double[])[-.2, .22]) m.Rod((.2, -.3, z), (.36, -.56, z), .03, Steel);
         });

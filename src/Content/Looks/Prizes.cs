@@ -9,10 +9,10 @@ public static class Prizes
     /// <summary>Special item number 1 is entry 0.</summary>
     public static IReadOnlyList<Trinket> All { get; } =
     [
-        new("Swan wings", m => Girth(m, Gold), new Piece((.07, -.02, .1), Piece.Swing(Vector3.Up, 16, .7f, 32), m =>
-            m.FeatheredWing(.8, Linen, feathers: 8)) { Paired = true }),
+        new("Swan wings", m => Girth(m, Gold), new Piece((.07, -.02, .1), Piece.Swing(Vector3.Up, 14, .7f, 42), m =>
+            m.FeatheredWing(.8, new Paint(0xB8D0F8, 0xFFFFFF) { Glow = .7f }, feathers: 8)) { Paired = true }),
         new("Bat wings", m => Girth(m, Ink), new Piece((.08, 0, .1), Piece.Flap(14, .9f, 32), m =>
-            m.WebbedWing(.85, new(0x48206A, 0xA048C8), Ink)) { Paired = true }),
+            m.WebbedWing(.85, new Paint(0x58288A, 0xB058D8) { Glow = .35f }, Ink)) { Paired = true }),
         new("Butterfly wings", m => Girth(m, Greenery), new Piece((.03, 0, 0), Piece.Flap(18, 1.2f, 42), m =>
         {
             using (m.At(0, pitch: 90)) Pets.ButterflyWing(m, new Paint(0xF85818, 0xFFD838) { Glow = .4f }, size: .6);

@@ -15,10 +15,10 @@ public static class Homestead
     static readonly (double Bearing, double Distance, Action<SceneObject> Fit)[] Pieces =
     [
         (-48, 5.5, piece => Edible(piece, Names.Plants)),
-        (125, 3.6, piece => Pushable(piece, new(1.2f, 1.3f, 1.2f))),
-        (140, 5.6, piece => Pushable(piece, new(0.8f, 2.1f, 0.8f)).AddChild("Light", Vector3.Up * 1.6f).Add(new Light { Colour = 0xFFD890, Range = 7 })),
+        (138, 4.2, piece => Pushable(piece, new(1.2f, 1.3f, 1.2f))),
+        (112, 5.2, piece => SwitchOn(Pushable(piece, new(0.8f, 2.1f, 0.8f)))),
         (-110, 5.5, piece => Pushable(piece, new(1.9f, 0.9f, 1.25f))),
-        (100, 7, piece => Pushable(piece, new(1.3f, 2.2f, 1.1f))),
+        (88, 7.5, piece => Pushable(piece, new(1.3f, 2.2f, 1.1f))),
         (48, 5.5, piece => Edible(piece, Names.Meat)),
         (180, 1, piece => Kindle(Pushable(piece, new(1.5f, 0.8f, 1.5f)))),
         (-80, 8.5, Rolling),
@@ -63,8 +63,11 @@ public static class Homestead
         new BallShape(Furniture.BallRadius) { Centre = Vector3.Up * Furniture.BallRadius },
         new DynamicBody { Drag = RollingDrag, Bounce = 0.6f });
 
+    static void SwitchOn(SceneObject lamp) =>
+        lamp.AddChild("Light", Vector3.Up * 1.4f).Add(new Light { Colour = 0xFFD890, Intensity = 0.8f, Range = 5 });
+
     static void Kindle(SceneObject piece) => piece.AddChild("Light", Vector3.Up).With(
-        new Light { Colour = new(0.55f, 0.3f, 0.1f), Range = 7 },
+        new Light { Colour = new(0.42f, 0.19f, 0.05f), Range = 5.5f },
         new LightFlickerZel(),
         new SoundSource(WorldSounds.Fire) { Loops = true, AutoPlay = true, Range = 12 });
 }

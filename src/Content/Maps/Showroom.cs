@@ -11,8 +11,10 @@ namespace Sickleclaw.Content.Maps;
 /// <summary>The DNA shop: a round hall of arches and glowing helices, with a turntable in its middle. It is seen from -Z.</summary>
 public static class Showroom
 {
+    internal const float PetHeight = 1.15f;
+
     const double WallRadius = 9, FloorLevel = -.3;
-    const float FurnitureSize = 2.5f, LargestFurniture = 1.25f, PetScale = 2.1f, PetHeight = 1.05f;
+    const float FurnitureSize = 2.5f, LargestFurniture = 1.25f;
     const int Bays = 14;
 
     static readonly Paint Marble = new Paint(0xB8A8C8, 0xFFF4EC).Mottled(.03);
@@ -47,23 +49,24 @@ public static class Showroom
         (air.Zenith, air.FogColour, air.FogDensity, air.Ambient) = (0x1C1648, 0x3A2C7A, 0.045f, 0xA8A4C4);
         scene.Add("Sun").Turned(yaw: 28, pitch: 44).Add(new Light { Colour = 0xFFF0DC, CastsShadows = true });
         scene.Add("Hall").Add(new MeshRenderer(Hall) { CastsShadow = false });
-        for (var bay = -2; bay <= 2; bay++)
+        foreach (var bay in (int[])[-2, -1, 1, 2])
         {
             scene.Add("Helix", Vector3.Heading(bay * 360f / Bays) * 8 + Vector3.Up * 1.55f).Scaled(1.5f)
-                .With(new MeshRenderer(Helix) { CastsShadow = false }, new RotateObject { YAmount = 0.7f }).Active = bay != 0;
+                .With(new MeshRenderer(Helix) { CastsShadow = false }, new RotateObject { YAmount = 0.7f });
         }
 
         var table = scene.Add("Turntable").With(new MeshRenderer(Platter) { CastsShadow = false });
         var wares = table.AddChild("Wares");
-        var shop = Stock(scene.Add("DNAShop"), wares);
-        shop.dna = table.AddChild("DNA", Vector3.Up * 1.1f).Scaled(1.6f).Hidden().With(new MeshRenderer(Helix));
-        table.Add(new Turntable(shop, wares, scene.Add("Main Camera").Add(new Camera { FieldOfView = 32 })));
-    }
-
-    static DNAShop Stock(SceneObject counter, SceneObject wares)
-    {
         var stand = wares.AddChild("Raptor");
         var raptor = stand.AddModel(Raptors.Raptor, originHeight: 0);
+        var shop = Stock(scene.Add("DNAShop"), wares, raptor);
+        shop.raptorBody = stand;
+        shop.dna = table.AddChild("DNA", Vector3.Up * 1.1f).Scaled(1.6f).Hidden().With(new MeshRenderer(Helix));
+        table.Add(new Turntable(shop, wares, raptor.Hat, scene.Add("Main Camera").Add(new Camera { FieldOfView = 32 })));
+    }
+
+    static DNAShop Stock(SceneObject counter, SceneObject wares, Creature raptor)
+    {
         var fairy = Pets.NewFairyMaterial();
         counter.Add(new SoundSource(UiSounds.Click));
         return counter.Add(new DNAShop
@@ -74,10 +77,9 @@ public static class Showroom
             portalSound = Portals.Whoosh,
             decor = [null, .. Furniture.All.Select(piece => Exhibit(wares, piece.Name, place => piece.BuildOn(place.Scaled(ScaleToFit(piece)))))],
             pets = [null, .. Pets.All.Select((pet, i) => Exhibit(wares, pet.Model.Name, place =>
-                Pets.Build(i + 1, place.AddChild("Perch", Vector3.Up * PetHeight).Scaled(PetScale), fairy)))],
+                Pets.Build(i + 1, place.AddChild("Perch", Vector3.Up * PetHeight), fairy)))],
             heads = Hats.Fit(raptor),
             itemMaterials = Skins.NewMaterials(),
-            raptorBody = stand,
             raptorMesh = raptor.Body.Self,
             featherArray = raptor.Feathers,
             featherArrayM = raptor.Feathers,
@@ -105,7 +107,7 @@ public static class Showroom
         (double, double)[] arch = [(-1.25, 0), (1.25, 0), .. Enumerable.Range(0, 9).Select(i => double.SinCosPi(i / 8.0)).Select(p => (1.25 * p.CosPi, 2.5 + 1.25 * p.SinPi))];
         m.Block((0, FloorLevel, WallRadius + .3), (4.4, 8, .3), new(0x5A3C98, 0x2A1E60));
         using (m.At((0, FloorLevel, WallRadius + .1), scale: (1.1, 1.04, 1))) m.Slab(0, arch, .1, Gold);
-        m.Slab((0, FloorLevel, WallRadius), arch, .1, new Paint(bay % 2 == 0 ? 0x48C0D8 : 0xD860B8, 0x2A2070) { Glow = .8f, Mottle = 0 });
+        m.Slab((0, FloorLevel, WallRadius), arch, .1, new Paint(bay % 2 == 0 ? 0x78D8E8 : 0xB058B0, 0x2A2070) { Glow = .8f, Mottle = 0 });
         if (bay != 0) m.Lathe((0, FloorLevel, 8), [(.65, 0), (.4, .2), (.35, .6), (.6, .8), (0, .8)], Marble, sides: 12);
 
         using var turned = m.At(0, yaw: 180.0 / Bays);

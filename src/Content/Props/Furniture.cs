@@ -73,15 +73,13 @@ public static class Furniture
     {
         m.Dome(0, .42, .16, Brass.Smooth);
         m.Lathe(0, [(.1, .12), (.04, .3), (.04, .8), (.1, .9), (.04, 1), (.035, 1.8)], Brass.Smooth);
-        m.Ball((0, 1.62, 0), .15, Paint.Glowing(0xFFF8D8));
-        Colour[] panes = [0xFFC858, 0xFF9048, 0xFFE8A0];
-        m.Around(12, i =>
-        {
-            m.Sheet(4, 2, (row, column) => Vector3.Heading(column * 30) * .62f * float.CosPi(row / 6f) + Vector3.Up * (1.6f + .48f * float.SinPi(row / 6f)),
-                Paint.Glowing(panes[i % 3], .9), twoSided: true);
-            m.Gem((0, 1.5, .61), .04, 0x48D8B8, length: 2);
-        });
-        m.Torus((0, 1.6, 0), .62, .025, Brass);
+        m.Ball((0, 1.45, 0), .13, Paint.Glowing(0xFFF8D8));
+        m.Lathe((0, 1.45, 0), [(0, .1), (.52, 0), (.38, .25), (.27, .6), (0, .6)], new Paint(0xFFF0B0, 0xFFA848) { Glow = .9f }, sides: 12);
+        m.Torus((0, 1.45, 0), .52, .03, Scarlet);
+        m.Torus((0, 2.05, 0), .27, .03, Scarlet);
+        m.Around(24, _ => m.Gem((0, 1.36, .51), .025, 0xFFC040, length: 3));
+        m.Rod((.2, 1.5, 0), (.2, 1.1, 0), .008, Brass, sides: 3);
+        m.Ball((.2, 1.08, 0), .035, Gold);
         m.Ball((0, 2.12, 0), .07, Brass);
     }
 

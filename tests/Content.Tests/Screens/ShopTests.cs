@@ -1,4 +1,4 @@
-using Sickleclaw.Content.Skin;
+using Sickleclaw.Content.Maps;
 
 namespace Sickleclaw.Content.Tests.Screens;
 
@@ -19,9 +19,10 @@ public class ShopTests : ScreenTest
     public void EverythingCanBeBoughtAndIsStillOwnedAfterARestart()
     {
         Restart();
-        OpenShop(CatalogueTotal + 7, Quest.BuyAnother);
+        var shop = OpenShop(CatalogueTotal + 7, Quest.BuyAnother);
         for (var page = 1; page <= 89; page++)
         {
+            Assert.True(IsOnShow(shop), $"Page {page} shows nothing.");
             Click("buy");
             if (page == 3) Click("empty");
             Click("arrowR");
@@ -102,6 +103,19 @@ public class ShopTests : ScreenTest
 
     static int CountSet(ShopFlags flags) => Enumerable.Range(1, flags.Count).Sum(item => flags[item]);
 
+    static bool IsOnShow(DNAShop shop)
+    {
+        var (kind, number, _, _) = shop.Shown;
+        var ware = kind switch
+        {
+            Wares.Furniture => shop.decor[number],
+            Wares.Hat => shop.heads[number],
+            Wares.Pet => shop.pets[number],
+            _ => shop.raptorMesh,
+        };
+        return ware!.Within<MeshRenderer>().Any(renderer => renderer.IsVisible);
+    }
+
     void Restart()
     {
         Device.Dispose();
@@ -113,11 +127,7 @@ public class ShopTests : ScreenTest
     DNAShop OpenShop(int dna, float step)
     {
         (State.dnaPoints, State.gameProgress) = (dna, step);
-        Device.Scene.Open("DNAShop", scene =>
-        {
-            var root = scene.Add("Shop");
-            root.Add(new DNAShop { save = root.Add(new Save()), customSkin = GuiSkin.Styles, heads = new SceneObject?[41] });
-        });
+        Device.Scene.Open("DNAShop", Showroom.Build);
         Settle();
         return Device.Scene.First<DNAShop>()!;
     }

@@ -16,7 +16,8 @@ static class WardrobeSheets
         new("prizes", 4, 480, 300, sheet => Worn(sheet, Prizes.Fit, Bounds.Around(new(0, 1, 0), new(1)), -62, 18)),
         new("egg-gear", 2, 760, 460, EggGearTiles),
         new("balloons", 7, 260, 300, BalloonTiles),
-        new("shop", 6, 320, 180, ShopTiles),
+        .. Enum.GetValues<Wares>().Select(kind => new Sheet($"shop-{kind}".ToLowerInvariant(), 5, 384, 216, sheet => ShopTiles(sheet, kind))),
+        new("pets-in-play", 5, 384, 216, PetsInPlay),
         new("homestead", 2, 900, 506, HubTiles),
     ];
 
@@ -32,7 +33,7 @@ static class WardrobeSheets
         Stage.Frame(device, subject, yaw, pitch);
         foreach (var (number, thing) in things.Index())
         {
-            if (thing is null) continue;
+            if (number == 0 || thing is null) continue;
             thing.Active = true;
             device.Run(0.7f, 20);
             sheet.Add($"{number} {thing.Name}", device);
@@ -48,6 +49,22 @@ static class WardrobeSheets
             device.Run(1.5f);
             Stage.Frame(device, Bounds.Around(device.Scene.Find("Model")!.Position, new(0.7f)), Front, 16);
             sheet.Add(pet.Model.Name, device);
+        }
+    }
+
+    static void PetsInPlay(ContactSheet sheet)
+    {
+        foreach (var (i, pet) in Pets.All.Index())
+        {
+            using var device = Stage.Open("Hub", progress: Quest.Finished);
+            var look = device.Record<staticV>();
+            (look.pet, look.head, look.skin) = (i + 1, 4 * (i + 1), 3 * (i + 1));
+            device.Scene.Open("Hub");
+            device.Run(1);
+            device.Scene.First<OnScreenNotify>()!.showHelp = false;
+            device.Input[Axis.Vertical] = i % 2;
+            device.Run(1);
+            sheet.Add(pet.Model.Name + (i % 2 == 1 ? ", running" : ""), device);
         }
     }
 
@@ -80,14 +97,14 @@ static class WardrobeSheets
         }
     }
 
-    static void ShopTiles(ContactSheet sheet)
+    static void ShopTiles(ContactSheet sheet, Wares kind)
     {
         using var device = Stage.Open("DNAShop", progress: Quest.Finished);
         device.Record<staticV>().dnaPoints = 500;
         foreach (var item in Catalogue.Items)
         {
             device.Run(0.8f, 20);
-            sheet.Add($"{item.Kind} {item.Number}", device);
+            if (item.Kind == kind) sheet.Add($"{item.Number}", device);
             device.Input.Tap(Button.Right);
         }
     }
