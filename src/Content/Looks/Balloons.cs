@@ -23,7 +23,8 @@ public static class Balloons
         (x, y) => Every(x / MathF.Sqrt(1.1f - y * y) + .04f * MathF.Sin(y * 20), 2) ? 0x186838 : 0x78D060,
         (x, y) => Reach(x, y + .15f - .75f * MathF.Abs(x)) < .52f ? 0xE81848 : 0xFFB8D8,
         (x, y) => InStar(x, y - .1f) ? 0xFFE040 : 0x5828B8,
-        (x, y) => Reach(MathF.Abs(x) - .3f, y - .38f) < .12f || (y < 0 && MathF.Abs(Reach(x, y - .1f) - .52f) < .06f) ? 0x382818 : 0xFFD820,
+        (x, y) => Reach(MathF.Abs(x) - .3f, y - .38f) < .12f || (y < 0 && MathF.Abs(Reach(x, y - .1f) - .52f) < .06f)
+            ? 0x382818 : 0xFFD820,
         (x, y) => Reach(x * 5, y - .1f) < .5f ? 0x181418 : Reach(x, y - .1f) < .58f ? 0xFFA818 : 0xF8F4E8,
         (x, y) => Noise.Smooth(new Vector2(x, y) * 2.4f) > .12f ? 0x58C050 : 0x2078E0,
         (x, y) => y < .5f * MathF.Abs(MathF.Sin(x * 6)) - .1f ? ((Colour)0xFFE040).Towards(0xF03818, y + .7f) : 0x281828,
@@ -31,22 +32,27 @@ public static class Balloons
         (x, y) => Every(y + MathF.Abs(Scalar.Wrap(x, .5f) - .25f), 1.6f) ? 0xFF8018 : 0x703818,
         (x, y) => Dots(x, y, 2.6f) switch { < .17f => 0xC87828, < .33f => 0x382418, _ => 0xF0C060 },
         (x, y) => Reach(x, y - .1f) < .55f && Reach(x - .25f, y - .25f) > .45f || Dots(x, y, 3) < .09f ? 0xFFF4B8 : 0x182058,
-        (x, y) => Reach(x, y) < .22f ? 0xFFC820 : Reach(x, y) < .3f + .42f * MathF.Abs(float.CosPi(Bearing(x, y) * 8)) ? 0xFFFFFF : 0x68C8F8,
+        (x, y) => Reach(x, y) < .22f ? 0xFFC820 : Reach(x, y) < .3f + .42f * MathF.Abs(float.CosPi(Bearing(x, y) * 8))
+            ? 0xFFFFFF : 0x68C8F8,
         (x, y) => Every(x + y * .7f, 1.4f) == Every(x - y * .7f, 1.4f) ? 0xE030B8 : 0x98F040,
-        (x, y) => MathF.Abs(Scalar.Wrap(x - y * .3f + .2f, .4f) - .2f) < .13f * (1 - y * y * 2.2f) && MathF.Abs(x - y * .3f) < .6f ? 0x701018 : 0xFFC030,
+        (x, y) => InClawMarks(x - y * .3f, y) ? 0x701018 : 0xFFC030,
     }.Select(print => Texture.Shaded(Pixels, Pixels, (u, v) => print(2 * u - 1, 1 - 2 * v)))];
 
     static readonly Mesh Plain = Modeller.Mesh(m => m.Lathe(0,
-        [(0, -.03), (.03, -.03), (.012, 0), (.09, .06), (.18, .17), (.23, .28), (Radius, .37), (.215, .46), (.15, .535), (.07, .572), (0, Height)],
+        [(0, -.03), (.03, -.03), (.012, 0), (.09, .06), (.18, .17), (.23, .28), (Radius, .37), (.215, .46), (.15, .535),
+            (.07, .572), (0, Height)],
         Paint.Glowing(Colour.White, .4).Smooth, sides: 16));
 
-    static readonly Mesh Body = new(() => Plain.Geometry.WithUv(p => new(.5f + p.X / (2.05f * Radius), Scalar.Fraction(Height, .06f, p.Y))));
+    static readonly Mesh Body = new(() =>
+        Plain.Geometry.WithUv(p => new(.5f + p.X / (2.05f * Radius), Scalar.Fraction(Height, .06f, p.Y))));
 
     static readonly Mesh Twine = Modeller.Mesh(m =>
-        m.Sweep([(0, .005), ((.02, .3, .02), .005), ((-.02, .65, 0), .005), ((0, StringLength, 0), .005)], Trimmings.Linen, sides: 3, curve: 2));
+        m.Sweep([(0, .005), ((.02, .3, .02), .005), ((-.02, .65, 0), .005), ((0, StringLength, 0), .005)], Trimmings.Linen,
+            sides: 3, curve: 2));
 
     /// <summary>A scene's table of balloons, by number; entry 0 is never won.</summary>
-    public static Material[] NewMaterials() => [.. Prints.Select(print => new Material { Name = "Balloon", Texture = print, Gloss = .8f })];
+    public static Material[] NewMaterials() =>
+        [.. Prints.Select(print => new Material { Name = "Balloon", Texture = print, Gloss = .8f })];
 
     /// <summary>Ties a balloon to a raptor's back.</summary>
     /// <returns>The whole of it, hidden; and its body, whose renderer takes the material.</returns>
@@ -59,6 +65,9 @@ public static class Balloons
     static bool Every(float value, float times) => Scalar.Wrap(value * times, 1) < .5f;
 
     static float Reach(float x, float y) => new Vector2(x, y).Length();
+
+    static bool InClawMarks(float x, float y) =>
+        MathF.Abs(x) < .6f && MathF.Abs(Scalar.Wrap(x + .2f, .4f) - .2f) < .13f * (1 - y * y * 2.2f);
 
     static bool InStar(float x, float y) =>
         Reach(x, y) * MathF.Cos(2.13f * MathF.Abs(Scalar.Wrap(Bearing(x, y) * 5, 1) - .5f) + .05f) < .27f;

@@ -17,9 +17,11 @@ public sealed record EggGear(SceneObject Armour, SceneObject TailRod, SceneObjec
         m.Sheet(rings.Length, 20, (row, i) =>
         {
             var tooth = i % 2 == 0 || row is > 0 and < 4 ? 0 : Math.Sign(rings[row].Along);
-            return Vector3.Heading(i * 18) * (rings[row].Radius - .04f * Math.Abs(tooth)) + Vector3.Up * (rings[row].Along + .07f * tooth);
+            return Vector3.Heading(i * 18) * (rings[row].Radius - .04f * Math.Abs(tooth))
+                + Vector3.Up * (rings[row].Along + .07f * tooth);
         }, Shell, closed: true, twoSided: true);
-        m.Around(15, i => m.Ball((0, rings[1 + i % 3].Along, rings[1 + i % 3].Radius - .008), (.04, .045, .018), Speckle, sides: 6), jitter: 6);
+        m.Around(15, i => m.Ball((0, rings[1 + i % 3].Along, rings[1 + i % 3].Radius - .008), (.04, .045, .018), Speckle,
+            sides: 6), jitter: 6);
     })
     { Gloss = .6f };
 
@@ -31,7 +33,8 @@ public sealed record EggGear(SceneObject Armour, SceneObject TailRod, SceneObjec
         for (var i = 0; i < 3; i++) m.Torus((0, .16 + i * .06, 0), .06 - i * .013, .011, 0xE8803A);
         m.Ball((0, .46, 0), (.06, .08, .06), Shell);
         m.Around(4, i => m.Ball((0, .45 + i % 2 * .03, .05), .018, Speckle, sides: 5));
-        m.Slab((0, .53, 0), [(-.01, 0), (.05, .1), (.015, .1), (.04, .19), (-.045, .065), (-.005, .065)], .015, Paint.Glowing(0xFFE040));
+        m.Slab((0, .53, 0), [(-.01, 0), (.05, .1), (.015, .1), (.04, .19), (-.045, .065), (-.005, .065)], .015,
+            Paint.Glowing(0xFFE040));
     })
     { Gloss = .7f };
 
@@ -40,9 +43,11 @@ public sealed record EggGear(SceneObject Armour, SceneObject TailRod, SceneObjec
         using var _ = m.At((0, 0, .06), scale: (1, 1, 1.6));
         m.Sheet(3, 14, (row, i) => Vector3.Heading(i * 360f / 14) * (row == 0 ? 0 : .075f + .012f * row)
             + Vector3.Up * (row < 2 ? .006f : .03f + i % 2 * .03f), Shell with { Glow = .6f }, closed: true, twoSided: true);
-        m.Sweep([((-.09, .03, 0), .014), ((-.04, .085, -.005), .014), ((.04, .085, -.005), .014), ((.09, .03, 0), .014)], Speckle, curve: 2);
+        m.Sweep([((-.09, .03, 0), .014), ((-.04, .085, -.005), .014), ((.04, .085, -.005), .014), ((.09, .03, 0), .014)], Speckle,
+            curve: 2);
     });
 
     public static EggGear Fit(Creature raptor) =>
-        new(Cuirass.AddHidden(raptor.Back), Rod.AddHidden(raptor.Tail), Sandal.AddHidden(raptor.Feet[0]), Sandal.AddHidden(raptor.Feet[1]));
+        new(Cuirass.AddHidden(raptor.Back), Rod.AddHidden(raptor.Tail), Sandal.AddHidden(raptor.Feet[0]),
+            Sandal.AddHidden(raptor.Feet[1]));
 }

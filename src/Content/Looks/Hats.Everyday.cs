@@ -45,7 +45,10 @@ public static partial class Hats
         {
             using var _ = m.At(0, yaw: 20, roll: 6);
             m.Block(0, (1.9, .18, 1.9), 0xE8501A, bevel: .05);
-            for (var i = 0; i < 5; i++) m.Drum((0, .18 + i * .42, 0), .75 - i * .12, .42, i % 2 == 0 ? 0xFF6A1E : Linen, .63 - i * .12);
+            for (var i = 0; i < 5; i++)
+            {
+                m.Drum((0, .18 + i * .42, 0), .75 - i * .12, .42, i % 2 == 0 ? 0xFF6A1E : Linen, .63 - i * .12);
+            }
         }),
         new("Ball cap", m =>
         {
@@ -81,9 +84,20 @@ public static partial class Hats
             m.Ball((0, .55, 0), (.36, .42, .38), silk);
             m.BothSides(() =>
             {
-                using (m.At((0, .55, 0), roll: -72, scale: (1, 1, .5))) m.Lathe(0, [(.15, 0), (.55, .7), (.78, 1.3), (.55, 1.6), (0, 1.5)], silk);
-                foreach (var dot in (Xyz[])[(.8, .8, 0), (1.15, 1.25, 0), (1.3, .62, 0)]) m.Ball(dot, (.13, .13, .37), Linen, sides: 6);
-                using (m.At((.1, .4, -.35), pitch: 35)) m.Slab(0, [(0, 0), (.3, 0), (.95, -1), (.6, -.9), (.45, -1.25)], .05, silk.From);
+                using (m.At((0, .55, 0), roll: -72, scale: (1, 1, .5)))
+                {
+                    m.Lathe(0, [(.15, 0), (.55, .7), (.78, 1.3), (.55, 1.6), (0, 1.5)], silk);
+                }
+
+                foreach (var dot in (Xyz[])[(.8, .8, 0), (1.15, 1.25, 0), (1.3, .62, 0)])
+                {
+                    m.Ball(dot, (.13, .13, .37), Linen, sides: 6);
+                }
+
+                using (m.At((.1, .4, -.35), pitch: 35))
+                {
+                    m.Slab(0, [(0, 0), (.3, 0), (.95, -1), (.6, -.9), (.45, -1.25)], .05, silk.From);
+                }
             });
         }),
         new("Chef's toque", m =>
@@ -109,7 +123,10 @@ public static partial class Hats
             m.Dome((0, .43, 0), 1.75, 1.2, Scarlet.Smooth, sides: 16);
             m.Around(12, i =>
             {
-                using (m.At(i % 2 == 0 ? (0, .85, 1.6) : (0, 1.42, .92), pitch: i % 2 == 0 ? 60 : 25)) m.Ball(0, (.26, .09, .26), Linen.Smooth);
+                using (m.At(i % 2 == 0 ? (0, .85, 1.6) : (0, 1.42, .92), pitch: i % 2 == 0 ? 60 : 25))
+                {
+                    m.Ball(0, (.26, .09, .26), Linen.Smooth);
+                }
             }, jitter: 8);
         }) { Gloss = .5f },
         new("Ranch hat", m =>
@@ -140,7 +157,8 @@ public static partial class Hats
         {
             Colour[] panels = [0xF03838, 0xFFD830, 0x38B858, 0x3878F0];
             m.Around(8, i => m.Sheet(5, 3, (row, column) =>
-                Vector3.Heading(column * 22.5f) * float.CosPi(row / 8f) + Vector3.Up * (float.SinPi(row / 8f) * 1.05f - .05f), panels[i % 4]));
+                Vector3.Heading(column * 22.5f) * float.CosPi(row / 8f) + Vector3.Up * (float.SinPi(row / 8f) * 1.05f - .05f),
+                    panels[i % 4]));
             m.Drum((0, -.1, 0), 1.04, .16, Linen, sides: 16);
             m.Drum((0, .95, 0), .07, .55, Steel);
         }, new Piece((0, 1.5, 0), Piece.Spin(620), m =>

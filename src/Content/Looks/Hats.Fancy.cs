@@ -63,7 +63,8 @@ public static partial class Hats
             m.Ball((0, .2, 0), (.16, 1.04, 1.06), Brass, sides: 12);
             m.BothSides(() =>
             {
-                m.Sweep([((.75, .55, 0), .34), ((1.5, .75, 0), .3), ((1.85, 1.45, .15), .19), ((1.6, 2.2, .35), 0)], Ivory.Smooth, 8, 3);
+                m.Sweep([((.75, .55, 0), .34), ((1.5, .75, 0), .3), ((1.85, 1.45, .15), .19), ((1.6, 2.2, .35), 0)], Ivory.Smooth,
+                    8, 3);
                 m.Rod((.8, .55, 0), (1.05, .6, 0), .4, Brass, sides: 8);
             });
         }) { Gloss = .7f },
@@ -71,9 +72,11 @@ public static partial class Hats
         {
             double Cocked(float bearing) => .3 + .85 * Math.Pow(float.SinPi(bearing / 120), 2);
             m.Dome(0, .95, 1.05, Ink.Smooth);
-            m.Sheet(2, 24, (row, i) => row == 0 ? Edge(i) : Vector3.Heading(i * 15) * .85f, Ink.Smooth, closed: true, twoSided: true);
+            m.Sheet(2, 24, (row, i) => row == 0 ? Edge(i) : Vector3.Heading(i * 15) * .85f, Ink.Smooth, closed: true,
+                twoSided: true);
             m.Sweep([.. Enumerable.Range(0, 25).Select(i => ((Xyz)Edge(i), .08))], Gold, sides: 4);
-            m.Sweep([((.5, .9, .3), .08), ((.8, 1.75, -.3), .32), ((.9, 1.8, -1.2), .3), ((.9, 1.2, -1.9), 0)], Scarlet.Smooth, curve: 3);
+            m.Sweep([((.5, .9, .3), .08), ((.8, 1.75, -.3), .32), ((.9, 1.8, -1.2), .3), ((.9, 1.2, -1.9), 0)], Scarlet.Smooth,
+                curve: 3);
             m.BothSides(() =>
             {
                 using var _ = m.At((0, .6, 0), yaw: 60);
@@ -90,7 +93,8 @@ public static partial class Hats
             using var _ = m.At(0, yaw: 60);
             m.Around(3, i =>
             {
-                m.Sweep([((0, .2, .3), .62), ((0, 1.2, .7), .48), ((0, 1.7, 1.45), .26), ((0, 1.2, 2), .06)], ((Paint)horns[i]).Smooth, 8, 3);
+                m.Sweep([((0, .2, .3), .62), ((0, 1.2, .7), .48), ((0, 1.7, 1.45), .26), ((0, 1.2, 2), .06)],
+                    ((Paint)horns[i]).Smooth, 8, 3);
                 m.Ball((0, 1, 2.05), .24, Gold.Smooth);
             });
         }),
@@ -115,7 +119,8 @@ public static partial class Hats
         {
             m.Dome(0, 1, .35, Leather.From);
             m.Torus((0, .3, 0), .95, .36, Leather.Mottled(.2));
-            m.Around(22, _ => m.Rod((-.7, m.Between(0, .7), 1.15), (.7, m.Between(0, .7), 1.25), .05, 0xD8B068, sides: 3), jitter: 8);
+            m.Around(22, _ => m.Rod((-.7, m.Between(0, .7), 1.15), (.7, m.Between(0, .7), 1.25), .05, 0xD8B068, sides: 3),
+                jitter: 8);
             m.BothSides(() => m.Ball((.42, .65, -.4), (.28, .38, .28), new Paint(0x68C8D8, 0xC8F4F8).Smooth));
         }, new Piece((0, .4, .25), Piece.Swing(Vector3.Up, 40, .4f), m =>
         {

@@ -17,7 +17,10 @@ public static partial class Hats
             m.Drum((0, .14, 0), 1.01, .28, Gold, .93);
             m.Around(9, i =>
             {
-                using (m.At((0, .7 + i % 3 * .35, .8 - i % 3 * .125), pitch: -18)) m.Slab(0, Outline.Star(5, .2, .09), .08, Paint.Glowing(0xFFE870));
+                using (m.At((0, .7 + i % 3 * .35, .8 - i % 3 * .125), pitch: -18))
+                {
+                    m.Slab(0, Outline.Star(5, .2, .09), .08, Paint.Glowing(0xFFE870));
+                }
             });
             m.Slab((.75, 2.25, -1.12), Outline.Star(5, .36, .16), .12, Paint.Glowing(0xFFE870));
         }) { Emits = [Glints(1.5, 0xB090FF)] },
@@ -27,7 +30,11 @@ public static partial class Hats
             m.Drum((0, -.1, 0), 1.1, .22, Gold);
             m.BothSides(() =>
             {
-                using (m.At((1, 0, -.35), yaw: -90)) m.Slab(0, [(-.5, 0), (.4, 0), (.3, -.7), (.45, -1.15), (-.3, -.85)], .1, Steel);
+                using (m.At((1, 0, -.35), yaw: -90))
+                {
+                    m.Slab(0, [(-.5, 0), (.4, 0), (.3, -.7), (.45, -1.15), (-.3, -.85)], .1, Steel);
+                }
+
                 m.Ball((1.08, 0, -.35), (.1, .25, .25), Gold);
             });
             m.Slab((0, .05, 1.08), [(-.7, 0), (.7, 0), (.45, .4), (0, .75), (-.45, .4)], .1, Gold);
@@ -41,11 +48,23 @@ public static partial class Hats
         {
             m.Torus((0, .1, 0), .75, .32, new Paint(0x18A8A0, 0x50E8D0).Smooth);
             m.Lathe((0, .3, 0), [(.6, 0), (1.35, .4), (1.25, .45), (0, .4)], Gold);
-            m.Lathe((0, .7, -.2), [(.4, 0), (.62, .5), (.58, 1.1), (.25, 1.55)], new Paint(0xD88818, 0xFFD040).Mottled(.2), sides: 9);
-            using (m.At((0, 2.2, -.2))) m.Around(8, i => m.Leaf(0, (0, i % 2 == 0 ? 1.1 : .5, i % 2 == 0 ? .35 : .8), .35, Greenery, arch: .2));
+            m.Lathe((0, .7, -.2), [(.4, 0), (.62, .5), (.58, 1.1), (.25, 1.55)], new Paint(0xD88818, 0xFFD040).Mottled(.2),
+                sides: 9);
+            using (m.At((0, 2.2, -.2)))
+            {
+                m.Around(8, i => m.Leaf(0, (0, i % 2 == 0 ? 1.1 : .5, i % 2 == 0 ? .35 : .8), .35, Greenery, arch: .2));
+            }
+
             m.Around(6, i => m.Ball((0, 1, .85), .38, ((Paint)(i % 3 == 0 ? 0xF03030 : i % 3 == 1 ? 0xFF9020 : 0x90D838)).Smooth));
-            for (var i = 0; i < 14; i++) m.Ball((1.2 + m.Between(-.2, .2), .95 - i * .08, .4 + m.Between(-.2, .2)), .17, 0x8A38C8, sides: 6);
-            for (var z = -.3; z < .5; z += .3) m.Sweep([((-.6, 1.2, 0), .08), ((-1.3, 1.4, z), .2), ((-1.5, 2.1, z * 1.5), .05)], 0xFFE040, 5, 3);
+            for (var i = 0; i < 14; i++)
+            {
+                m.Ball((1.2 + m.Between(-.2, .2), .95 - i * .08, .4 + m.Between(-.2, .2)), .17, 0x8A38C8, sides: 6);
+            }
+
+            for (var z = -.3; z < .5; z += .3)
+            {
+                m.Sweep([((-.6, 1.2, 0), .08), ((-1.3, 1.4, z), .2), ((-1.5, 2.1, z * 1.5), .05)], 0xFFE040, 5, 3);
+            }
         }) { Gloss = .5f },
         new("Octopus", m =>
         {
@@ -56,7 +75,8 @@ public static partial class Hats
         }, new Piece(0, Piece.Swing(Vector3.Up, 9, .6f), m =>
         {
             using var _ = m.At(0, yaw: 22);
-            m.Around(8, _ => m.Sweep([((0, .5, .4), .34), ((0, .1, 1.15), .26), ((.1, -.05, 1.75), .18), ((.2, .4, 2), .11), ((.2, .6, 1.7), .03)],
+            m.Around(8, _ => m.Sweep([((0, .5, .4), .34), ((0, .1, 1.15), .26), ((.1, -.05, 1.75), .18), ((.2, .4, 2), .11),
+                ((.2, .6, 1.7), .03)],
                 new Paint(0xB838A8, 0xFFC0E0).Smooth, curve: 3));
         })) { Gloss = .7f },
         new("Warlord", m =>
@@ -78,7 +98,8 @@ public static partial class Hats
             m.Gem((0, .7, 1.1), .26, 0x20D890);
 
             void Skirt(float radius, float top, float drop, Paint paint) => m.Sheet(2, 11, (row, i) =>
-                Vector3.Heading(70 + i * 22) * (radius + (1 - row) * drop * .7f) + Vector3.Up * (top - (1 - row) * drop), paint, twoSided: true);
+                Vector3.Heading(70 + i * 22) * (radius + (1 - row) * drop * .7f) + Vector3.Up * (top - (1 - row) * drop), paint,
+                    twoSided: true);
         }) { Gloss = .8f },
         new("Pharaoh", m =>
         {
@@ -88,10 +109,12 @@ public static partial class Hats
                 if (i < 5) m.Drum((0, y - .28, -.1), Math.Min(.75 + i * .16, 1.12), .28, paint, Math.Min(.5 + i * .22, 1.12));
                 var reach = i < 7 ? .75 + i * .19 : 1.9 - (i - 6) * .22;
                 var next = i < 6 ? reach + .19 : reach - .22;
-                m.BothSides(() => m.Slab((0, y, -.55), [(i < 6 ? 0 : .7, 0), (reach, 0), (next, -.28), (i < 6 ? 0 : .7, -.28)], .3, paint));
+                m.BothSides(() => m.Slab((0, y, -.55), [(i < 6 ? 0 : .7, 0), (reach, 0), (next, -.28), (i < 6 ? 0 : .7, -.28)],
+                    .3, paint));
             }
 
-            m.Sweep([((0, 0, 1.05), .1), ((0, .45, 1.25), .12), ((0, .9, 1.05), .13), ((0, 1.25, 1.15), .14), ((0, 1.25, 1.5), .06)], Gold, curve: 2);
+            m.Sweep([((0, 0, 1.05), .1), ((0, .45, 1.25), .12), ((0, .9, 1.05), .13), ((0, 1.25, 1.15), .14),
+                ((0, 1.25, 1.5), .06)], Gold, curve: 2);
             m.Ball((0, .95, 1.05), (.33, .4, .08), Gold);
             m.Gem((0, .9, 1.2), .13, 0xF02838);
         }) { Gloss = .8f, Emits = [Glints(.4, 0xFFE27A)] },
@@ -102,7 +125,8 @@ public static partial class Hats
             {
                 var height = .75 + 1.5 * Math.Pow(Math.Abs(i - 5.5) / 5.5, 2);
                 using var _ = m.At((0, .05, .9), pitch: 14);
-                m.Lathe(0, [(.13, 0), (.26, height * .7), (0, height)], new Paint(0x3878F0, 0xD8FFFF) { Glow = .6f, Mottle = .18f }, sides: 5);
+                m.Lathe(0, [(.13, 0), (.26, height * .7), (0, height)],
+                    new Paint(0x3878F0, 0xD8FFFF) { Glow = .6f, Mottle = .18f }, sides: 5);
                 m.Gem((0, .05, .17), .12, 0xE070FF);
             });
         }, new Piece((0, 1.3, -.1), Piece.Spin(90), m => m.Gem(0, .36, 0xE070FF, length: 1.7)))
@@ -111,20 +135,30 @@ public static partial class Hats
         {
             var lava = new Paint(0xFFD040, 0xFF4010) { Glow = 1 };
             m.Drum((0, -.05, 0), 1.3, .2, 0x48A848, 1.5);
-            m.Lathe(0, [(1.4, .15), (.9, .8), (.55, 1.8), (.4, 1.65)], new Paint(0x3A2E38, 0x7A5450).Mottled(.15), sides: 10, rough: .08);
+            m.Lathe(0, [(1.4, .15), (.9, .8), (.55, 1.8), (.4, 1.65)], new Paint(0x3A2E38, 0x7A5450).Mottled(.15), sides: 10,
+                rough: .08);
             m.Dome((0, 1.68, 0), .5, .22, lava);
-            m.Around(5, i => m.Sweep([((0, 1.8, .48), .15), ((.08, 1.25, .7), .11), ((-.06, .8, .9), .12), ((.05, .5 - i % 2 * .3, 1.15 + i % 2 * .2), .07)], lava, 5));
+            m.Around(5, i => m.Sweep([((0, 1.8, .48), .15), ((.08, 1.25, .7), .11), ((-.06, .8, .9), .12),
+                ((.05, .5 - i % 2 * .3, 1.15 + i % 2 * .2), .07)], lava, 5));
             m.Around(3, _ =>
             {
                 m.Rod((.5, .1, 1.2), (.55, .75, 1.4), .06, Leather);
                 using (m.At((.55, .75, 1.4))) m.Around(5, _ => m.Leaf(0, (0, -.1, .45), .22, Greenery, arch: .12));
             });
-        }) { Emits = [new(Emission.Fire with { Colours = [0xFFF0A0, 0xFF6A1C, 0x584850], Growth = 1.5f, Size = .06f, Life = .7f, Pull = new(0, 1, 0) }, 18, (0, 1.9, 0))] },
+        })
+        {
+            Emits =
+            [
+                new(Emission.Fire with { Colours = [0xFFF0A0, 0xFF6A1C, 0x584850], Growth = 1.5f, Size = .06f, Life = .7f, Pull = new(0, 1, 0) },
+                    18, (0, 1.9, 0)),
+            ],
+        },
         new("Winged halo", m =>
         {
             m.Around(7, _ => m.Ball((0, .1, .55), m.Between(.35, .45), Linen.Smooth));
             m.Torus((0, 1.7, 0), .9, .13, Paint.Glowing(0xFFE060).Smooth, sides: 20);
-        }, new Piece((.7, .25, -.2), Piece.Swing(Vector3.Up, 18, 1.1f, 22), m => m.FeatheredWing(2, new Paint(0xFFD878, 0xFFFFFF) { Glow = .5f }))
+        }, new Piece((.7, .25, -.2), Piece.Swing(Vector3.Up, 18, 1.1f, 22), m =>
+            m.FeatheredWing(2, new Paint(0xFFD878, 0xFFFFFF) { Glow = .5f }))
         { Paired = true })
         { Emits = [Glints(1.4, 0xFFE27A)] },
         new("Orrery", m =>
@@ -150,7 +184,11 @@ public static partial class Hats
                 m.Ball((0, length * .74, 0), (.19, .28, .08), Paint.Glowing(0xFFF8B0));
                 m.Gem((0, length * .74, 0), .13, 0x18C8E0);
             }
-        }) { Gloss = .6f, Emits = [new(Emission.Fire with { Size = .04f, Box = new(4, 1.5f, .5f), Pull = new(0, .8f, 0) }, 16, (0, 2.4, -1))] },
+        })
+        {
+            Gloss = .6f,
+            Emits = [new(Emission.Fire with { Size = .04f, Box = new(4, 1.5f, .5f), Pull = new(0, .8f, 0) }, 16, (0, 2.4, -1))],
+        },
         new("Sovereign's crown", m =>
         {
             Colour[] jewels = [0xF01838, 0x2060FF, 0x10D070];
@@ -162,8 +200,15 @@ public static partial class Hats
             {
                 m.Gem((0, .48, 1.1), .19, jewels[i % 3]);
                 m.Sweep([((0, .7, 1.08), .1), ((0, 1.5, 1.25), .11), ((0, 2.05, .7), .1), ((0, 1.95, 0), .1)], Gold, 5, 3);
-                foreach (var at in (Xyz[])[(0, 1.2, 1.36), (0, 1.65, 1.33), (0, 2.05, .98), (0, 2.2, .55)]) m.Ball(at, .1, Linen.Smooth, sides: 6);
-                using (m.At(0, yaw: 30)) m.Slab((0, .65, 1.12), [(-.35, 0), (.35, 0), (.1, .25), (.24, .48), (0, .8), (-.24, .48), (-.1, .25)], .08, Gold);
+                foreach (var at in (Xyz[])[(0, 1.2, 1.36), (0, 1.65, 1.33), (0, 2.05, .98), (0, 2.2, .55)])
+                {
+                    m.Ball(at, .1, Linen.Smooth, sides: 6);
+                }
+
+                using (m.At(0, yaw: 30))
+                {
+                    m.Slab((0, .65, 1.12), [(-.35, 0), (.35, 0), (.1, .25), (.24, .48), (0, .8), (-.24, .48), (-.1, .25)], .08, Gold);
+                }
             });
             m.Ball((0, 2.2, 0), .28, Gold.Smooth);
         }, new Piece((0, 2.95, 0), Piece.Spin(80), m => m.Gem(0, .36, 0x80F0FF)))

@@ -20,7 +20,11 @@ public static partial class Pets
         {
             using var _ = m.At(0, pitch: -18);
             var membrane = new Paint(0xF07838, 0xFFD098) { Glow = .4f };
-            using (m.At(0, pitch: 90)) m.Slab(0, [(0, .1), (.6, .32), (1.55, -.15), (.95, -.24), (.5, -.4), (0, -.62)], .02, membrane);
+            using (m.At(0, pitch: 90))
+            {
+                m.Slab(0, [(0, .1), (.6, .32), (1.55, -.15), (.95, -.24), (.5, -.4), (0, -.62)], .02, membrane);
+            }
+
             m.Sweep([((0, 0, .1), .07), ((.6, 0, .32), .05), ((1.55, 0, -.15), .01)], hide);
         })
         { Paired = true });
@@ -31,12 +35,21 @@ public static partial class Pets
         var scales = new Paint(0xA81830, 0xF04838).Smooth;
         return new("Dragon", m =>
         {
-            m.Sweep([((0, -.35, -.35), .17), ((0, -.2, -.05), .35), ((0, .15, .2), .27), ((0, .5, .18), .15), ((0, .8, .25), .14)], scales, 10, 3);
-            for (var i = 0; i < 6; i++) m.Ball((0, -.3 + i * .15, .2 + .1 * Math.Sin(i * .7)), (.24 - i * .025, .11, .19 - i * .012), Gold.Smooth);
+            m.Sweep([((0, -.35, -.35), .17), ((0, -.2, -.05), .35), ((0, .15, .2), .27), ((0, .5, .18), .15),
+                ((0, .8, .25), .14)], scales, 10, 3);
+            for (var i = 0; i < 6; i++)
+            {
+                m.Ball((0, -.3 + i * .15, .2 + .1 * Math.Sin(i * .7)), (.24 - i * .025, .11, .19 - i * .012), Gold.Smooth);
+            }
+
             m.Ball((0, .88, .32), (.23, .2, .26), scales, sides: 10);
             m.Ball((0, .83, .58), (.15, .11, .24), scales);
             m.Eyes((.14, .96, .47), .08);
-            for (var i = 0; i < 5; i++) m.Spike((0, .8 - i * .22, .12 - i * i * .022), (0, .92 - i * .2, -.14 - i * i * .026), .08, Gold, sides: 4);
+            for (var i = 0; i < 5; i++)
+            {
+                m.Spike((0, .8 - i * .22, .12 - i * i * .022), (0, .92 - i * .2, -.14 - i * i * .026), .08, Gold, sides: 4);
+            }
+
             m.BothSides(() =>
             {
                 m.Sweep([((.12, 1, .25), .06), ((.2, 1.18, .08), .045), ((.2, 1.38, .02), 0)], Ivory, curve: 2);
@@ -53,7 +66,10 @@ public static partial class Pets
             m.Sweep([(0, .18), ((0, -.15, -.4), .11), ((0, 0, -.8), .06), ((0, .25, -.95), .03)], scales, curve: 3);
             m.Gem((0, .35, -.97), .11, 0xFFB020, length: 1.8);
         }))
-        { Gloss = .5f, Emits = [new(Emission.Fire with { Size = .045f, Velocity = new(0, .1f, .5f), Life = .3f }, 10, (0, .82, .85))] };
+        {
+            Gloss = .5f,
+            Emits = [new(Emission.Fire with { Size = .045f, Velocity = new(0, .1f, .5f), Life = .3f }, 10, (0, .82, .85))],
+        };
     }
 
     static Trinket Cloud() => new("Cloud", m =>
@@ -70,16 +86,19 @@ public static partial class Pets
         m.Eyes((.2, .52, .49), .11);
         m.Sweep([((-.1, .33, .53), .02), ((0, .27, .53), .02), ((.1, .33, .53), .02)], Ink, curve: 2);
     }, new Piece((.45, .05, 0), Piece.Flap(12, 1.2f), m =>
-        m.Slab(0, [(-.1, 0), (.16, 0), (.04, -.22), (.2, -.22), (-.12, -.68), (-.04, -.36), (-.2, -.36)], .06, Paint.Glowing(0xFFE040))))
+        m.Slab(0, [(-.1, 0), (.16, 0), (.04, -.22), (.2, -.22), (-.12, -.68), (-.04, -.36), (-.2, -.36)], .06,
+            Paint.Glowing(0xFFE040))))
     {
         Gloss = 0,
-        Emits = [new(new() { Shape = ParticleShapes.Dot, Glow = .7f, Colours = [0x70B8FF], Size = .028f, Streak = .04f, Life = .6f, Box = new(1.6f, 0, .7f), Velocity = new(0, -1, 0), Pull = new(0, -5, 0) }, 60)],
+        Emits = [new(new() { Shape = ParticleShapes.Dot, Glow = .7f, Colours = [0x70B8FF], Size = .028f, Streak = .04f,
+            Life = .6f, Box = new(1.6f, 0, .7f), Velocity = new(0, -1, 0), Pull = new(0, -5, 0) }, 60)],
     };
 
     static Trinket Butterfly() => new("Butterfly", m =>
     {
-        using var _ = m.At(0, pitch: -25);
-        m.Sweep([((0, 0, -.6), .02), ((0, 0, -.3), .1), ((0, 0, -.05), .07), ((0, 0, .15), .12), ((0, 0, .3), .06)], Ink.Smooth, curve: 2);
+        using var _ = m.At(0, pitch: -48);
+        m.Sweep([((0, 0, -.6), .02), ((0, 0, -.3), .1), ((0, 0, -.05), .07), ((0, 0, .15), .12), ((0, 0, .3), .06)], Ink.Smooth,
+            curve: 2);
         m.Ball((0, .03, .38), .13, Ink.Smooth);
         m.Eyes((.07, .07, .46), .055);
         m.BothSides(() =>
@@ -87,7 +106,7 @@ public static partial class Pets
             m.Sweep([((.04, .12, .4), .015), ((.12, .36, .55), .015), ((.25, .42, .72), .015)], Ink, 4, 2);
             m.Ball((.25, .42, .72), .045, Paint.Glowing(0xFFE060));
         });
-    }, new Piece(0, seconds => Quaternion.FromAngles(-25, 0, 28 + 34 * float.SinPi(5.4f * seconds)), m =>
+    }, new Piece(0, seconds => Quaternion.FromAngles(-48, 0, 28 + 34 * float.SinPi(5.4f * seconds)), m =>
     {
         using (m.At(0, pitch: 90)) ButterflyWing(m, new Paint(0xF048C8, 0x38D8FF) { Glow = .6f });
     })
@@ -126,7 +145,14 @@ public static partial class Pets
     { Emits = [new(FairyDust with { Tints = [0xFFE27A, 0xFFFFFF] }, 20, (0, -.3, 0))] };
 
     static ParticleStyle FairyDust =>
-        Emission.Glitter with { Tints = [0xFF80E0, 0x80E8FF, 0xFFF080], Size = .1f, Life = 1.2f, Box = new(1, 1, 1), Pull = new(0, -.4f, 0) };
+        Emission.Glitter with
+        {
+            Tints = [0xFF80E0, 0x80E8FF, 0xFFF080],
+            Size = .1f,
+            Life = 1.2f,
+            Box = new(1, 1, 1),
+            Pull = new(0, -.4f, 0)
+        };
 
     /// <summary>A right wing, upright along x.</summary>
     internal static void ButterflyWing(Modeller m, Paint paint, Colour? rim = null, double size = 1)
@@ -140,6 +166,9 @@ public static partial class Pets
             using (m.At((.06, lobe[2].Item2 * .07, 0), scale: (.82, .82, 1))) m.Slab(0, lobe, .03, paint);
         }
 
-        foreach (var spot in (Xyz[])[(.75, .55, 0), (.5, .3, 0), (.48, -.28, 0)]) m.Ball(spot, (.09, .09, .03), Paint.Glowing(0xFFF8C0));
+        foreach (var spot in (Xyz[])[(.75, .55, 0), (.5, .3, 0), (.48, -.28, 0)])
+        {
+            m.Ball(spot, (.09, .09, .03), Paint.Glowing(0xFFF8C0));
+        }
     }
 }

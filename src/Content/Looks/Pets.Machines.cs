@@ -16,10 +16,12 @@ public static partial class Pets
             m.Rod((.12, .75, 0), (.26, 1.02, 0), .025, Greenery);
             m.Ball((.26, 1.04, 0), .07, Paint.Glowing(0xFFE860));
         });
-    }, new Piece(0, Piece.Spin(140), m => m.Around(10, i => m.Ball((0, .07, .86), .09, Paint.Glowing(Colour.FromHue(i * 72, .7f)), sides: 6))))
+    }, new Piece(0, Piece.Spin(140), m =>
+        m.Around(10, i => m.Ball((0, .07, .86), .09, Paint.Glowing(Colour.FromHue(i * 72, .7f)), sides: 6))))
     {
         Gloss = .8f,
-        Emits = [new(new() { Shape = ParticleShapes.Ring, Flat = true, Glow = 1, Colours = [0x80FFB0], Growth = 2.2f, Size = .2f, Variety = 0, Pull = new(0, -1, 0) }, 3, (0, -.4, 0))],
+        Emits = [new(new() { Shape = ParticleShapes.Ring, Flat = true, Glow = 1, Colours = [0x80FFB0], Growth = 2.2f, Size = .2f,
+            Variety = 0, Pull = new(0, -1, 0) }, 3, (0, -.4, 0))],
     };
 
     static Trinket Satellite() => new("Satellite", m =>
@@ -36,7 +38,10 @@ public static partial class Pets
     {
         m.Rod(0, (.6, 0, 0), .035, Steel);
         m.Box((1, 0, 0), (1, .03, .66), Steel);
-        for (var i = 0; i < 6; i++) m.Box((.68 + i / 2 * .32, 0, i % 2 * .32 - .16), (.28, .05, .28), Paint.Glowing(0x2858D8, .3).Mottled(.15));
+        for (var i = 0; i < 6; i++)
+        {
+            m.Box((.68 + i / 2 * .32, 0, i % 2 * .32 - .16), (.28, .05, .28), Paint.Glowing(0x2858D8, .3).Mottled(.15));
+        }
     })))
     { Gloss = .8f };
 
@@ -106,11 +111,13 @@ public static partial class Pets
             foreach (var z in (double[])[-.42, .25]) m.Rod((.32, -.05, z), (.34, -.38, z + .06), .13, skin);
             m.Box((.13, .52, 1.02), (.23, .15, .08), Ink, bevel: .03);
             m.Rod((.24, .56, 1), (.25, .54, .7), .02, Gold);
-            m.Sweep([((.62, -.35, -.95), .12), ((.62, -.35, -.7), .17), ((.62, -.35, -.2), .17), ((.62, -.35, .2), 0)], Steel.Smooth, 8, 2);
+            m.Sweep([((.62, -.35, -.95), .12), ((.62, -.35, -.7), .17), ((.62, -.35, -.2), .17), ((.62, -.35, .2), 0)],
+                Steel.Smooth, 8, 2);
             m.Spike((.62, -.35, -.95), (.62, -.35, -1.45), .11, new Paint(0xFFF0A0, 0xFF6A1C) { Glow = 1 });
             m.Slab((.75, -.35, -.75), [(0, -.08), (.28, .12), (0, .08)], .25, Scarlet);
         });
-    }, new Piece((0, .22, .55), Piece.Swing(Vector3.Up, 14, 3), m => m.Leaf(0, (.15, .55, -1.1), .28, Scarlet, arch: .2, joints: 4)))
+    }, new Piece((0, .22, .55), Piece.Swing(Vector3.Up, 14, 3), m =>
+        m.Leaf(0, (.15, .55, -1.1), .28, Scarlet, arch: .2, joints: 4)))
     { Gloss = .6f, Emits = [new(Exhaust, 35, (.62, -.35, -1.2)), new(Exhaust, 35, (-.62, -.35, -1.2))] };
 
     static ParticleStyle Exhaust => Emission.Fire with { Velocity = new(0, 0, -1.2f), Life = .35f };

@@ -5,11 +5,14 @@ public static partial class Pets
 {
     const float Size = 0.34f;
 
+    /// <summary>From the raptor's origin. Well forward, or a pet that lags behind a run would fly into the camera.</summary>
+    public static Vector3 FollowPoint => new(-1.1f, 0.85f, 1);
+
     /// <summary>Pet number 1 is entry 0.</summary>
     public static IReadOnlyList<Pet> All { get; } =
     [
         new(Saucer(), Bob: 0.05f, Pace: 0.5f, Lean: 2.4f),
-        new(Satellite(), Bob: 0.03f, Pace: 0.2f, Lean: 0) { Orbit = 0.35f },
+        new(Satellite(), Bob: 0.03f, Pace: 0.2f, Lean: 0) { Orbit = 0.22f },
         new(Pterosaur(), Bob: 0.06f, Pace: 1.4f, Lean: 0.8f),
         new(Helicopter(), Bob: 0.03f, Pace: 0.6f, Lean: 2.8f),
         new(Dragon(), Bob: 0.06f, Pace: 1.7f, Lean: 2.5f),
@@ -35,7 +38,8 @@ public static partial class Pets
         options.pets = [null, .. All.Select((pet, i) =>
         {
             var follower = options.Scene.Add(pet.Model.Name, start).Hidden();
-            return follower.With(new PetFollow { options = options }, new WhenFirstShown(() => Build(i + 1, follower, options.fairyMaterial)));
+            return follower.With(new PetFollow { options = options },
+                new WhenFirstShown(() => Build(i + 1, follower, options.fairyMaterial)));
         })];
     }
 
@@ -57,7 +61,8 @@ public static partial class Pets
             if (delta <= 0) return;
             speed = Scalar.Lerp(speed, MathF.Min((place - lastPlace).Flat.Length() / delta, FastestLean), LeanSmoothing * delta);
             lastPlace = place;
-            Self.LocalPosition = Vector3.Up * pet.Bob * float.CosPi(2 * pet.Pace * time) + Vector3.Heading(time * OrbitDegreesPerSecond) * pet.Orbit;
+            Self.LocalPosition = Vector3.Up * pet.Bob * float.CosPi(2 * pet.Pace * time)
+                + Vector3.Heading(time * OrbitDegreesPerSecond) * pet.Orbit;
             Self.LocalAngles = new(speed * pet.Lean, 0, 5 * MathF.Sin(time * 1.3f));
         }
     }

@@ -30,7 +30,8 @@ public sealed class Piece(Xyz hinge, Movement movement, Action<Modeller> model)
         seconds => Quaternion.About(axis, about + degrees * float.SinPi(2 * perSecond * seconds));
 
     /// <summary>The beat of a right wing.</summary>
-    public static Movement Flap(float degrees, float perSecond, float raised = 0) => Swing(Vector3.UnitZ, degrees, perSecond, raised);
+    public static Movement Flap(float degrees, float perSecond, float raised = 0) =>
+        Swing(Vector3.UnitZ, degrees, perSecond, raised);
 
     internal SceneObject AddTo(SceneObject root, Material material)
     {
@@ -51,7 +52,8 @@ public sealed class Piece(Xyz hinge, Movement movement, Action<Modeller> model)
     {
         var (min, max) = (plain.Bounds.Min, plain.Bounds.Max);
         return plain.Geometry.WithUv(p => HideChart.Body(
-            Scalar.Lerp(0.25f, HideChart.Chest, MathF.Abs(p.X) / max.X), Scalar.Lerp(0.62f, 0.12f, Scalar.Fraction(min.Y, max.Y, p.Y))));
+            Scalar.Lerp(0.25f, HideChart.Chest, MathF.Abs(p.X) / max.X),
+                Scalar.Lerp(0.62f, 0.12f, Scalar.Fraction(min.Y, max.Y, p.Y))));
     }
 }
 

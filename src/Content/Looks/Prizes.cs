@@ -115,7 +115,10 @@ public static class Prizes
         }, new Piece((0, .86, 0), Piece.Swing(Vector3.Up, 20, .8f, 70), m =>
         {
             m.Slab(0, [(0, 0), (.55, 0), (.42, -.17), (.55, -.34), (0, -.34)], .008, Scarlet);
-            for (var i = 0; i < 3; i++) m.Slab((.12 + i * .08, -.17, 0), [(-.04, -.12), (.025, 0), (.04, .12), (-.015, .02)], .014, Gold);
+            for (var i = 0; i < 3; i++)
+            {
+                m.Slab((.12 + i * .08, -.17, 0), [(-.04, -.12), (.025, 0), (.04, .12), (-.015, .02)], .014, Gold);
+            }
         })),
         new("Crystal ridge", m =>
         {
@@ -123,7 +126,8 @@ public static class Prizes
             {
                 var height = (i % 3 == 1 ? .42 : .22) * Math.Sin(.4 + i * .16);
                 using var _ = m.At((0, -.04, .16 - i * .035), pitch: -i * 2.5, roll: (i % 3 - 1) * 34);
-                m.Lathe(0, [(.03, 0), (.055, height * .72), (0, height)], new Paint(0x7828D8, 0xFFB8FF) { Glow = .6f, Mottle = .18f }, sides: 5);
+                m.Lathe(0, [(.03, 0), (.055, height * .72), (0, height)],
+                    new Paint(0x7828D8, 0xFFB8FF) { Glow = .6f, Mottle = .18f }, sides: 5);
             }
         }) { Gloss = 1, Emits = [new(Emission.Glitter with { Box = new(.4f, .4f, .6f) }, 7, (0, .2, -.1))] },
         new("Wind-up key", m =>
@@ -162,7 +166,8 @@ public static class Prizes
             m.Rod(0, (0, .82, -.1), .012, Ivory);
         }, new Piece((0, .62, -.08), Piece.Spin(35), m => m.Around(10, i =>
         {
-            m.Sheet(4, 2, (row, column) => Vector3.Heading(column * 36) * .48f * (1 - row / 3f) + Vector3.Up * .17f * float.SinPi(row / 6f),
+            m.Sheet(4, 2, (row, column) =>
+                Vector3.Heading(column * 36) * .48f * (1 - row / 3f) + Vector3.Up * .17f * float.SinPi(row / 6f),
                 i % 2 == 0 ? 0x28C0B8 : 0xFFF4DC, twoSided: true);
             m.Ball((0, -.03, .48), .022, Gold, sides: 5);
         }))),
@@ -175,7 +180,8 @@ public static class Prizes
     static Emission Jet(double x) => new(Emission.Fire with { Velocity = new(0, .3f, -1.2f), Life = .35f }, 30, (x, .08, -.33));
 
     /// <summary>A strap round the ribs.</summary>
-    static void Girth(Modeller m, Paint paint) => m.Sheet(2, 16, (row, i) => Rib(i * 22.5f, .008, .01 + row * .06), paint, true, twoSided: true);
+    static void Girth(Modeller m, Paint paint) =>
+        m.Sheet(2, 16, (row, i) => Rib(i * 22.5f, .008, .01 + row * .06), paint, true, twoSided: true);
 
     /// <summary>A cloth over the back, between two places along it.</summary>
     static void Drape(Modeller m, double rear, double front, double lift, Paint paint) => m.Sheet(2, 9, (row, i) =>

@@ -25,7 +25,8 @@ public static class Trimmings
         /// <summary>Half an ellipsoid, closed underneath.</summary>
         public void Dome(Xyz foot, double radius, double height, Paint paint, int sides = 12)
         {
-            var arc = Enumerable.Range(0, 5).Select(i => double.SinCosPi(i / 8.0)).Select(p => (radius * p.CosPi, height * p.SinPi));
+            var arc = Enumerable.Range(0, 5).Select(i => double.SinCosPi(i / 8.0))
+                .Select(p => (radius * p.CosPi, height * p.SinPi));
             m.Lathe(foot, [.. arc], paint, sides);
             m.Lathe(foot, [(0, 0), (radius, 0)], paint.From.Shaded(.7f), sides);
         }
@@ -85,10 +86,14 @@ public static class Trimmings
         public void WebbedWing(double span, Paint skin, Paint bones)
         {
             using var _ = m.At(0, pitch: 90, scale: span);
-            m.Slab(0, [(0, .05), (.42, .3), (1, .12), (.76, -.04), (.8, -.32), (.54, -.24), (.42, -.5), (.24, -.3), (0, -.36)], .012, skin);
+            m.Slab(0, [(0, .05), (.42, .3), (1, .12), (.76, -.04), (.8, -.32), (.54, -.24), (.42, -.5), (.24, -.3), (0, -.36)],
+                .012, skin);
             m.Rod((0, .05, 0), (.42, .3, 0), .045, bones, .03);
             m.Spike((.42, .3, 0), (.46, .44, 0), .03, Ivory);
-            foreach (var tip in (Xyz[])[(1, .12, 0), (.8, -.32, 0), (.42, -.5, 0)]) m.Rod((.42, .3, 0), tip, .026, bones, .01, sides: 4);
+            foreach (var tip in (Xyz[])[(1, .12, 0), (.8, -.32, 0), (.42, -.5, 0)])
+            {
+                m.Rod((.42, .3, 0), tip, .026, bones, .01, sides: 4);
+            }
         }
 
         /// <summary>A toothed wheel that faces the front.</summary>
@@ -101,5 +106,6 @@ public static class Trimmings
         }
     }
 
-    static readonly (double X, double Y)[] QuillOutline = [(0, 0), (.36, .3), (.5, .62), (.32, .88), (0, 1), (-.32, .88), (-.5, .62), (-.36, .3)];
+    static readonly (double X, double Y)[] QuillOutline = [(0, 0), (.36, .3), (.5, .62), (.32, .88), (0, 1), (-.32, .88),
+        (-.5, .62), (-.36, .3)];
 }

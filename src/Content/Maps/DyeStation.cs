@@ -14,7 +14,16 @@ public static class DyeStation
 
     static readonly (int Bearing, int Dye)[] Vats = [(-95, 1), (-68, 3), (-41, 0), (41, 9), (68, 7), (95, 4)];
 
-    static readonly ParticleStyle Bubbles = new() { Shape = ParticleShapes.Ring, Glow = 1, Size = .2f, Life = 1.8f, Box = new(.7f, 0, .7f), Velocity = new(0, .6f, 0), Scatter = .15f };
+    static readonly ParticleStyle Bubbles = new()
+    {
+        Shape = ParticleShapes.Ring,
+        Glow = 1,
+        Size = .2f,
+        Life = 1.8f,
+        Box = new(.7f, 0, .7f),
+        Velocity = new(0, .6f, 0),
+        Scatter = .15f
+    };
 
     // The way in is from -Z.
     static readonly Prop Stall = new(m =>
@@ -44,7 +53,8 @@ public static class DyeStation
     { Solid = Solidity.Shape };
 
     static readonly Prop Splashes = new(m => m.Around(14, i =>
-        m.Disc((0, .205 + i * .001, m.Between(.7, 1.8)), m.Between(.14, .32), Feathers.Colours[i], sides: 9, rough: .35), jitter: 10));
+        m.Disc((0, .205 + i * .001, m.Between(.7, 1.8)), m.Between(.14, .32), Feathers.Colours[i], sides: 9, rough: .35),
+            jitter: 10));
 
     extension(Map map)
     {
@@ -59,7 +69,11 @@ public static class DyeStation
             foreach (var (bearing, dye) in Vats)
             {
                 station.AddChild("Bubbles", Vector3.Heading(bearing) * (float)VatCircle + Vector3.Up * (float)VatHeight)
-                    .Add(new ParticleEmitter(Bubbles with { Colours = [Feathers.Colours[dye]] }) { Rate = 2, DrawDistance = Emission.SeenWithin });
+                    .Add(new ParticleEmitter(Bubbles with { Colours = [Feathers.Colours[dye]] })
+                    {
+                        Rate = 2,
+                        DrawDistance = Emission.SeenWithin
+                    });
             }
 
             station.With(
@@ -74,7 +88,11 @@ public static class DyeStation
         m.Lathe(0, [(.52, -.2), (.68, .45), (.62, VatHeight), (.54, VatHeight), (.54, .8)], Masonry.Timber.Mottled(.12), sides: 12);
         foreach (var y in (double[])[.2, .72]) m.Torus((0, y, 0), .64, .035, Brass, tubeSides: 4);
         m.Disc((0, .87, 0), .56, new Paint(dye, dye.Towards(Colour.White, .35f)) { Glow = .7f }.Smooth);
-        m.Sweep([((0, .9, -.5), .1), ((0, .95, -.62), .09), ((0, .6, -.68), .05), ((0, .42, -.69), .075)], Paint.Glowing(dye, .5).Smooth);
-        using (m.At((.15, .7, .25), pitch: 14, roll: m.Between(-20, 20))) m.Quill(0, 1.2, .36, new Paint(dye, Colour.White) { Glow = .3f });
+        m.Sweep([((0, .9, -.5), .1), ((0, .95, -.62), .09), ((0, .6, -.68), .05), ((0, .42, -.69), .075)],
+            Paint.Glowing(dye, .5).Smooth);
+        using (m.At((.15, .7, .25), pitch: 14, roll: m.Between(-20, 20)))
+        {
+            m.Quill(0, 1.2, .36, new Paint(dye, Colour.White) { Glow = .3f });
+        }
     }
 }

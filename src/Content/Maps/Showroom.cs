@@ -24,7 +24,8 @@ public static class Showroom
         for (var ring = 0; ring < 8; ring++)
         {
             var inner = 1.5f + ring;
-            m.Around(2 * Bays, i => m.Sheet(2, 2, (row, column) => Vector3.Heading(column * 180f / Bays) * (inner + 1 - row) + Vector3.Up * (float)FloorLevel,
+            m.Around(2 * Bays, i => m.Sheet(2, 2, (row, column) =>
+                Vector3.Heading(column * 180f / Bays) * (inner + 1 - row) + Vector3.Up * (float)FloorLevel,
                 (i + ring) % 2 == 0 ? 0x3E3478 : 0x54489A));
         }
 
@@ -75,7 +76,8 @@ public static class Showroom
             customSkin = GuiSkin.Styles,
             buttonSound = counter.AddSound(UiSounds.Purchase),
             portalSound = Portals.Whoosh,
-            decor = [null, .. Furniture.All.Select(piece => Exhibit(wares, piece.Name, place => piece.BuildOn(place.Scaled(ScaleToFit(piece)))))],
+            decor = [null, .. Furniture.All.Select(piece =>
+                Exhibit(wares, piece.Name, place => piece.BuildOn(place.Scaled(ScaleToFit(piece)))))],
             pets = [null, .. Pets.All.Select((pet, i) => Exhibit(wares, pet.Model.Name, place =>
                 Pets.Build(i + 1, place.AddChild("Perch", Vector3.Up * PetHeight), fairy)))],
             heads = Hats.Fit(raptor),
@@ -104,10 +106,12 @@ public static class Showroom
     /// <summary>A lit arch, and the column beside it.</summary>
     static void Bay(Modeller m, int bay)
     {
-        (double, double)[] arch = [(-1.25, 0), (1.25, 0), .. Enumerable.Range(0, 9).Select(i => double.SinCosPi(i / 8.0)).Select(p => (1.25 * p.CosPi, 2.5 + 1.25 * p.SinPi))];
+        (double, double)[] arch = [(-1.25, 0), (1.25, 0), .. Enumerable.Range(0, 9).Select(i => double.SinCosPi(i / 8.0))
+            .Select(p => (1.25 * p.CosPi, 2.5 + 1.25 * p.SinPi))];
         m.Block((0, FloorLevel, WallRadius + .3), (4.4, 8, .3), new(0x5A3C98, 0x2A1E60));
         using (m.At((0, FloorLevel, WallRadius + .1), scale: (1.1, 1.04, 1))) m.Slab(0, arch, .1, Gold);
-        m.Slab((0, FloorLevel, WallRadius), arch, .1, new Paint(bay % 2 == 0 ? 0x78D8E8 : 0xB058B0, 0x2A2070) { Glow = .8f, Mottle = 0 });
+        m.Slab((0, FloorLevel, WallRadius), arch, .1,
+            new Paint(bay % 2 == 0 ? 0x78D8E8 : 0xB058B0, 0x2A2070) { Glow = .8f, Mottle = 0 });
         if (bay != 0) m.Lathe((0, FloorLevel, 8), [(.65, 0), (.4, .2), (.35, .6), (.6, .8), (0, .8)], Marble, sides: 12);
 
         using var turned = m.At(0, yaw: 180.0 / Bays);
@@ -115,7 +119,10 @@ public static class Showroom
         m.Lathe(0, [(.55, 0), (.55, .3), (.38, .45), (.32, 4.2), (.55, 4.5), (.55, 7)], Marble, sides: 10);
         foreach (var y in (double[])[.45, 4.15]) m.Torus((0, y, 0), .38, .06, Gold);
         m.Lathe((0, 0, -1.2), [(.22, 0), (.4, .4), (.34, .55), (0, .5)], Brass, sides: 8);
-        using (m.At((0, .5, -1.2))) m.Around(9, i => m.Leaf(0, (0, .3 + i % 2 * .6, .95 - i % 2 * .35), .34, Greenery, arch: .35, joints: 3));
+        using (m.At((0, .5, -1.2)))
+        {
+            m.Around(9, i => m.Leaf(0, (0, .3 + i % 2 * .6, .95 - i % 2 * .35), .34, Greenery, arch: .35, joints: 3));
+        }
     }
 
 }

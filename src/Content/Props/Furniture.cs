@@ -23,8 +23,10 @@ public static class Furniture
         {
             Emits =
             [
-                new(Emission.Fire with { Size = .4f, Life = .7f, Box = new(.4f, .1f, .4f), Pull = new(0, 3.5f, 0) }, 22, (0, .45, 0)),
-                new(Emission.Glitter with { Tints = [0xFFB040], Life = 1.5f, Scatter = .4f, Pull = new(0, 1.4f, 0) }, 6, (0, .7, 0)),
+                new(Emission.Fire with { Size = .4f, Life = .7f, Box = new(.4f, .1f, .4f), Pull = new(0, 3.5f, 0) }, 22,
+                    (0, .45, 0)),
+                new(Emission.Glitter with { Tints = [0xFFB040], Life = 1.5f, Scatter = .4f, Pull = new(0, 1.4f, 0) }, 6,
+                    (0, .7, 0)),
             ],
         },
         new("Pokeball", PocketBall),
@@ -33,13 +35,22 @@ public static class Furniture
 
     static void FruitBasket(Modeller m)
     {
-        for (var i = 0; i < 5; i++) m.Torus((0, .06 + i * .1, 0), .55 + i * .055, .07, Wood.To.Shaded(i % 2 == 0 ? 1.15f : .95f), sides: 14);
+        for (var i = 0; i < 5; i++)
+        {
+            m.Torus((0, .06 + i * .1, 0), .55 + i * .055, .07, Wood.To.Shaded(i % 2 == 0 ? 1.15f : .95f), sides: 14);
+        }
+
         m.Disc((0, .4, 0), .72, Wood.From);
-        m.Sweep([((-.76, .45, 0), .05), ((-.55, 1.15, 0), .05), ((0, 1.42, 0), .05), ((.55, 1.15, 0), .05), ((.76, .45, 0), .05)], Wood, curve: 3);
+        m.Sweep([((-.76, .45, 0), .05), ((-.55, 1.15, 0), .05), ((0, 1.42, 0), .05), ((.55, 1.15, 0), .05), ((.76, .45, 0), .05)],
+            Wood, curve: 3);
         Paint[] peels = [new(0xD82828, 0xFF6848), new(0xF07818, 0xFFB038), new(0x78B828, 0xD0F060)];
         m.Around(8, i => Apple((0, .58, .5), peels[i % 3]));
         m.Around(4, i => Apple((.1, .82, .24), peels[(i + 1) % 3]));
-        for (var i = 0; i < 18; i++) m.Ball((m.Between(-.16, .16) * (1.2 - i * .05), .8 - i * .028, .6 + i * .016), .075, 0x8A38C8, sides: 6);
+        for (var i = 0; i < 18; i++)
+        {
+            m.Ball((m.Between(-.16, .16) * (1.2 - i * .05), .8 - i * .028, .6 + i * .016), .075, 0x8A38C8, sides: 6);
+        }
+
         m.Around(5, _ => m.Leaf((0, .5, .6), (0, .5, 1.1), .32, Greenery, arch: .12), jitter: 15);
 
         void Apple(Xyz at, Paint peel)
@@ -74,7 +85,8 @@ public static class Furniture
         m.Dome(0, .42, .16, Brass.Smooth);
         m.Lathe(0, [(.1, .12), (.04, .3), (.04, .8), (.1, .9), (.04, 1), (.035, 1.8)], Brass.Smooth);
         m.Ball((0, 1.45, 0), .13, Paint.Glowing(0xFFF8D8));
-        m.Lathe((0, 1.45, 0), [(0, .1), (.52, 0), (.38, .25), (.27, .6), (0, .6)], new Paint(0xFFF0B0, 0xFFA848) { Glow = .9f }, sides: 12);
+        m.Lathe((0, 1.45, 0), [(0, .1), (.52, 0), (.38, .25), (.27, .6), (0, .6)], new Paint(0xFFF0B0, 0xFFA848) { Glow = .9f },
+            sides: 12);
         m.Torus((0, 1.45, 0), .52, .03, Scarlet);
         m.Torus((0, 2.05, 0), .27, .03, Scarlet);
         m.Around(24, _ => m.Gem((0, 1.36, .51), .025, 0xFFC040, length: 3));
@@ -85,11 +97,18 @@ public static class Furniture
 
     static void Table(Modeller m)
     {
-        for (var i = 0; i < 5; i++) m.Box((0, .85, (i - 2) * .25), (1.9, .1, .24), Wood.To.Shaded(m.Between(.88, 1.08)), bevel: .015);
+        for (var i = 0; i < 5; i++)
+        {
+            m.Box((0, .85, (i - 2) * .25), (1.9, .1, .24), Wood.To.Shaded(m.Between(.88, 1.08)), bevel: .015);
+        }
+
         m.Box((0, .73, 0), (1.6, .14, .95), Wood.From);
         m.BothSides(() =>
         {
-            foreach (var z in (double[])[-.45, .45]) m.Lathe((.76, 0, z), [(.05, 0), (.07, .3), (.12, .5), (.06, .6), (.1, .66), (.1, .8)], Wood, 8);
+            foreach (var z in (double[])[-.45, .45])
+            {
+                m.Lathe((.76, 0, z), [(.05, 0), (.07, .3), (.12, .5), (.06, .6), (.1, .66), (.1, .8)], Wood, 8);
+            }
         });
 
         // The secret: a map, and the egg that it leads to.
@@ -110,7 +129,7 @@ public static class Furniture
 
     static void VendingMachine(Modeller m)
     {
-        m.Block((0, .08, 0), (1.3, 2.1, 1), Scarlet, bevel: .07);
+        m.Block((0, .08, 0), (1.3, 2.1, 1), new(0x2848B0, 0x4888F0), bevel: .07);
         m.Block(0, (1.15, .1, .85), Ink);
         m.Box((.15, 1.2, .5), (.86, 1.16, .04), Steel);
         m.Box((.15, 1.2, .51), (.76, 1.06, .04), new Paint(0x58A8C8, 0xC8F4FF) { Glow = .8f });
@@ -119,7 +138,10 @@ public static class Furniture
             m.Box((.15, .76 + shelf * .33, .54), (.76, .03, .05), Ink);
             for (var i = 0; i < 4; i++)
             {
-                using (m.At((-.12 + i * .18, .85 + shelf * .33, .535), pitch: 90)) m.Torus(0, .06, .01, Steel.From, sides: 8, tubeSides: 3);
+                using (m.At((-.12 + i * .18, .85 + shelf * .33, .535), pitch: 90))
+                {
+                    m.Torus(0, .06, .01, Steel.From, sides: 8, tubeSides: 3);
+                }
             }
         }
 
@@ -132,7 +154,8 @@ public static class Furniture
         m.BothSides(() =>
         {
             using var _ = m.At((.65, 1.15, 0), yaw: 90);
-            m.Slab(0, [(-.12, -.6), (.12, -.6), (.2, -.5), (.2, .1), (.07, .35), (.08, .6), (-.08, .6), (-.07, .35), (-.2, .1), (-.2, -.5)], .02, Linen);
+            m.Slab(0, [(-.12, -.6), (.12, -.6), (.2, -.5), (.2, .1), (.07, .35), (.08, .6), (-.08, .6), (-.07, .35), (-.2, .1),
+                (-.2, -.5)], .02, Gold);
         });
     }
 
@@ -141,7 +164,8 @@ public static class Furniture
         (double, double)[] cut = [(-.42, -.05), (-.3, -.24), (0, -.2), (.3, -.3), (.48, -.12), (.44, .16), (.15, .3), (-.25, .22)];
         m.Lathe(0, [(.95, 0), (.8, .15), (.78, .5)], Wood.Shaded(.8).Mottled(.12), sides: 11, rough: .05);
         m.Drum((0, .48, 0), .8, .05, 0xE8C890, sides: 11);
-        foreach (var (at, yaw, tilt) in new (Xyz, int, int)[] { ((-.25, .6, .3), 15, 90), ((.3, .6, -.2), 100, 90), ((.1, .78, .15), -25, 112) })
+        foreach (var (at, yaw, tilt) in new (Xyz, int, int)[] { ((-.25, .6, .3), 15, 90), ((.3, .6, -.2), 100, 90),
+            ((.1, .78, .15), -25, 112) })
         {
             using var _ = m.At(at, yaw, tilt);
             m.Slab(0, cut, .13, 0xFFE6D2);
@@ -165,7 +189,8 @@ public static class Furniture
     }
 
     static void Flames(Modeller m) => m.Around(4, i => m.Sweep(
-        [((0, 0, .14), .14), ((.08, .3, .2), .19), ((.1, .6, .05), .1), ((0, .85 + i * .09, .08), 0)], new Paint(0xFFE860, 0xFF4818) { Glow = 1 }, 5, 2));
+        [((0, 0, .14), .14), ((.08, .3, .2), .19), ((.1, .6, .05), .1), ((0, .85 + i * .09, .08), 0)],
+            new Paint(0xFFE860, 0xFF4818) { Glow = 1 }, 5, 2));
 
     /// <summary>A patchwork ball with a buttoned pocket on every side.</summary>
     static void PocketBall(Modeller m)
@@ -182,7 +207,8 @@ public static class Furniture
             for (var up = -70; up < 70; up += 14) m.Rod(OnBall(30, up, 1), OnBall(30, up + 8, 1), .016, Linen, sides: 3);
         });
 
-        static Vector3 OnBall(float bearing, float up, float radius) => Quaternion.FromAngles(-up, bearing, 0) * Vector3.Forward * radius;
+        static Vector3 OnBall(float bearing, float up, float radius) =>
+            Quaternion.FromAngles(-up, bearing, 0) * Vector3.Forward * radius;
     }
 
     /// <summary>A strawberry cottage.</summary>
@@ -202,7 +228,8 @@ public static class Furniture
         m.Slab((0, 0, 1.4), arch, .06, Wood);
         m.Ball((.25, .55, 1.45), .05, Gold);
         m.Block((0, 0, 1.5), (1.1, .1, .4), Masonry.Stone, bevel: .03);
-        foreach (var (yaw, y, reach, tilt) in new[] { (0, 1.75, 1.14, 68), (62, 1.15, 1.31, 82), (-62, 1.15, 1.31, 82), (180, 1.15, 1.31, 82) })
+        foreach (var (yaw, y, reach, tilt) in new[] { (0, 1.75, 1.14, 68), (62, 1.15, 1.31, 82), (-62, 1.15, 1.31, 82),
+            (180, 1.15, 1.31, 82) })
         {
             using var turned = m.At(0, yaw);
             using var _ = m.At((0, y, reach), pitch: tilt);

@@ -29,7 +29,7 @@ public sealed class RaptorStage : SoloStage
         {
             colliderBite = AddRaptorBite(Body),
             babyTarget = Body.AddChild("BabyTarget", new(0.8f, BabyOriginHeight - OriginHeight, 0.4f)),
-            petTarget = Body.AddChild("PetTarget", new(-1.1f, 0.7f, -0.3f)),
+            petTarget = Body.AddChild("PetTarget", Pets.FollowPoint),
             featherArray = Model.Feathers,
             boneRig = Ragdoll.Fit(Body, Model, RagdollMass),
         };

@@ -20,7 +20,8 @@ public class HomesteadTests : ScreenTest
         Device.Run(2);
         Assert.InRange(piece.Position.DistanceTo(home), 0, 0.1f);
 
-        WalkInto(piece, seconds: 0.8f);
+        StandBefore(piece);
+        Walk(seconds: 0.8f);
         Device.Run(20);
         var left = piece.Position;
         Assert.InRange(left.Z - home.Z, 2, 40);
@@ -45,9 +46,8 @@ public class HomesteadTests : ScreenTest
     [InlineData("Meat")]
     public void FoodIsEaten(string name)
     {
-        WalkInto(Place(name), seconds: 0.4f);
+        StandBefore(Place(name));
         State.hungerAmount = 30;
-        Settle();
         Device.Input.Tap(Button.Back);
         Device.Run(2);
         Assert.True(State.hungerAmount > 30);
@@ -63,6 +63,7 @@ public class HomesteadTests : ScreenTest
         foreach (var page in (int[])[79, 89])
         {
             Device.Scene.First<DNAShop>()!.itemCurrent = page;
+            Settle();
             Click("buy");
         }
 
@@ -103,11 +104,10 @@ public class HomesteadTests : ScreenTest
         Device.Scene.First<OnScreenNotify>()!.showHelp = false;
     }
 
-    void WalkInto(SceneObject piece, float seconds)
+    void StandBefore(SceneObject piece)
     {
-        Player.Position = piece.Position + new Vector3(0, 0.7f, -2.5f);
+        Player.Position = piece.Position + new Vector3(0, 0.7f, -2.3f);
         Settle();
-        Walk(seconds);
     }
 
     void Walk(float seconds)

@@ -16,7 +16,8 @@ static class WardrobeSheets
         new("prizes", 4, 480, 300, sheet => Worn(sheet, Prizes.Fit, Bounds.Around(new(0, 1, 0), new(1)), -62, 18)),
         new("egg-gear", 2, 760, 460, EggGearTiles),
         new("balloons", 7, 260, 300, BalloonTiles),
-        .. Enum.GetValues<Wares>().Select(kind => new Sheet($"shop-{kind}".ToLowerInvariant(), 5, 384, 216, sheet => ShopTiles(sheet, kind))),
+        .. Enum.GetValues<Wares>()
+            .Select(kind => new Sheet($"shop-{kind}".ToLowerInvariant(), 5, 384, 216, sheet => ShopTiles(sheet, kind))),
         new("pets-in-play", 5, 384, 216, PetsInPlay),
         new("homestead", 2, 900, 506, HubTiles),
     ];
@@ -92,7 +93,8 @@ static class WardrobeSheets
         foreach (var (number, material) in Balloons.NewMaterials().Index())
         {
             body.Get<MeshRenderer>().Material = material;
-            Stage.Frame(device, number == 0 ? Bounds.Around(Vector3.Up * 1.2f, new(1.8f)) : body.Get<MeshRenderer>().WorldBounds, yaw: 0);
+            Stage.Frame(device, number == 0 ? Bounds.Around(Vector3.Up * 1.2f, new(1.8f)) : body.Get<MeshRenderer>().WorldBounds,
+                yaw: 0);
             sheet.Add($"{number}", device);
         }
     }
