@@ -48,15 +48,16 @@ public static class Showroom
     {
         var air = scene.Atmosphere;
         (air.Zenith, air.FogColour, air.FogDensity, air.Ambient) = (0x1C1648, 0x3A2C7A, 0.045f, 0xA8A4C4);
-        scene.Add("Sun").Turned(yaw: 28, pitch: 44).Add(new Light { Colour = 0xFFF0DC, CastsShadows = true });
-        scene.Add("Hall").Add(new MeshRenderer(Hall) { CastsShadow = false });
+        scene.Add("Sun").Turned(yaw: 28, pitch: 44).Add(new Light { Colour = 0xFFF0DC });
+        scene.Add("Hall").Add(new MeshRenderer(Hall));
         foreach (var bay in (int[])[-2, -1, 1, 2])
         {
             scene.Add("Helix", Vector3.Heading(bay * 360f / Bays) * 8 + Vector3.Up * 1.55f).Scaled(1.5f)
-                .With(new MeshRenderer(Helix) { CastsShadow = false }, new RotateObject { YAmount = 0.7f });
+                .With(new MeshRenderer(Helix), new RotateObject { YAmount = 0.7f });
         }
 
-        var table = scene.Add("Turntable").With(new MeshRenderer(Platter) { CastsShadow = false });
+        var table = scene.Add("Turntable").With(new MeshRenderer(Platter));
+        scene.Add(Names.Floor, Vector3.Down / 2).Add(new BoxShape(4, 1, 4));
         var wares = table.AddChild("Wares");
         var stand = wares.AddChild("Raptor");
         var raptor = stand.AddModel(Raptors.Raptor, originHeight: 0);
@@ -77,8 +78,8 @@ public static class Showroom
             buttonSound = counter.AddSound(UiSounds.Purchase),
             portalSound = Portals.Whoosh,
             decor = [null, .. Furniture.All.Select(piece =>
-                Exhibit(wares, piece.Name, place => piece.BuildOn(place.Scaled(ScaleToFit(piece)))))],
-            pets = [null, .. Pets.All.Select((pet, i) => Exhibit(wares, pet.Model.Name, place =>
+                Exhibit(wares, piece.Name, shadow: 2.2f, place => piece.BuildOn(place.Scaled(ScaleToFit(piece)))))],
+            pets = [null, .. Pets.All.Select((pet, i) => Exhibit(wares, pet.Model.Name, shadow: 0.7f, place =>
                 Pets.Build(i + 1, place.AddChild("Perch", Vector3.Up * PetHeight), fairy)))],
             heads = Hats.Fit(raptor),
             itemMaterials = Skins.NewMaterials(),
@@ -91,9 +92,9 @@ public static class Showroom
         });
     }
 
-    static SceneObject Exhibit(SceneObject wares, string name, Action<SceneObject> build)
+    static SceneObject Exhibit(SceneObject wares, string name, float shadow, Action<SceneObject> build)
     {
-        var place = wares.AddChild(name).Hidden();
+        var place = wares.AddChild(name).Hidden().With(new BlobShadow(shadow, shadow));
         return place.With(new WhenFirstShown(() => build(place)));
     }
 

@@ -12,7 +12,7 @@ sealed class Turntable(DNAShop shop, SceneObject wares, SceneObject head, Camera
     static readonly Dictionary<Wares, Shot> Shots = new()
     {
         [Wares.Furniture] = new(Height: 0.85f, Distance: 6.2f, Pitch: 12, Yaw: 220),
-        [Wares.Skin] = new(Height: 0.62f, Distance: 3.9f, Pitch: 10, Yaw: 268, Shift: 0.3f),
+        [Wares.Skin] = new(Height: 0.78f, Distance: 4.4f, Pitch: 10, Yaw: 262, Shift: 0.2f),
         [Wares.Hat] = new(Height: 0.07f, Distance: 1.6f, Pitch: 6, Yaw: 235, Shift: -0.7f),
         [Wares.Pet] = new(Height: Showroom.PetHeight, Distance: 2.3f, Pitch: 10, Yaw: 228),
     };
