@@ -56,6 +56,46 @@ public static class Effects
         Spin = 90,
     };
 
+    static readonly ParticleStyle Dust = Puff with { Colours = [0xFFFFFF, 0xD8D0C4], Size = 0.7f, Life = 0.9f, Box = new(1, 0.5f, 2), Scatter = 3.5f };
+
+    static readonly ParticleStyle Paper = new()
+    {
+        Shape = ParticleShapes.Star,
+        Glow = 1,
+        Tints = [0xFF4A6A, 0xFFD23C, 0x4AE08A, 0x4AB4FF, 0xD07AFF],
+        Size = 0.2f,
+        Life = 1,
+        Velocity = new(0, 7, 0),
+        Scatter = 5,
+        Pull = new(0, -6, 0),
+        Drag = 2,
+        Spin = 400,
+    };
+
+    static readonly ParticleStyle Flakes = new()
+    {
+        Shape = ParticleShapes.Dot,
+        Glow = 0.8f,
+        Size = 0.1f,
+        Life = 1.8f,
+        Box = new(24, 8, 24),
+        Scatter = 2,
+        Pull = new(9, -5, 3),
+        Drag = 1,
+    };
+
+    static readonly ParticleStyle Gusts = Flakes with { Shape = ParticleShapes.Soft, Colours = [new(1, 1, 1, 0.35f)], Size = 4, Pull = new(16, -1, 5) };
+
+    /// <summary>The cloud that a fainted raptor goes in.</summary>
+    public static Template Vanishing { get; } = new("Vanishing", root => Burst(root, (Dust, 16)));
+
+    public static Template Confetti { get; } = new("Confetti", root =>
+    {
+        Burst(root, (Paper, 60));
+        root.Add(new SoundSource(Sounds.UiSounds.Fanfare) { Range = 40, AutoPlay = true });
+        root.Get<WaitDestroyLoadHideParent>().destroyTime = 2;
+    });
+
     public static Template Blood { get; } = new("Blood", root => Burst(root, (Puff, 7), (Drops, 12)));
 
     /// <summary>What a machine bleeds.</summary>
@@ -69,6 +109,23 @@ public static class Effects
     /// <summary>Flames over a body, hidden.</summary>
     public static SceneObject Burning(SceneObject body) =>
         body.AddChild("Burning").Hidden().With(new ParticleEmitter(Flames) { Rate = 36, Burst = 14 });
+
+    /// <summary>The same flames, in place but unlit.</summary>
+    public static SceneObject Smouldering(SceneObject body) =>
+        body.AddChild("Fire").With(new ParticleEmitter(Flames) { Rate = 30, Emitting = false });
+
+    /// <summary>A blizzard's flakes and gusts round a body, off.</summary>
+    public static (SceneObject Flakes, SceneObject Gusts) Snow(SceneObject body)
+    {
+        return (Fall(Flakes, 420), Fall(Gusts, 14));
+
+        SceneObject Fall(ParticleStyle style, float rate) =>
+            body.AddChild("Snow", Vector3.Up * 4).With(new ParticleEmitter(style) { Rate = rate, Emitting = false });
+    }
+
+    /// <summary>Dust the size of a great carcass.</summary>
+    public static void Crumble(SceneObject root, float size) =>
+        root.Add(new ParticleEmitter(Dust with { Size = size, Box = Dust.Box * size * 1.5f }) { Burst = 22 });
 
     static void Burst(SceneObject root, params (ParticleStyle Style, int Count)[] bursts)
     {

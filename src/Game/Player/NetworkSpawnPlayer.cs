@@ -8,6 +8,7 @@ public sealed class NetworkSpawnPlayer : GameScript
     const float Scatter = 10;
 
     public Template playerTemplate = null!;
+    public Template?[] petTemplates = [];
 
     /// <summary>At the height of a raptor's origin. The first is never used.</summary>
     public SceneObject?[] spawnLocations = [];
@@ -30,7 +31,7 @@ public sealed class NetworkSpawnPlayer : GameScript
         rotation = Quaternion.FromYaw(Random.Range(0, 359));
     }
 
-    protected override void Created() => Network.AllowSpawns(playerTemplate);
+    protected override void Created() => Network.AllowSpawns([playerTemplate, .. petTemplates.OfType<Template>()]);
 
     protected override void FirstFrame() => spawnPlayer();
 }
