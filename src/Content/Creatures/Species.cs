@@ -23,6 +23,13 @@ public sealed class Species
         Bounds = new(bounds.Min * scale, bounds.Max * scale);
     }
 
+    /// <summary>One of a kind: it shares the kind's shape, but has a hide and a single clip of its own.</summary>
+    public Species(Species kind, string name, Hide hide, Func<Repertoire, Clip> clip)
+    {
+        (Name, Hide, Scale, Bones, Body, Plumes, Bounds) = (name, hide, kind.Scale, kind.Bones, kind.Body, kind.Plumes, kind.Bounds);
+        clips = new(() => [clip(new(Bones))]);
+    }
+
     public string Name { get; }
 
     public float Scale { get; }

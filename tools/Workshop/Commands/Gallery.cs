@@ -21,6 +21,7 @@ sealed class Gallery : WorkshopCommand
         .. WardrobeSheets.All,
         .. ScreenSheets.All,
         .. LobbySheets.All,
+        .. VillagerSheets.All,
     ];
 
     protected override bool Run(ParseResult line, int seed)

@@ -16,6 +16,7 @@ public sealed class Beach() : Area(10, "Beach", (392, -262))
 
     public override void Build(Map map, Site site)
     {
+        Cast.Nutritionist.Stand(map, site, At(-10, -17), yaw: 120);
         var dry = Grounds & map.Land.Between(Island.SeaLevel + 0.4, 30);
         map.Place(Harbour.Lighthouse, At(14, 34), yaw: 40);
         map.Place(Shacks.StiltHut, At(-14, 14), yaw: 300);

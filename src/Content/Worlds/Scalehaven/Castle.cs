@@ -16,6 +16,8 @@ public sealed class Castle() : Area(1, "Castle", (366, -60))
 
     public override void Build(Map map, Site site)
     {
+        Cast.CatapultKeeper.Stand(map, site, At(-33, -6), yaw: 290);
+        Cast.RewardRaptor.Stand(map, site, At(-12, 13), yaw: 200);
         for (var side = 0; side < 360; side += 90)
         {
             var middle = Centre.Toward(side, Half);

@@ -41,6 +41,7 @@ public sealed class Cave() : Area(11, "Cave", (-320, -322))
 
     public override void Build(Map map, Site site)
     {
+        Cast.Songwriter.Stand(map, site, At(0, 0), MouthYaw);
         map.Place(Dome, Centre, MouthYaw);
         map.Place(Rocks.Mossy.Arch, Centre.Toward(MouthYaw, Radius + 5), MouthYaw, scale: 1.25);
         map.Place(Rocks.Grey.Arch, Centre.Toward(MouthYaw, Radius - 1), MouthYaw, scale: 1.15);

@@ -18,6 +18,8 @@ public sealed class CityRuins() : Area(4, "City Ruins", (190, -205))
 
     public override void Build(Map map, Site site)
     {
+        Cast.Tobin.Stand(map, site, At(17.5, -13), yaw: 0);
+        Cast.Reporter.Stand(map, site, At(-3.5, 32), yaw: 40);
         for (var line = -Street; line <= Street; line += Street)
         {
             map.Clearing(Region.Box(At(line, 0), 8, 116) | Region.Box(At(0, line), 116, 8), 0x565A68);

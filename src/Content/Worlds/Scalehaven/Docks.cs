@@ -19,6 +19,7 @@ public sealed class Docks() : Area(5, "Docks", (-392, -110))
 
     public override void Build(Map map, Site site)
     {
+        Cast.Fisher.Stand(map, site, At(-20, -33), yaw: 215);
         map.Place(Harbour.Ship, At(-37, 8).Vector.AtHeight(Island.SeaLevel), Quaternion.Identity);
         map.Row(Harbour.Bollard, 12, At(-25, -55), At(-25, 55));
         for (var i = 0; i < 6; i++) map.Place(Harbour.Pier, At(-28 - 6 * i, -40).Vector.AtHeight((float)QuayLevel + 0.1f), Quaternion.Identity);

@@ -20,6 +20,8 @@ public sealed class Graveyard() : Area(2, "Graveyard", (-225, -85))
 
     public override void Build(Map map, Site site)
     {
+        Cast.Racer.Stand(map, site, At(46, 5), yaw: 140);
+        Cast.Necrosaurus.Stand(map, site, At(7, 5), yaw: 150);
         map.Clearing(Region.Disc(Centre, TrackRadius).Rim(-1.6, 1.6) | Region.Band(3, At(-32, 0), At(32, 0)), 0x8A8494);
         map.KeepOpen(Region.Disc(Centre, TrackRadius).Rim(-5, 5));
         for (var yaw = 0.0; yaw < 360; yaw += 7.5)

@@ -21,6 +21,7 @@ public sealed class LowerVolcano() : Area(13, "Lower Volcano", (-140, 282))
 
     public override void Build(Map map, Site site)
     {
+        Cast.Engineer.Stand(map, site, At(23, -20), yaw: 210);
         map.Flood("DeathLava", Pool.Grown(2.5), (float)Ground - 0.6f, Liquid.Lava);
         map.Land.Paint(Pool.Grown(1), 0xC8482A, edge: 4);
         map.Waterfall(source: At(-48, 34), foot: At(0, 14), width: 3.5, Ground - 0.6, Liquid.Lava);

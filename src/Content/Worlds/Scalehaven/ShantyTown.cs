@@ -24,6 +24,7 @@ public sealed class ShantyTown() : Area(6, "Shanty Town", (195, -378))
 
     public override void Build(Map map, Site site)
     {
+        Cast.EggSmith.Stand(map, site, At(-6.5, 5.5), yaw: 150);
         map.Row(Shacks.Palisade, 15, At(-Half, Half + 2.5), At(Half, Half + 2.5));
         for (var i = 0; i < 19; i++)
         {

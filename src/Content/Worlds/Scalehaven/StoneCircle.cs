@@ -16,6 +16,7 @@ public sealed class StoneCircle() : Area(8, "Stone Circle", (214, 20))
 
     public override void Build(Map map, Site site)
     {
+        Cast.PartyPlanner.Stand(map, site, At(0, 7), yaw: 240);
         for (var yaw = 0; yaw < 360; yaw += 30)
         {
             map.Place(yaw == 150 ? Rocks.Mossy.Boulder : Shrines.Trilithon, Centre.Toward(yaw, 20), yaw);

@@ -21,6 +21,8 @@ public sealed class WaterHole() : Area(7, "Water Hole", (0, 0))
 
     public override void Build(Map map, Site site)
     {
+        Cast.Cook.Stand(map, site, At(22, -48), yaw: 215);
+        Cast.Orrin.Stand(map, site, At(-9, -52), yaw: 160);
         map.Place(Drylands.Baobab, At(0, 2));
         map.Place(Shacks.Stall, At(26, -43), yaw: 150);
         map.Place(Harbour.Parasol, At(32, -36));

@@ -17,6 +17,7 @@ public sealed class Woods() : Area(3, "Forest", (-70, -295))
 
     public override void Build(Map map, Site site)
     {
+        Cast.BloodCollector.Stand(map, site, At(40, -22).Toward(300, 4), yaw: 300);
         map.Place(Woodland.Redwood, At(0, -8), scale: 3.4);
         for (var yaw = 22; yaw < 360; yaw += 45) map.Place(Toadstool, At(0, -4).Toward(yaw, 19), scale: 1 + yaw % 3 * 0.25);
         map.Place(Woodland.HollowLog, At(40, -22), yaw: 30);
