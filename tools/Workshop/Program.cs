@@ -5,6 +5,8 @@ var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's d
 {
     new Shot(),
     new Gallery(),
+    new QuestRun(),
+    new Survey(),
     new Monkey(),
     new Bench(),
 };

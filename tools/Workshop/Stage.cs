@@ -3,6 +3,13 @@ namespace Sickleclaw.Workshop;
 /// <summary>Sets devices up to be looked at.</summary>
 static class Stage
 {
+    /// <summary>The maps that one player roams alone.</summary>
+    public static string[] SoloScenes { get; } =
+    [
+        "Tutorial", "Hub", "Desert", "Forest", "GrassyPlains", "Lava", "Storm", "Moon",
+        "Hub2", "NestingGrounds", "Trex", "Spino", "Triceratops",
+    ];
+
     /// <summary>The scene that was named, or else all of them.</summary>
     public static IEnumerable<string> Scenes(string? only = null) => only is null ? SceneRegistry.All.Keys : [only];
 
