@@ -25,6 +25,17 @@ public static class Air
         Colours = [new(0.8f, 0.9f, 1, 0.6f)],
     };
 
+    static readonly ParticleStyle Ripple = new()
+    {
+        Shape = ParticleShapes.Ring,
+        Flat = true,
+        Box = new(22, 0, 22),
+        Life = 0.6f,
+        Size = 0.12f,
+        Growth = 6,
+        Colours = [new(0.9f, 0.96f, 1, 0.7f)],
+    };
+
     /// <summary>Petals or leaves.</summary>
     public static ParticleStyle Falling(params Colour[] tints) =>
         Mote with { Shape = ParticleShapes.Leaf, Tints = tints, Size = 0.16f, Spin = 160, Glow = 0.5f, Velocity = new(0.7f, -0.6f, -0.3f) };
@@ -38,9 +49,19 @@ public static class Air
         public void Haunt(Site site, Xz at, ParticleStyle style, float reach, float rate) =>
             site.View.AddChild("Drift", map.Land.At(at, 4)).Add(new ParticleEmitter(style with { Box = new(reach, 9, reach) }) { Rate = rate });
 
+        /// <summary>Rings that rain makes on water at a level, round the player.</summary>
+        public void Raindrops(double level) =>
+            map.Scene.Add("Raindrops").With(new Beneath(map.Scene.Find(Names.Player)!, (float)level + 0.06f), new ParticleEmitter(Ripple) { Rate = 260 });
+
         /// <summary>Keeps particles in the air round the player, so many new ones a second.</summary>
         public void Drifting(ParticleStyle style, float rate) =>
             map.Scene.Add("Air").With(new FollowTransformZel { targetTransform = map.Scene.Find(Names.Player) })
                 .AddChild("Drift", Vector3.Up * 3).Add(new ParticleEmitter(style) { Rate = rate, Burst = (int)(rate * style.Life / 2) });
+    }
+
+    /// <summary>Stays at one height, under or over something that moves.</summary>
+    sealed class Beneath(SceneObject leader, float height) : Script
+    {
+        protected override void AfterFrame() => Self.Position = leader.Position with { Y = height };
     }
 }

@@ -26,7 +26,7 @@ public static class Desert
         .Level(Region.Disc(Oasis, 14), 1.6, edge: 10).Level(Pool, OasisLevel - 0.55, edge: 4)
         .Level(Region.Band(10, Ribs + (6, -12), Ribs + (-4, 10)) | Region.Disc(Temple, 20), 2.4, edge: 9)
         .Level(Region.Disc(Lookout, 7).Wobbled(1.5, 6), 10, edge: 3).Ramp((-22, 3, -48), (-41, 10, -32), width: 5)
-        .Level(Region.Disc(Start, 4), 5, edge: 12).Pad(Exit, 5)
+        .Level(Region.Disc(Start, 4), 5, edge: 12).Pad(Exit, 5).Level(Region.Disc(Pasture, 13), 2.8, edge: 9)
         .WalledIn(Basin, height: 15);
 
     static void Route(Map map)
@@ -41,9 +41,9 @@ public static class Desert
         map.Fruit(Oasis + (-11, 2));
         map.Fruit(Oasis + (4, 13));
         map.Meat(Ribs + (-9, 6));
-        map.Meat((14, 42));
+        map.Meat((16, 45));
         map.Portal("Hub", Exit, yaw: 20);
-        map.KeepOpen(Region.Disc(Pasture, 16) | Region.Band(7, (-22, -48), Lookout) | Nook.Grown(-2));
+        map.KeepOpen(Region.Disc(Pasture, 16) | Region.Band(7, (-22, -48), Lookout) | Nook.Grown(1.5));
     }
 
     static void Life(Map map)
@@ -62,6 +62,11 @@ public static class Desert
         map.Row(Drylands.GiantRibs, 6, Ribs + (4, -9), Ribs + (-1, 7));
         map.Place(Remains.Skull, Ribs + (-7, -17), yaw: 200, scale: 3.4);
         map.Place(RedRock.Arch, (56, -7), yaw: 75, scale: 0.8);
+        foreach (var stop in (Xz[])[(5, 30), (7, 40), (9, 50)])
+        {
+            map.Place(Drylands.Obelisk, stop + (-5, 1), yaw: 12);
+            map.Place(Drylands.Obelisk, stop + (5, -1), yaw: 12);
+        }
         map.Water(Pool.Grown(5), OasisLevel);
         map.Land.Paint(Pool.Rim(3.5, 7).Wobbled(2, 5), 0x8FBF4E, edge: 3);
         map.Scatter(Pool.Rim(3, 9), 13, [Trees.Palm]);

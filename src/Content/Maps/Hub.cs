@@ -65,6 +65,9 @@ public static class Hub
         }
     });
 
+    /// <summary>What feet stand on there: one smooth sheet, level with the top of the stones.</summary>
+    static readonly Mesh Paving = Modeller.Mesh(m => m.Disc((0, .06, 0), 7.9, Colour.White, sides: 24));
+
     public static void Build(Scene scene) => Map.Build(scene, Spring, Shape(), Gateways, Stations, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 192, cellSize: 1.5, Garden, seed: 11)
@@ -78,6 +81,7 @@ public static class Hub
     {
         map.Clearing(Region.Disc(Plaza, 8.5));
         map.Place(Mosaic, Plaza, yaw: 0);
+        map.Add(Names.Floor, Plaza).Add(new MeshShape(Paving));
         map.KeepOpen(Region.Disc(Plaza, PortalCircle + 3));
         foreach (var (i, destination) in Destinations.Index())
         {

@@ -30,6 +30,9 @@ public static class Inhabitants
                 if (tall) map.Place(Trees.Broadleaf, centre.Toward(yaw, radius + 3), scale: 1.25);
                 else map.Place(Fodder, centre.Toward(yaw, radius), scale: 0.6);
             }
+
+            // Where they stroll, and where they run when bitten: inside the ring, so that no tree is in the way.
+            for (var yaw = 50; yaw < 360; yaw += 120) fauna.WayPoint(map.Land.At(centre.Toward(yaw, radius * 0.9)));
         }
 
         /// <summary>A hunter always makes for the nearest point that it is not at, so two points make a beat to pace.</summary>

@@ -21,18 +21,20 @@ public static class Lava
     };
 
     static readonly Soil Ash = new(Flat: 0x5E566A, FlatPatch: 0x80727E, Cliff: 0x4A3E54, CliffBand: 0x745660) { Trodden = 0x9A8480, Shore = 0xE8501E };
+    static readonly ParticleStyle Plume = new() { Colours = [0xFF8A3A, 0x4A3440, 0x2E2430], Glow = 1, Size = 9, Growth = 3, Life = 9, Velocity = new(1.5f, 3.5f, 0) };
+
     static readonly Rocks Cinder = new(new(0x2A2230, 0x6E5C6A));
 
     static readonly Xz Start = (0, -74), Volcano = (-52, 4), Isle = (42, -31), AshField = (6, 44), Exit = (6, 78);
 
     static readonly Region Field = (Region.Band(46, (0, -64), (6, -30), (4, 0)) | Region.Disc(AshField, 42) | Region.Disc(Isle, 22)).Wobbled(4, 16);
 
-    // A starving raptor clears about five units; the rivers are a little narrower where the path meets them.
+    // A starving raptor clears about five units, and the sloping banks add nearly two to these widths.
     static readonly Region Rivers =
-        Region.Band(3.2, (-36, -50), (-14, -56), (0, -54), (18, -52), (40, -60))
-        | Region.Band(3.2, (-36, -20), (-12, -28), (6, -28), (26, -29))
-        | Region.Band(3.4, (-36, 4), (-14, -2), (4, -1), (22, 2), (44, -6))
-        | Region.Disc(Isle, 13).Rim(0, 3.2);
+        Region.Band(2, (-36, -50), (-14, -56), (0, -54), (18, -52), (40, -60))
+        | Region.Band(2, (-36, -20), (-12, -28), (6, -28), (26, -29))
+        | Region.Band(2.1, (-36, 4), (-14, -2), (4, -1), (22, 2), (44, -6))
+        | Region.Disc(Isle, 13).Rim(0, 2);
 
     static readonly Region Pools = (Region.Disc((-18, -40), 4) | Region.Disc((-16, -14), 5) | Region.Disc((-16, -72), 3)).Wobbled(1.5, 5);
 
@@ -56,7 +58,7 @@ public static class Lava
         map.Path(3, (6, 62), Exit);
         foreach (var crossing in (Xz[])[(0, -54), (6, -28), (4, -1)])
         {
-            map.Dna(crossing, lift: 4.2);
+            map.Dna(crossing, lift: 2.6);
             map.DnaTrail(2, crossing + (0, -9), crossing + (0, -5));
             map.DnaTrail(2, crossing + (0.5, 7), crossing + (1, 11));
             map.Meat(crossing + (6, -11));
@@ -96,6 +98,12 @@ public static class Lava
         map.Waterfall(source: Volcano + (5, -4), foot: (-20, -25), width: 2.6, LavaLevel, Liquid.Lava);
         map.Waterfall(source: Volcano + (7, 0), foot: (-18, -1), width: 3.2, LavaLevel, Liquid.Lava);
         map.Place(Remains.Skeleton, AshField + (-26, 12), yaw: 70);
+        map.Row(Drylands.GiantRibs, 3, (5, 11), (6, 18));
+        map.Place(Remains.Skull, AshField + (27, 15), yaw: 235, scale: 4);
+        map.Place(Cinder.Arch, Exit + (0, 1), yaw: 0, scale: 0.9);
+        map.Add("Smoke", Volcano).Add(new ParticleEmitter(Plume) { Rate = 2, Burst = 6 });
+        map.Land.Paint(Region.Disc(AshField, 34) & Region.Patches(11, 0.4, seed: 3), 0x3A3040, edge: 2);
+        map.Land.Paint(Region.Disc(AshField, 34) & Region.Patches(7, 0.22, seed: 5), 0xA8989C, edge: 2);
     }
 
     static void Dress(Map map)
@@ -107,6 +115,7 @@ public static class Lava
         map.Scatter(ash, 70, [Cinder.Stone]);
         map.Sow(ash, 0.16, Cinder.Pebbles, Cinder.Pebbles, Cinder.Pebbles, Minerals.Embers);
         map.Sow(ash & Region.Patches(8, 0.3), 0.4, Plants.Grass);
+        map.Sow(ash & Region.Patches(11, 0.4, seed: 3), 0.09, Minerals.Cracks);
         map.Sow(Region.Disc(AshField, 36), 0.02, Remains.Bones);
     }
 }

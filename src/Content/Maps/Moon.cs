@@ -25,8 +25,15 @@ public static class Moon
     static readonly Rocks MoonRock = new(new(0x62668A, 0xC8CCDC));
     static readonly Prop Shards = Minerals.Crystals(0x5A3AE0, 0x8CF0FF);
 
+    static readonly Prop DeckLight = new(m =>
+    {
+        m.Block((0, -.1, 0), (2.2, .14, .6), 0x3A3E5E);
+        m.Block((0, 0, 0), (1.9, .07, .3), Paint.Glowing(0xFF9A3A));
+    })
+    { FollowsSlope = true };
+
     static readonly Xz Start = (0, -66), Arena = (0, 0), Exit = (0, 58);
-    static readonly Xz[] Pockmarks = [(-14, -58), (22, -20), (-24, 14), (16, 24), (-10, -26), (-52, -8)];
+    static readonly Xz[] Pockmarks = [(-14, -58), (22, -20), (-24, 14), (14, 18), (-10, -26), (-52, -8)];
 
     static readonly Region Floor = (Region.Disc(Arena, 50) | Region.Disc(Start + (0, 6), 24) | Region.Disc(Exit, 16) | Region.Disc((-50, -8), 16)).Wobbled(3, 14);
 
@@ -38,7 +45,7 @@ public static class Moon
         foreach (var pock in Pockmarks) land.Raise(Region.Disc(pock, 5), 0.7, edge: 3).Raise(Region.Disc(pock, 1.5), -1.5, edge: 3.5);
 
         // A fed raptor jumps nearly eight units here.
-        return land.Level(Region.Disc(Start, 5), 5, edge: 16).Pad(Exit, 5).WalledIn(Floor, height: 23);
+        return land.Level(Region.Disc(Start, 5), 5, edge: 16).Pad(Exit, 5).WalledIn(Floor, height: 17);
     }
 
     static void Route(Map map)
@@ -47,6 +54,14 @@ public static class Moon
         map.Path(4, (0, ArenaRadius), Exit);
         map.Clearing(Region.Disc(Arena, ArenaRadius).Rim(-1, 1) | Region.Disc(Arena, 9).Rim(-0.7, 0.7));
         map.KeepOpen(Region.Disc(Arena, ArenaRadius));
+        map.Land.Paint(Region.Patches(22, 0.35, seed: 2), ((Colour)0x767CA8).Faded(0.7f), edge: 5);
+        foreach (var pock in Pockmarks) map.Land.Paint(Region.Disc(pock, 5.5), 0xE4E6F0).Paint(Region.Disc(pock, 3), 0x5A5E88);
+        for (var yaw = 0; yaw < 360; yaw += 20) map.Place(DeckLight, Arena.Toward(yaw, 9), yaw);
+        for (var yaw = 30; yaw < 360; yaw += 60)
+        {
+            for (var along = 13; along < 29; along += 4) map.Place(DeckLight, Arena.Toward(yaw, along), yaw + 90);
+        }
+
         for (var yaw = 5; yaw < 360; yaw += 10) map.Place(Outpost.Beacon, Arena.Toward(yaw, ArenaRadius));
         for (var yaw = 30; yaw < 360; yaw += 60)
         {
@@ -70,7 +85,7 @@ public static class Moon
 
     static void Landmarks(Map map)
     {
-        map.Scene.Atmosphere.Backdrop.Insert(1, new(Backdrops.Planet) { Rotation = Quaternion.FromAngles(-22, 20, 15) });
+        map.Scene.Atmosphere.Backdrop.Insert(1, new(Backdrops.Planet) { Rotation = Quaternion.FromAngles(-15, 24, 15) });
         map.Place(Outpost.Rocket, (-22, -44), yaw: 20);
         map.Place(Outpost.Dome, (42, 22), yaw: 60);
         map.Place(Outpost.Dome, (17, -54), yaw: 80, scale: 0.7);

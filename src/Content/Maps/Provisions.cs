@@ -9,6 +9,9 @@ public static class Provisions
     const float DnaHeight = 0.95f;
     const float DnaReach = 0.85f;
 
+    // How much larger pickups are where the player is a big dinosaur, seen from far above.
+    const float GiantsDna = 2.2f;
+
     public static Mesh Helix { get; } = Modeller.Mesh(m => DoubleHelix(m, glow: .7));
 
     /// <summary>Two strands and their rungs, 1.2 units tall round the origin.</summary>
@@ -39,7 +42,8 @@ public static class Provisions
         /// <summary>A pickup, at chest height or <paramref name="lift"/> above that.</summary>
         public void Dna(Xz at, double lift = 0)
         {
-            var pickup = map.Add("DNA", at, DnaHeight + lift).With(new BallShape(DnaReach) { IsZone = true });
+            var size = map.Scene.All<PlayerScriptInfusion>().Count > 0 ? GiantsDna : 1;
+            var pickup = map.Add("DNA", at, DnaHeight * size + lift).Scaled(size).With(new BallShape(DnaReach) { IsZone = true });
             pickup.AddChild("Helix").With(new MeshRenderer(Helix) { DrawDistance = 70 }, new RotateObject { YAmount = 3 });
             map.KeepOpen(Region.Disc(at, 1.5));
         }

@@ -73,6 +73,7 @@ public static class Storm
 
         map.Ambience(Ambiences.Storm);
         map.Drifting(Air.Rain, rate: 700);
+        map.Raindrops(FloodLevel);
     }
 
     static void Landmarks(Map map)
@@ -98,6 +99,12 @@ public static class Storm
         map.Scatter(Marsh.Rim(5, 24), 110, [fir], scale: 1.25);
         map.Scatter(dry, 50, [Trees.Palm, Trees.Dead, fir, Slate.Boulder]);
         map.Scatter(dry, 60, [Plants.Shrub(new(0x1E5546, 0x4F9468)), Slate.Stone]);
+        map.Float(Woodland.LilyPad, Marsh, (float)FloodLevel + 0.02f, count: 420);
+        for (var bed = 0; bed < 46; bed++)
+        {
+            var at = map.Dice.InDisc(70);
+            for (var i = 0; i < 7; i++) map.Place(Plants.Reeds, at + map.Dice.InDisc(2), scale: map.Dice.Range(0.9f, 1.4f));
+        }
         map.Sow(dry, 1, Plants.Grass, Plants.TallGrass);
         map.Sow(dry & Region.Patches(6), 0.6, Plants.Reeds, Plants.Reeds, Plants.Fern);
     }

@@ -31,6 +31,9 @@ public static class TrexWoods
         map.Path(4, (2, 20), Lair);
         map.Path(4, (2, 24), Hollow);
         map.KeepOpen(Region.Disc(Start, 14) | Region.Disc(Henge, 14) | Region.Disc(Lair, 20) | Region.Disc(Hollow, 15));
+
+        // The camera rides at the height of the crowns, so the ways need room for it.
+        map.KeepOpen(Region.Band(18, Start, (4, -44), Henge, (0, 10), (4, 34), Exit) | Region.Band(14, Hollow, (2, 22), Lair));
         for (var yaw = 40; yaw < 360; yaw += 90)
         {
             map.Place(Gritstone.Crag, Henge.Toward(yaw + 10, 15), scale: 1.5);

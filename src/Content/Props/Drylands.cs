@@ -84,9 +84,28 @@ public static class Drylands
             m.Block((0, tier * 4 + 2, 0), (side * .92 + .5, .5, side * .92 + .5), tier % 2 == 0 ? 0x3FA8A8 : stone.To);
         }
 
+        m.Around(4, _ =>
+        {
+            for (var tier = 0; tier < 4; tier++)
+            {
+                var half = 15 - tier * 2.7;
+                for (var x = 2.5 - half; x < half - 2; x += 2.5) m.Block((x, tier * 4 + .3, half * .95), (.8, 1.2, .4), 0x7A4A30, taper: .7);
+            }
+        });
         m.Block((0, 18.5, 0), (6, 5, 6), Paint.Glowing(0xFFD24A, .45), taper: 0);
         m.Block((0, -1, -15), (8, 7.5, 4), stone, taper: .85, bevel: .2);
         m.Block((0, -1, -16.6), (3.4, 5.4, 1), 0x3A2620, taper: .8);
     })
     { Solid = Solidity.Shape, Footprint = 21, Shade = 19 };
+
+    /// <summary>In the ziggurat's stone and colours.</summary>
+    public static Prop Obelisk { get; } = new(m =>
+    {
+        var (stone, height) = (new Paint(0xC98F55, 0xF5D496).Mottled(.05), m.Between(4, 5.5));
+        m.Block((0, -1.5, 0), (1.8, 2.1, 1.8), stone, taper: .9, bevel: .08);
+        m.Block((0, .6, 0), (1.3, .35, 1.3), 0x3FA8A8);
+        m.Block((0, .9, 0), (1.1, height, 1.1), stone, taper: .64);
+        m.Block((0, .9 + height, 0), (.7, .8, .7), Paint.Glowing(0xFFD24A, .45), taper: 0);
+    }, variants: 3)
+    { Solid = Solidity.Shape, Footprint = 1.4, Shade = 1.6 };
 }

@@ -17,6 +17,14 @@ public static class Minerals
     }, variants: 2)
     { Solid = Solidity.Shape, Footprint = 1.5, FollowsSlope = true };
 
+    /// <summary>Hairline cracks in flat ground, with fire far down in them.</summary>
+    public static Prop Cracks { get; } = new(m => m.Around(3, _ =>
+    {
+        var (bend, tip) = (new Vector3(m.Between(-.4, .4), .02f, m.Between(.6, 1)), new Vector3(m.Between(-.7, .7), .01f, m.Between(1.6, 2.4)));
+        m.Sweep([(0, .07), (bend, .055), (tip, 0)], new Paint(0xE8401A, 0xFFB040) { Glow = 1 }, sides: 3);
+    }, jitter: 45), variants: 4)
+    { FollowsSlope = true };
+
     public static Prop Embers { get; } = new Rocks(new Paint(0xC8321A, 0xFFB040) { Glow = 1 }).Pebbles;
 
     /// <summary>A cluster about two units tall that shines from within.</summary>

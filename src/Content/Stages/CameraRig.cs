@@ -5,7 +5,7 @@ namespace Sickleclaw.Content.Stages;
 /// <summary>A pivot that follows the player, and the camera that hangs behind it and keeps out of the scenery.</summary>
 public sealed record CameraRig(SceneObject Pivot, SceneObject Camera)
 {
-    const float Tilt = 12;
+    const float Tilt = 6;
     const float FurthestUp = -38, FurthestDown = 55;
     const float FarClip = 170;
 

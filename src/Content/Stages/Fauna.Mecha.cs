@@ -8,8 +8,8 @@ namespace Sickleclaw.Content.Stages;
 // The robot, with its guns, its shots and its health bar.
 public sealed partial class Fauna
 {
-    // The laser is fixed to the snout, and dips to meet a raptor some way ahead. The cannons toe in to cross at about 20 units.
-    const float LaserDip = 17, CannonToeIn = 2.4f;
+    // The cannons toe in to cross at about 20 units.
+    const float  CannonToeIn = 2.4f;
 
     static readonly Colour LaserRed = 0xFF3420, TracerAmber = 0xFFB514;
 
@@ -23,7 +23,7 @@ public sealed partial class Fauna
     {
         var robot = new EnemyAIMecha { bulletTurret = Shell, bulletLaser = Bolt, guiHealth = AddHealthBar(stage.Body.Scene) };
         var guns = Robot.Arm(Hunt(robot, breed ?? Breed.Mecha, ground, yaw));
-        (robot.turretOBJ, robot.laserOBJ) = (guns.Turret, guns.Laser.Turned(0, LaserDip));
+        (robot.turretOBJ, robot.laserOBJ) = (guns.Turret, guns.Laser.With(new Gimbal(robot.Self, stage.Body)));
         robot.lineRenderer = guns.Laser.Add(new Beam { Colour = LaserRed, Width = 0.12f, Enabled = false });
         (robot.lineRendererC1, robot.lineRendererC2) = (Tracer(guns.Muzzles[0]), Tracer(guns.Muzzles[1]));
 

@@ -20,6 +20,8 @@ public sealed partial class Fauna(SoloStage stage, SceneObject? parent = null)
     // How far beyond touching its target a hunter stops to strike.
     const float Lunge = 0.2f;
 
+    static readonly Colour[] HerdTints = [0xFFFFFF, 0xFFE0C0, 0xD4E4FF, 0xD0D4B8];
+
     public void WayPoint(Vector3 ground) => Marker("WayPoint", ground);
 
     /// <summary>Where grazers feed: the long-necks at the tall kind, the rest at the other.</summary>
@@ -40,7 +42,7 @@ public sealed partial class Fauna(SoloStage stage, SceneObject? parent = null)
     public EnemyAIRunEat Grazer(Breed breed, Vector3 ground, float yaw = 0)
     {
         var grazer = new EnemyAIRunEat { bronto = breed.Species == Herbivores.LongNeck, rageSpeed = breed.Rush };
-        Roam(grazer, breed, ground, yaw);
+        Vary(Roam(grazer, breed, ground, yaw));
         grazer.eatDistance = MathF.Max(grazer.eatDistance, breed.Species.Snout);
         grazer.colliders = [grazer.character, AddMeat(grazer.Self, breed.Species), AddCarcass(grazer.Self, breed.Species)];
         return grazer;
@@ -51,7 +53,7 @@ public sealed partial class Fauna(SoloStage stage, SceneObject? parent = null)
     {
         var horned = breed.Species == Herbivores.Triceratops;
         var defender = new EnemyAIDefend { tri = horned, ank = !horned, rageSpeed = breed.Rush, attackRange = Reach(breed) };
-        Roam(defender, breed, ground, yaw);
+        Vary(Roam(defender, breed, ground, yaw));
         defender.eatDistance = MathF.Max(defender.eatDistance, breed.Species.Snout);
         Arm(defender, breed);
         return defender;
@@ -88,6 +90,10 @@ public sealed partial class Fauna(SoloStage stage, SceneObject? parent = null)
         body.AddMover(Raptors.Wild, OriginHeight);
         var model = body.AddModel(Raptors.Wild, OriginHeight);
         Dress(model, random: true);
+
+        // It costs no animation until somebody looks its way.
+        model.Clips.AutoPlay = false;
+        model.Body.Self.Add(new RendererVisable { animationObj = model.Model, aniName = "idle" });
         return model;
     }
 
@@ -104,6 +110,17 @@ public sealed partial class Fauna(SoloStage stage, SceneObject? parent = null)
             Enabled = false,
         });
     }
+
+    /// <summary>No two of a herd need be quite the same colour.</summary>
+    static void Vary(Creature model) => model.Body.Self.Add(new randomMaterial
+    {
+        materials = [.. HerdTints.Select(tint =>
+        {
+            var hide = model.Body.Material.Copy();
+            hide.Tint *= tint;
+            return hide;
+        })],
+    });
 
     void Marker(string tag, Vector3 ground) => stage.Body.Scene.Add(tag, ground + Vector3.Up * OriginHeight, parent).Tagged(tag);
 

@@ -3,11 +3,15 @@ namespace Sickleclaw.Content.Kit.Lands;
 /// <summary>A square of ground, centred on the origin. Shape it first; paint and dress it afterwards.</summary>
 public sealed class Land(double size, double cellSize, Soil soil, int seed)
 {
+    // Higher than any jump or fling.
+    const float BarrierHeight = 60;
+
     static readonly Colour Snow = 0xF4F9FF;
 
     readonly List<Func<Vector2, float, Colour, Colour>> strokes = [];
     readonly List<(Region Where, Soil Soil, float Edge)> soils = [];
     float snowLine = 1e6f;
+    Grid? barrier;
 
     public Grid Heights { get; } = new((int)(size / cellSize), (float)cellSize);
 
@@ -17,6 +21,9 @@ public sealed class Land(double size, double cellSize, Soil soil, int seed)
     public Soil Soil => soil;
 
     public Region Extent => Region.Box((0, 0), size, size);
+
+    /// <summary>How deep, on the ground plan, one step of a cliff is.</summary>
+    float CliffFace => MathF.Max(3, Heights.CellSize * 1.5f);
 
     public float HeightAt(Xz point) => Heights.At(point);
 
@@ -75,23 +82,36 @@ public sealed class Land(double size, double cellSize, Soil soil, int seed)
             Scalar.Lerp(from.Vector.Y, to.Vector.Y, Vector2.Dot(p - start, run) / run.LengthSquared()));
     }
 
-    /// <summary>Raises a region as crags, in two steps that are too steep to climb and too tall to jump.</summary>
+    /// <summary>Raises a region as crags, in two steep steps with a terrace between.</summary>
     public Land Cliffs(Region where, double height)
     {
-        var face = MathF.Max(3, Heights.CellSize * 1.5f);
         Heights.Change(where, 0, (p, ground) =>
         {
             var depth = -where.DistanceAt(p);
             if (depth <= 0) return ground;
-            var setBack = face * (2.2f + Noise.Smooth(p / 9, seed + 5));
-            var steps = 0.55f * Scalar.Ease(0, face, depth) + 0.45f * Scalar.Ease(setBack, setBack + face, depth);
+            var setBack = SetBack(p);
+            var steps = 0.55f * Scalar.Ease(0, CliffFace, depth) + 0.45f * Scalar.Ease(setBack, setBack + CliffFace, depth);
             return ground + (float)height * steps * (1 + 0.3f * Noise.Smooth(p / 23, seed + 6));
         });
         return this;
     }
 
-    /// <summary>Closes the open ground in with cliffs.</summary>
-    public Land WalledIn(Region open, double height = 13) => Cliffs(open.Outside, height);
+    /// <summary>Closes the open ground in with cliffs. A good climber may reach their terrace, but nobody tops the second step.</summary>
+    public Land WalledIn(Region open, double height = 13)
+    {
+        barrier = new(Heights.Cells, Heights.CellSize);
+        barrier.Change(Extent, 0, (p, _) => open.DistanceAt(p) > SetBack(p) + CliffFace ? BarrierHeight : 0);
+        return Cliffs(open.Outside, height);
+    }
+
+    /// <summary>The ground that things collide with: as it is drawn, but that the top of its walls goes on up unseen.</summary>
+    internal float[,] SolidHeights()
+    {
+        if (barrier is null) return Heights.Values;
+        var solid = new Grid(Heights.Cells, Heights.CellSize);
+        solid.Change(Extent, 0, (p, _) => Heights.At(p) + barrier.At(p));
+        return solid.Values;
+    }
 
     /// <summary>Makes a region of another soil, cliffs and all.</summary>
     public Land Cover(Region where, Soil other, double edge = 12)
@@ -143,6 +163,9 @@ public sealed class Land(double size, double cellSize, Soil soil, int seed)
         var snow = Scalar.Ease(14, 18, point.Y - snowLine + 6 * Noise.Smooth(point.XZ / 4));
         return Shadowed(Blended(point.XZ, s => s.Cliff.Towards(s.CliffBand, band)).Towards(Snow, snow), Shade.At(point.XZ) * 0.6f);
     }
+
+    /// <summary>How far behind a cliff's foot its second step begins.</summary>
+    float SetBack(Vector2 point) => CliffFace * (2.2f + Noise.Smooth(point / 9, seed + 5));
 
     // Shade is cool, not merely dark.
     static Colour Shadowed(Colour colour, float shade) => colour.Towards(colour * new Colour(0.45f, 0.56f, 0.68f), shade);

@@ -125,7 +125,7 @@ public sealed class Map
     void LayGround()
     {
         var heights = Land.Heights;
-        Scene.Add("Floor", new(-heights.Half, 0, -heights.Half)).Add(new HeightField(heights.Values, heights.CellSize));
+        Scene.Add("Floor", new(-heights.Half, 0, -heights.Half)).Add(new HeightField(Land.SolidHeights(), heights.CellSize));
         var ground = Scene.Add("Ground");
         Material material = new();
         foreach (var chunk in GroundMesh.Chunks(Land)) ground.AddChild("Ground").Add(new MeshRenderer(chunk, material) { CastsShadow = false });
