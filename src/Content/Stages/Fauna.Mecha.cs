@@ -9,7 +9,7 @@ namespace Sickleclaw.Content.Stages;
 public sealed partial class Fauna
 {
     // The cannons toe in to cross at about 20 units.
-    const float  CannonToeIn = 2.4f;
+    const float CannonToeIn = 2.4f;
 
     static readonly Colour LaserRed = 0xFF3420, TracerAmber = 0xFFB514;
 

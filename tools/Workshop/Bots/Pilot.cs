@@ -11,11 +11,13 @@ sealed class Pilot(PlayerController player, Wayfinder ways, Dice dice)
     const float FullTurnFrom = 25;
     const float Patience = 1.2f, LeastHeadway = 1, WriggleTime = 0.5f;
 
+    static readonly Vector3 Nowhere = new(float.PositiveInfinity);
+
     readonly Controls input = player.Device.Input;
     readonly Clock clock = player.Device.Clock;
     List<Stride> route = [];
     int next;
-    Vector3 plannedFor = new(float.PositiveInfinity);
+    Vector3 plannedFor = Nowhere;
     (Vector3 Place, float Time) headway;
     (Vector3 Way, float Until) wriggle;
     (Vector3 Landing, float Time)? flight;
@@ -83,7 +85,8 @@ sealed class Pilot(PlayerController player, Wayfinder ways, Dice dice)
     {
         if (player.character.IsGrounded)
         {
-            (flight, plannedFor) = (null, new(float.PositiveInfinity));
+            if (next < route.Count && Feet.DistanceTo(route[next].Foot) > 2 * Overshoot) ways.Doubt(route[next].Foot);
+            (flight, plannedFor) = (null, Nowhere);
             return false;
         }
         var wanted = Away(landing) / MathF.Max(landsAt - clock.Time, 0.1f);
@@ -98,7 +101,8 @@ sealed class Pilot(PlayerController player, Wayfinder ways, Dice dice)
         lastAsked = clock.Time;
         if (clock.Time - headway.Time > Patience && Vector3.Heading(dice.Range(0f, 360f)) is var way && CanRun(way * 2))
         {
-            (wriggle, headway, plannedFor) = ((way / 2, clock.Time + WriggleTime), (Feet, clock.Time), new(float.PositiveInfinity));
+            foreach (var stride in route.Skip(next).Take(2)) ways.Doubt(stride.Foot);
+            (wriggle, headway, plannedFor) = ((way / 2, clock.Time + WriggleTime), (Feet, clock.Time), Nowhere);
             input.Tap(Button.Jump);
         }
         if (clock.Time >= wriggle.Until) return false;

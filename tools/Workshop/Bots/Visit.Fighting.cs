@@ -5,7 +5,7 @@ sealed partial class Visit
 {
     const float Hurt = 45, Mended = 80, Famished = 40;
     const float EngagingDistance = 9, SafeDistance = 22;
-    const float BlindFrom = 85, BiteReach = 1.3f, BiteCone = 40;
+    const float BlindFrom = 70, BiteReach = 1.3f;
 
     public T? Nearest<T>(Func<T, bool>? wanted = null) where T : Quarry =>
         device.Scene.All<T>().Where(prey => prey is { IsLive: true, living: true } && wanted?.Invoke(prey) != false)
@@ -43,11 +43,11 @@ sealed partial class Visit
 
         if (pilot.IsLeaping || gap > EngagingDistance || !pilot.CanRun(towards.Unit * gap))
             pilot.Approach(Under(enemy.Self), reach: touching + 1);
-        else if (exposed) Circle(enemy.Self, towards, inwards: (gap - 2) / 2);
+        else if (exposed) Circle(enemy.Self, towards, inwards: (gap - 1) / 2);
         else pilot.Run(towards.Unit);
 
-        var lined = gap < BiteReach * (CanEat ? 1 : 3) && player.Self.Forward.AngleTo(towards) < BiteCone;
-        if (lined && !exposed) device.Input.Tap(Button.Attack);
+        // A bite turns the body to its target.
+        if (gap < BiteReach * (CanEat ? 1 : 3) && !exposed) device.Input.Tap(Button.Attack);
     }
 
     /// <summary>Runs round an enemy towards its tail, by the shorter side unless something is in the way there.</summary>

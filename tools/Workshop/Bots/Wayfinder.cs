@@ -13,7 +13,9 @@ sealed class Wayfinder(PhysicsWorld physics, float radius, Func<Vector3, bool> i
 {
     const float Sky = 250, Abyss = -30;
     const float LeastUp = 0.66f, SteepestRise = 1.1f;
-    const float LeapCost = 9;
+
+    // In paces. Jumps go wrong, and those up a cliff most of all, so a fair detour is better.
+    const float LeapCost = 20, ClimbCost = 15, DoubtCost = 40;
     const int ArcPieces = 8;
 
     // Overrating the way still to go gives up the very shortest route for a far smaller search.
@@ -23,6 +25,7 @@ sealed class Wayfinder(PhysicsWorld physics, float radius, Func<Vector3, bool> i
     static readonly (int X, int Z)[] Directions = [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (1, -1), (-1, -1), (-1, 1)];
 
     readonly Dictionary<(int X, int Z), Vector3[]> columns = [];
+    readonly Dictionary<Vector3, float> doubts = [];
 
     /// <summary>From the feet to the middle of a ball that clears any slope or step that can be walked.</summary>
     Vector3 Waist => Vector3.Up * (radius / LeastUp + 0.1f);
@@ -45,7 +48,8 @@ sealed class Wayfinder(PhysicsWorld physics, float radius, Func<Vector3, bool> i
             if (here.DistanceTo(to) < nearest.DistanceTo(to)) nearest = here;
             foreach (var (there, isLeap) in Moves(here, agility))
             {
-                var cost = known[here].Cost + here.DistanceTo(there) + (isLeap ? LeapCost : 0);
+                var risk = (isLeap ? LeapCost + ClimbCost * MathF.Max(0, there.Y - here.Y) : 0) + doubts.GetValueOrDefault(there);
+                var cost = known[here].Cost + here.DistanceTo(there) + risk;
                 if (closed.Contains(there) || (known.TryGetValue(there, out var best) && best.Cost <= cost)) continue;
                 if (isLeap && !CanFly(here, there, agility)) continue;
                 known[there] = (cost, here, isLeap);
@@ -58,6 +62,9 @@ sealed class Wayfinder(PhysicsWorld physics, float radius, Func<Vector3, bool> i
         route.Reverse();
         return route;
     }
+
+    /// <summary>A foothold has proved harder to get to than it looked: later routes go round it if they can.</summary>
+    public void Doubt(Vector3 foot) => doubts[foot] = doubts.GetValueOrDefault(foot) + DoubtCost;
 
     /// <summary>Every foothold that can be reached from a point.</summary>
     public HashSet<Vector3> Flood(Vector3 from, Agility agility)

@@ -5,7 +5,7 @@ namespace Sickleclaw.Workshop.Commands;
 /// <summary>Floods each single-player map from its spawn, to find what cannot be reached and what should not be.</summary>
 sealed class Survey : WorkshopCommand
 {
-    const float EdgeMargin = 3, PortalReach = 3;
+    const float EdgeMargin = 3;
     const float Starving = 5;
 
     public Survey() : base("survey", "Checks that the single-player maps hold the player in, and that all they offer can be reached.") { }
@@ -21,14 +21,13 @@ sealed class Survey : WorkshopCommand
             var ways = Perils.Avoided(player);
             var (start, agility) = (new Pilot(player, ways, new(seed)).Feet, Agility.Of(player, HungerBand.Of(HungerBand.FullFrom)));
 
-            var ground = ways.Flood(start, agility);
+
             var inside = device.Scene.First<HeightField>()!.WorldBounds.Grown(-EdgeMargin);
-            var escaped = ground.Any(foot => !inside.Contains(foot with { Y = inside.Centre.Y }));
-            List<string> missed =
-            [
-                .. Unreached(player, ground, agility, zone => zone.Name is Names.Dna or Names.Meat or Names.Plants or Names.NestEgg),
-                .. scene == "Tutorial" ? [] : HungryWaysOut(player, ways, start),
-            ];
+            var escaped = ways.Flood(start, agility).Any(foot => !inside.Contains(foot with { Y = inside.Centre.Y }));
+
+            // Nothing may ask for a feat of climbing, nor strand the hungry. Only the Tutorial makes its player eat before a jump.
+            var ground = ways.Flood(start, scene == "Tutorial" ? agility : Agility.Of(player, HungerBand.Of(Starving)));
+            var missed = Unreached(player, ground, agility).ToList();
             Console.WriteLine($"{scene,-16} footholds={ground.Count} escapes={(escaped ? 1 : 0)} unreached={missed.Count}");
             foreach (var miss in missed) Console.WriteLine($"    {miss}");
             (escapes, unreached) = (escapes + (escaped ? 1 : 0), unreached + missed.Count);
@@ -38,21 +37,19 @@ sealed class Survey : WorkshopCommand
     }
 
     /// <summary>The zones that the body touches from no foothold, not even at the top of a jump.</summary>
-    static IEnumerable<string> Unreached(SoloController player, HashSet<Vector3> ground, Agility agility, Func<Collider, bool> wanted)
+    static IEnumerable<string> Unreached(SoloController player, HashSet<Vector3> ground, Agility agility)
     {
-        var tallest = player.character.Length + agility.RiseAfter(agility.Spring / agility.Gravity);
-        return player.Scene.All<Collider>().Where(zone => zone is { IsLive: true, IsZone: true } && wanted(zone))
-            .Where(zone => zone.WorldBounds is var box && !ground.Any(foot => foot.Y < box.Max.Y && foot.Y + tallest > box.Min.Y
-                && (foot - box.Centre).Flat.Length() < box.Size.X / 2 + player.character.Radius))
+        var (body, toApex) = (player.character, agility.Spring / agility.Gravity);
+        return player.Scene.All<Collider>().Where(zone => zone is { IsLive: true, IsZone: true } && IsWanted(zone))
+            .Where(zone => zone.WorldBounds is var box && !ground.Any(foot => Touches(foot, box)))
             .Select(zone => $"{zone.Name} at {zone.Self.Position}");
+
+        bool Touches(Vector3 foot, Bounds box) =>
+            (foot - box.Centre).Flat.Length() < box.Size.X / 2 + body.Radius + agility.Speed * toApex / 2
+            && foot.Y < box.Max.Y && foot.Y + body.Length + agility.RiseAfter(toApex) > box.Min.Y
+            && player.Device.Physics.IsClear(foot + Vector3.Up * body.Length, box.Centre, radius: 0.05f);
     }
 
-    /// <summary>However hungry, a raptor that can move at all gets to every portal. Only the Tutorial teaches otherwise.</summary>
-    static IEnumerable<string> HungryWaysOut(SoloController player, Wayfinder ways, Vector3 start)
-    {
-        var ground = ways.Flood(start, Agility.Of(player, HungerBand.Of(Starving)));
-        return player.Scene.All<PortalTrigger>().Where(portal => portal.core)
-            .Where(portal => !ground.Any(foot => (foot - portal.Self.Position).Flat.Length() < PortalReach))
-            .Select(portal => $"{portal.Self.Name}, when starving");
-    }
+    static bool IsWanted(Collider zone) =>
+        zone.Name is Names.Dna or Names.Meat or Names.Plants or Names.NestEgg || zone.Self.Find<PortalTrigger>() is { core: true };
 }
