@@ -25,8 +25,7 @@ public static class SceneRegistry
         ["Trex"] = TrexWoods.Build,
         ["Spino"] = SpinoDelta.Build,
         ["Triceratops"] = TriceratopsMeadow.Build,
-        ["Multiplayer"] = SharedWorlds.Scalehaven,
-        ["Isle"] = new Worlds.Scalehaven.ScalehavenIsland().Build,
+        ["Multiplayer"] = new Worlds.Scalehaven.ScalehavenIsland().Build,
         ["Zuzadero"] = new Worlds.Zuzadero.ZuzaderoIsland().Build,
     };
 }

@@ -19,6 +19,9 @@ static class Stage
         var device = new GameDevice { Seed = seed, Log = log }.Create();
         device.Record<staticV>().gameProgress = progress ?? (scene == "Tutorial" ? Quest.Tutorial : Quest.GatherInDesert);
         device.Scene.Open(scene);
+
+        // A shared world is played as a game with no guests.
+        if (device.Scene.First<MapController>() is { } map) map.Self.Add(new spawner { mapController = map });
         return device;
     }
 
@@ -54,6 +57,7 @@ static class Stage
         device.Step(0);
         var player = pitch is null ? device.Scene.FindTagged("Player") : null;
         if (player is not null) Place(player);
+        device.Scene.First<MapController>()?.mapSetup();
         if (player is not null && yaw is { } heading) device.Scene.First<Camera>()?.Self.Parent?.Turned(heading);
         device.Run(seconds);
         if (player is null && (at ?? (object?)yaw ?? pitch) is not null)

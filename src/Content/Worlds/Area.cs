@@ -18,6 +18,9 @@ public abstract class Area(int number, string name, Xz centre)
 
     public abstract void Shape(Land land);
 
+    /// <summary>Sets out what a player can use. It comes before the scenery, which keeps clear of it.</summary>
+    public abstract void Furnish(Map map, Site site);
+
     public abstract void Build(Map map, Site site);
 
     /// <summary>A point given from the area's centre.</summary>

@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Maps;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds;
 
@@ -44,13 +45,24 @@ public abstract class Island
         return land.Paint((_, height, under) => under.Towards(land.Soil.Shore, Scalar.Ease(SeaLevel + 1, SeaLevel + 0.4f, height)));
     }
 
-    public void Build(Scene scene) => Map.Build(scene, Sky, Shape(), map =>
+    // The sky starts bare: its sun, clouds and ridges move with the hour, and are the stage's.
+    public void Build(Scene scene) => Map.Build(scene, Sky with { ShowsSun = false, CloudCount = 0, Ridges = Colour.Clear }, Shape(), map =>
     {
+        var controller = WorldStage.Build(map, this);
         foreach (var road in Roads) map.Path(RoadWidth, road);
         foreach (var pad in SpawnPads) map.KeepOpen(Region.Disc(pad, 17));
-        foreach (var area in Areas) area.Build(map, new(scene.Add(area.Name), scene.Add(area.Name + " Host")));
-        FillSea(map);
+        foreach (var area in Areas)
+        {
+            var site = controller.areas[area.Number] = new(scene.Add(area.Name).Hidden(), scene.Add(area.Name + " Host").Hidden());
+            area.Furnish(map, site);
+            area.Build(map, site);
+        }
+
+        controller.waterArray = FillSea(map);
         DressWilds(map, Areas.Aggregate(map.Land.Between(SeaLevel + 1.2, 60), (wilds, area) => wilds - area.Grounds));
+        map.SharpenCacti();
+        map.BalloonMeet();
+        WorldStage.FillEmptySlots(controller.optionsNetwork);
     });
 
     /// <summary>Draws the water, and returns the eight planes that the open sea is shared among, anticlockwise from the south-west.</summary>

@@ -17,6 +17,7 @@ sealed class Gallery : WorkshopCommand
     [
         .. SceneSheets.All,
         .. AreaSheets.All,
+        .. WorldSheets.All,
         .. CreatureSheets.All,
         .. WardrobeSheets.All,
         .. ScreenSheets.All,

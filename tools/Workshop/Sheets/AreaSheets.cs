@@ -7,11 +7,11 @@ namespace Sickleclaw.Workshop.Sheets;
 /// <summary>Each area of the shared worlds, from its viewpoint.</summary>
 static class AreaSheets
 {
-    const float EyeHeight = 2.8f;
+    const float DropHeight = 1;
 
     public static IEnumerable<Sheet> All =>
     [
-        new("areas-scalehaven", 3, 640, 360, sheet => Tour(sheet, "Isle", new ScalehavenIsland())),
+        new("areas-scalehaven", 3, 640, 360, sheet => Tour(sheet, "Multiplayer", new ScalehavenIsland())),
         new("areas-zuzadero", 3, 640, 360, sheet => Tour(sheet, "Zuzadero", new ZuzaderoIsland())),
     ];
 
@@ -21,8 +21,7 @@ static class AreaSheets
         var land = island.Shape();
         foreach (var area in island.Areas)
         {
-            var eye = land.At(area.Viewpoint);
-            Stage.Visit(device, eye with { Y = MathF.Max(eye.Y, Island.SeaLevel) + EyeHeight }, area.Viewpoint.YawTo(area.Centre), pitch: -2);
+            Stage.Visit(device, land.At(area.Viewpoint, DropHeight), area.Viewpoint.YawTo(area.Centre), seconds: 4);
             sheet.Add(area.Name, device);
         }
     }

@@ -50,8 +50,14 @@ static class Cranes
                 new BoxShape(22, 8, last.Z - first.Z + 16) { IsZone = true },
                 new TriggerCranes
                 {
-                    crane1A = jibs[0], crane1S = jibs[0], crane2A = jibs[1], crane2S = jibs[1],
-                    crane3A = jibs[2], crane3S = jibs[2], crane4A = jibs[3], crane4S = jibs[3],
+                    crane1A = jibs[0],
+                    crane1S = jibs[0],
+                    crane2A = jibs[1],
+                    crane2S = jibs[1],
+                    crane3A = jibs[2],
+                    crane3S = jibs[2],
+                    crane4A = jibs[3],
+                    crane4S = jibs[3],
                 });
 
             SceneObject Raise(Xz at)

@@ -56,6 +56,10 @@ static class Fishery
 
     extension(Map map)
     {
+        /// <summary>Places round a point where there is open water, nearest first.</summary>
+        public IEnumerable<Xz> Pools(Xz near, int count) => Enumerable.Range(12, 40).Select(step => near.Toward(step * 137.5, step))
+            .Where(at => Enumerable.Range(0, 4).All(side => map.Land.HeightAt(at.Toward(90 * side, SpotReach)) < Island.SeaLevel - 0.3f)).Take(count);
+
         public void FishingSpots(Site site, double level, params Xz[] places)
         {
             foreach (var at in places)

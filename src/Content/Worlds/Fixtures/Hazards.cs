@@ -50,7 +50,7 @@ static class Hazards
         m.Block(0, (2.2, 1.2, 1.8), Iron, taper: .8, bevel: .12);
         m.Block((0, .4, 0), (2.15, .3, 1.8), 0xFFC428);
         m.Rod((0, 1, 0), (0, 7, 0), .2, Iron.To);
-    })).Moves("pound", 2.6f, Ending.Loop, (t, pose) => pose[0].Position.Y += 3.6f * (Scalar.Ease(0.15f, 0.75f, t) - Scalar.Fraction(0.92f, 1, t)));
+    })).Moves("pound", 2.6f, Ending.Loop, (t, pose) => pose[0].Position += Vector3.Up * 3.6f * (Scalar.Ease(0.15f, 0.75f, t) - Scalar.Fraction(0.92f, 1, t)));
 
     public static ParticleStyle Flames { get; } = new()
     {

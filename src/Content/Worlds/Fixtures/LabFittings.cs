@@ -80,8 +80,8 @@ static class LabFittings
     static void Slide(Span<BonePose> pose, float share)
     {
         var gap = (Leaf - 0.2f) * Scalar.Ease(0, 1, share);
-        pose[0].Position.X -= gap;
-        pose[1].Position.X += gap;
+        pose[0].Position -= Vector3.Right * gap;
+        pose[1].Position += Vector3.Right * gap;
     }
 
     /// <param name="watched">Something is looking back into the camera.</param>

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -13,6 +14,12 @@ public sealed class Beach() : Area(10, "Beach", (392, -262))
     public override Region Grounds => Region.Band(84, At(0, -50), At(0, 50)).Wobbled(8, 30);
 
     public override void Shape(Land land) => land.Hill(At(14, 34), radius: 18, height: 4).Pad(At(14, 34), 5).Cover(Grounds, Sand, 16);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Nest(At(-8, 28));
+        foreach (var palm in (Xz[])[At(-2, -26), At(-18, -26), At(-10, -36), At(0, -8), At(-2, 6), At(-24, -14), At(-2, -44)]) map.CoconutPalm(palm);
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -12,7 +13,16 @@ public sealed class Castle() : Area(1, "Castle", (366, -60))
 
     public override Region Grounds => Region.Disc(Centre, 44);
 
-    public override void Shape(Land land) => land.Level(Region.Box(Centre, 60, 60), Mound, edge: 18);
+    Xz Catapult => At(-33, -18);
+
+    public override void Shape(Land land) => land.Level(Region.Box(Centre, 60, 60) | Region.Disc(Catapult + (-5, 0), 9), Mound, edge: 18);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.CastleCatapult(site, Catapult);
+        map.Nest(At(-14, -16));
+        map.SentrySpot(At(-15, -6));
+    }
 
     public override void Build(Map map, Site site)
     {

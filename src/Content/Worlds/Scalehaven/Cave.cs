@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -38,6 +39,12 @@ public sealed class Cave() : Area(11, "Cave", (-320, -322))
     public override Region Grounds => Region.Disc(Centre, Radius + 16);
 
     public override void Shape(Land land) => land.Level(Grounds, Floor, edge: 20).Cover(Region.Disc(Centre, Radius + 4), Bedrock, 10);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Nest(At(6, -20));
+        foreach (var yaw in (int[])[135, 225, 315]) map.IceCrystals(Centre.Toward(yaw, 8.5), yaw);
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -15,6 +16,12 @@ public sealed class CityRuins() : Area(4, "City Ruins", (190, -205))
     public override Region Grounds => Region.Box(Centre, 124, 124);
 
     public override void Shape(Land land) => land.Level(Grounds, 8, edge: 30).Cover(Grounds, Weeds, 16);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.LiveWire(site, At(-14, -2));
+        map.SentrySpot(At(1, -1));
+    }
 
     public override void Build(Map map, Site site)
     {

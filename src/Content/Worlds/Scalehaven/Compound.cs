@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -18,6 +19,14 @@ public sealed class Compound() : Area(14, "Compound", (50, 318))
     public override Region Grounds => Region.Box(Centre, 2 * Half + 24, 2 * Half + 24);
 
     public override void Shape(Land land) => land.Level(Region.Box(Centre, 2 * Half + 8, 2 * Half + 8), 9, edge: 26).Cover(Grounds, Lawn, 16);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.LabDoors(Hall + (0, -Laboratory.HallDepth / 2));
+        map.SecurityDesk(Hall + (0, 9));
+        map.Nest(Hall + (6, 2), lift: 0.1);
+        map.LiveWire(site, At(26, Half - 2));
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -16,6 +17,8 @@ public sealed class Docks() : Area(5, "Docks", (-392, -110))
 
     public override void Shape(Land land) =>
         land.Level(Grounds, QuayLevel, edge: 22).Level(Region.Box(At(-60, 0), 62, 116), -6, edge: 2).Cover(Grounds, Concrete, 5);
+
+    public override void Furnish(Map map, Site site) => map.CraneRow(site, first: At(-21, -22), last: At(-21, 44));
 
     public override void Build(Map map, Site site)
     {

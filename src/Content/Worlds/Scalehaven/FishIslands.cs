@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -20,6 +21,14 @@ public sealed class FishIslands() : Area(16, "Fish Islands", (340, 372))
     {
         land.Level(Lagoon, Island.Shallows, edge: 30).Cover(Grounds, Cay, 14);
         foreach (var islet in Islets) land.Level(Region.Disc(islet, 6).Wobbled(2.5, 8), 3.5, edge: 8);
+    }
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.FishingSpots(site, Island.SeaLevel, At(-18, 2), At(-2, -20), At(18, 6), At(-24, 24), At(46, -4), At(6, 44));
+        map.FishPen(site, At(-8, 20), Island.SeaLevel, kinds: [0, 1, 3, 4]);
+        map.FishPen(site, At(28, -2), Island.SeaLevel, kinds: [5, 6, 2]);
+        map.CoconutPalm(Islets[3]);
     }
 
     public override void Build(Map map, Site site)

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -20,6 +21,12 @@ public sealed class FrozenShrine() : Area(15, "Frozen Shrine", (334, 166))
     public override void Shape(Land land) => land
         .Level(Region.Disc(Centre, 44), IceLevel + 0.6, edge: 30).Level(Region.Disc(Lake, 17), IceLevel, edge: 4)
         .Level(Region.Disc(At(6, 2), 11), IceLevel + 2.4, edge: 10).Cover(Grounds, Snow, 20);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Nest(At(-8, 20));
+        map.Gong(At(-24, 7), yaw: 0);
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -17,6 +18,12 @@ public sealed class Graveyard() : Area(2, "Graveyard", (-225, -85))
     public override Region Grounds => Region.Disc(Centre, 68).Wobbled(8, 30);
 
     public override void Shape(Land land) => land.Level(Region.Disc(Centre, 44), 9, edge: 25).Hill(Centre, 30, 2).Pad(At(0, 12), 8).Cover(Grounds, Blighted, 24);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Race(Centre, TrackRadius, start: 108);
+        map.HauntedTomb(site, At(0, 12));
+    }
 
     public override void Build(Map map, Site site)
     {

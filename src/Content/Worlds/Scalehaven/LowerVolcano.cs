@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -18,6 +19,12 @@ public sealed class LowerVolcano() : Area(13, "Lower Volcano", (-140, 282))
 
     public override void Shape(Land land) =>
         land.Level(Region.Disc(At(12, 0), 22), Ground, edge: 12).Level(Pool, Ground - 1.6, edge: 3).Cover(Grounds, Scoria, 24);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.VolcanoCatapult(site, At(14, -6));
+        map.FireVents(site, At(18, 8), At(-6, -4), At(22, 22), At(34, 2));
+    }
 
     public override void Build(Map map, Site site)
     {

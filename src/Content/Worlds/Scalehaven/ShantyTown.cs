@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -21,6 +22,13 @@ public sealed class ShantyTown() : Area(6, "Shanty Town", (195, -378))
     public override void Shape(Land land) => land
         .Level(Grounds, Island.SeaLevel - 0.25, edge: 14).Level(Region.Box(At(0, 14), 2 * Half + 24, 68), 4, edge: 12)
         .Level(Region.Box(At(0, -70), 130, 52), -6, edge: 6).Cover(Grounds, Dirt, 10);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Nest(At(0, 16));
+        map.Gong(At(13, 0), yaw: 90);
+        map.FishingSpots(site, Island.SeaLevel, At(8, -33), At(20, -35));
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -14,6 +15,12 @@ public sealed class StoneCircle() : Area(8, "Stone Circle", (214, 20))
 
     public override void Shape(Land land) => land.Level(Region.Disc(Centre, 26), 15, edge: 45).Cover(Grounds, Heath, 20);
 
+    public override void Furnish(Map map, Site site)
+    {
+        map.OutwardTeleporter(site, "Volcano", Centre, arrival: At(0, -5));
+        map.Gong(At(14, -2), yaw: 90);
+    }
+
     public override void Build(Map map, Site site)
     {
         Cast.PartyPlanner.Stand(map, site, At(0, 7), yaw: 240);
@@ -24,8 +31,6 @@ public sealed class StoneCircle() : Area(8, "Stone Circle", (214, 20))
             if (yaw % 60 == 0) map.Place(Rocks.Mossy.Stone, Centre.Toward(yaw, 11), scale: 2);
         }
 
-        map.Place(Masonry.Pad, Centre, scale: 1.4);
-        map.KeepBare(Region.Disc(Centre, 4.5));
         map.Fruit(At(-26, 12));
         map.KeepOpen(Region.Disc(Centre, 28));
         map.Scatter(Grounds, 90, [Plants.Shrub(new(0x5A48A8, 0xC0A0F8)), Rocks.Mossy.Stone, Rocks.Mossy.Boulder]);

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -20,6 +21,12 @@ public sealed class Swamp() : Area(9, "Swamp", (-252, 100))
         .Sculpt(Bog.Grown(-34), edge: 14, (p, _) => (float)Island.Shallows + 2 * Scalar.Ease(0.1f, 0.5f, Noise.Rough(p / 20, 7)))
         .Level(Region.Disc(Centre, 6), 3.4, edge: 6).Cover(Bog.Grown(-10), Mire, 20)
         .Paint((p, height, under) => height < 3.2f && Bog.Contains(p) ? 0x5E5A38 : under);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Nest(At(-3, 3));
+        map.FishingSpots(site, Island.SeaLevel, [.. map.Pools(Centre, count: 3)]);
+    }
 
     public override void Build(Map map, Site site)
     {

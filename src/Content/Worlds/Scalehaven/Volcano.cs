@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -30,6 +31,14 @@ public sealed class Volcano() : Area(12, "Volcano", Summit)
         land.Level(Region.Disc(Summit, RimRadius + 4), Rim, edge: 5).Level(Region.Disc(Summit, 10).Wobbled(2, 8), LavaLevel - 2, edge: 11);
 
         Vector3 OnTrack(Xz point) => point.Vector.AtHeight(MathF.Max(Cone(point), land.HeightAt(Track[0])));
+    }
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.HomewardTeleporter(site, "Stone Circle", Summit.Toward(190, RimRadius + 1), arrival: Summit.Toward(172, RimRadius));
+        map.Nest(Summit.Toward(290, RimRadius + 1));
+        map.SentrySpot(Summit.Toward(140, RimRadius + 1));
+        map.FireVents(site, Summit.Toward(235, RimRadius - 1), Summit.Toward(255, RimRadius + 2), Summit.Toward(330, RimRadius));
     }
 
     public override void Build(Map map, Site site)

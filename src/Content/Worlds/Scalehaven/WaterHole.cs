@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -18,6 +19,15 @@ public sealed class WaterHole() : Area(7, "Water Hole", (0, 0))
     public override void Shape(Land land) => land
         .Level(Region.Disc(Centre, 62), 4.2, edge: 55).Level(Lake, Island.Shallows, edge: 16).Level(Region.Disc(Centre, 7), 3.6, edge: 7)
         .Cover(Grounds, Savanna, 30);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Nest(At(1, -5));
+        map.ProneSpot(At(-44, -18), yaw: 250);
+        map.SentrySpot(At(47, -10));
+        map.FishingSpots(site, Island.SeaLevel, At(4, -20), At(-18, 9), At(17, 12));
+        map.FishPen(site, At(-15, -14), Island.SeaLevel, kinds: [0, 2]);
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Scalehaven;
 
@@ -14,6 +15,12 @@ public sealed class Woods() : Area(3, "Forest", (-70, -295))
     public override Region Grounds => Region.Band(150, At(-40, 0), At(40, 0)).Wobbled(14, 40);
 
     public override void Shape(Land land) => land.Pad(Centre, 22, edge: 20).Pad(At(40, -22), 12, edge: 10).Cover(Grounds, Moss, 24);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.Nest(At(-11, 0));
+        map.ProneSpot(At(20, -26), yaw: 150);
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Zuzadero;
 
@@ -55,6 +56,12 @@ public sealed class BirdCage() : Area(22, "Bird Cage", (-332, 0))
     public override Region Grounds => Region.Disc(Centre, 56);
 
     public override void Shape(Land land) => land.Level(Region.Disc(Centre, Radius + 6), Ground, edge: 22).Cover(Grounds, Aviary, 20);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.ProneSpot(At(44, -16), yaw: 110);
+        map.SentrySpot(At(42, 16));
+    }
 
     public override void Build(Map map, Site site)
     {

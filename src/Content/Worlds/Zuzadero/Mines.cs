@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Zuzadero;
 
@@ -70,6 +71,13 @@ public sealed class Mines() : Area(17, "Mines", (220, -200))
     public override void Shape(Land land) => land
         .Level(Region.Disc(Centre, 48), Surface, edge: 30).Level(Pit, PitFloor, edge: 5)
         .Ramp(At(-36, 36).Vector.AtHeight((float)Surface), At(-14, 14).Vector.AtHeight((float)PitFloor), width: 9).Cover(Grounds, Spoil, 20);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.OreStamp(At(10, 14), yaw: 20);
+        map.FireVents(site, At(-4, -16));
+        map.HomewardTeleporter(site, "Spaced Out", At(-40, 18), arrival: At(-42, 11));
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Zuzadero;
 
@@ -36,6 +37,12 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
 
     public override void Shape(Land land) =>
         land.Level(Paddock.Grown(4), Lawn, edge: 16).Level(Pond, Lawn - 1.1, edge: 5).Cover(Grounds, Turf, 20);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.ProneSpot(At(-26, 4), yaw: 280);
+        map.FishingSpots(site, Lawn - 0.6, At(14, -16));
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Zuzadero;
 
@@ -58,6 +59,12 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     public override Region Grounds => Region.Band(100, At(-24, -4), At(24, -4)).Wobbled(8, 30);
 
     public override void Shape(Land land) => land.Level(Region.Disc(Centre, 32), Ground, edge: 20).Cover(Grounds, Strand, 20);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.SentrySpot(At(-9, 9));
+        foreach (var palm in (Xz[])[At(-30, 12), At(34, 6)]) map.CoconutPalm(palm);
+    }
 
     public override void Build(Map map, Site site)
     {

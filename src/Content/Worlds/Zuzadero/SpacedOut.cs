@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Zuzadero;
 
@@ -48,6 +49,12 @@ public sealed class SpacedOut() : Area(21, "Spaced Out", (-286, -288))
 
     public override void Shape(Land land) =>
         land.Level(Region.Disc(Centre, 38), 13, edge: 26).Level(Region.Disc(Centre, 20), 7, edge: 16).Cover(Grounds, Stardust, 18);
+
+    public override void Furnish(Map map, Site site)
+    {
+        map.OutwardTeleporter(site, "Mines", At(13, -9), arrival: At(16, -3));
+        map.IceCrystals(At(-2, 17), yaw: 0);
+    }
 
     public override void Build(Map map, Site site)
     {

@@ -1,5 +1,6 @@
 using Sickleclaw.Content.Maps;
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Worlds.Fixtures;
 
 namespace Sickleclaw.Content.Worlds.Zuzadero;
 
@@ -17,6 +18,8 @@ public sealed class YinYang() : Area(19, "Yin Yang", (0, 10))
     public override Region Grounds => Region.Disc(Centre, 52);
 
     public override void Shape(Land land) => land.Level(Region.Disc(Centre, Radius + 9), Ground + 3, edge: 30).Level(Region.Disc(Centre, Radius), Ground, edge: 8);
+
+    public override void Furnish(Map map, Site site) => map.Gong(Centre, yaw: 90);
 
     public override void Build(Map map, Site site)
     {
