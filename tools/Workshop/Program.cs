@@ -7,6 +7,7 @@ var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's d
     new Gallery(),
     new QuestRun(),
     new Survey(),
+    new Crowd(),
     new Monkey(),
     new Bench(),
 };

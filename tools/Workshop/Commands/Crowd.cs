@@ -1,0 +1,63 @@
+using Sickleclaw.Game.Online;
+using Sickleclaw.Workshop.Crowds;
+
+namespace Sickleclaw.Workshop.Commands;
+
+sealed class Crowd : WorkshopCommand
+{
+    const double Patience = 90;
+    const int BreakOneIn = 8;
+
+    readonly Option<int> players = new("--players") { Description = "The host included.", DefaultValueFactory = _ => 8 };
+    readonly Option<string> map = new("--map") { DefaultValueFactory = _ => NetworkLevelLoad.MainMap };
+    readonly Option<float> seconds = new("--seconds") { Description = "Of play, once all have joined.", DefaultValueFactory = _ => 40 };
+    readonly Option<float> loss = new("--loss") { Description = "The percentage of packets lost, each way." };
+    readonly Option<int> delay = new("--delay") { Description = "In milliseconds, each way." };
+
+    public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback.")
+    {
+        map.AcceptOnlyFromAmong(NetworkLevelLoad.MainMap, NetworkLevelLoad.MainScene, NetworkLevelLoad.SecondMap);
+        players.AcceptOnlyFromAmong([.. Enumerable.Range(2, 31).Select(count => $"{count}")]);
+        foreach (var option in (Option[])[players, map, seconds, loss, delay]) Add(option);
+    }
+
+    protected override bool Run(ParseResult line, int seed)
+    {
+        var (log, count) = (new Log(Console.Error), line.GetValue(players));
+        using var crowd = new Gathering(count, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log);
+        var guests = crowd.All[1..];
+        crowd.All[0].Host(line.GetValue(map)!, count);
+        foreach (var guest in guests) guest.Visit();
+        Report(crowd, "joined", crowd.Until(() => crowd.Present == count, Patience));
+
+        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds));
+        var leavers = guests.Where((_, i) => i % BreakOneIn == 0).ToArray();
+        foreach (var guest in leavers) guest.WantsBreak = true;
+        var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(guest => guest.Joins > 1), Patience));
+
+        foreach (var player in crowd.All) player.IsResting = true;
+        var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
+        if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
+
+        Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={crowd.All.Sum(player => player.Faints)} "
+            + $"enemies={crowd.All[0].Device.Scene.All<NetworkEnemy>().Count} kills={crowd.All.Sum(player => player.Kills)} "
+            + $"host_ms={hostMs:0.00} down_kbs={downKbs:0.0} errors={log.Errors}");
+        return crowd.Present == count && rejoined && agreed && log.Errors == 0;
+    }
+
+    static bool Report(Gathering crowd, string stage, bool reached)
+    {
+        Console.WriteLine($"{crowd.Time,6:0.0} s  {(reached ? "" : "NOT ")}{stage}");
+        return reached;
+    }
+
+    /// <summary>The host's mean frame, and the traffic to the guest that is sent the most.</summary>
+    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds)
+    {
+        var began = crowd.Time;
+        crowd.HostFrames.Clear();
+        crowd.Relay.SentDown.Clear();
+        crowd.Until(() => false, seconds);
+        return (crowd.HostFrames.DefaultIfEmpty().Average(), crowd.Relay.SentDown.Values.DefaultIfEmpty().Max() / 1000.0 / (crowd.Time - began));
+    }
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using Sickleclaw.Services;
+
+namespace Sickleclaw.Workshop.Crowds;
+
+/// <summary>A host and its guests, with their own services and a <see cref="Relay"/> between them, all on loopback.</summary>
+sealed class Gathering : IDisposable
+{
+    const float Frame = 1 / 60f;
+    const float PlaceTolerance = 1.5f;
+
+    readonly ServiceHost services = new(new() { WebPort = 0, MasterPorts = [0, 0], FacilitatorPorts = [] });
+    readonly Log log;
+
+    public Gathering(int players, Relay relay, int seed, Log log)
+    {
+        (Relay, this.log) = (relay, log);
+        var settings = new GameSettings
+        {
+            Services = $"http://127.0.0.1:{services.WebPort}",
+            GamePort = 0,
+            MasterPort = services.MasterPorts[0],
+            SecondMasterPort = services.MasterPorts[1],
+        };
+        All = [.. Enumerable.Range(0, players).AsParallel().AsOrdered().Select(i => Arrive(i, settings, seed * players + i))];
+    }
+
+    public Relay Relay { get; }
+
+    /// <summary>The host first.</summary>
+    public Reveller[] All { get; }
+
+    public double Time { get; private set; }
+
+    /// <summary>What each of the host's frames has cost, in milliseconds.</summary>
+    public List<double> HostFrames { get; } = [];
+
+    public int Present => All.Count(player => player.Raptor is not null);
+
+    /// <summary>Plays until something is so, or the time is up, or a script has thrown.</summary>
+    public bool Until(Func<bool> done, double seconds)
+    {
+        const int FramesPerLook = 15;
+        for (var end = Time + seconds; Time < end && log.Errors == 0;)
+        {
+            if (done()) return true;
+            for (var i = 0; i < FramesPerLook; i++) Step();
+        }
+
+        return done();
+    }
+
+    /// <summary>The first thing that a guest sees otherwise than the host does, if there is any.</summary>
+    public string? Disagreement()
+    {
+        var truth = Census(All[0].Device);
+        foreach (var guest in All.Skip(1))
+        {
+            var seen = Census(guest.Device);
+            if (seen.Count != truth.Count) return $"{guest.Name} counts {seen.Count} creatures, and the host {truth.Count}.";
+            foreach (var (theirs, hosts) in seen.Zip(truth))
+            {
+                if (theirs.Look != hosts.Look || theirs.Place.DistanceTo(hosts.Place) > PlaceTolerance + hosts.Leeway)
+                    return $"{guest.Name} sees {theirs}, and the host {hosts}.";
+            }
+        }
+
+        return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var player in All) player.Device.Dispose();
+        Relay.Dispose();
+        services.Dispose();
+    }
+
+    static List<(string Look, Vector3 Place, float Leeway)> Census(Device device)
+    {
+        // An enemy on the move is shown a little behind where it is.
+        const float LagSeconds = 1;
+        var raptors = device.Scene.All<PlayerScriptNetwork>().OrderBy(raptor => raptor.Replica.Owner.Number);
+        return
+        [
+            .. raptors.Select(raptor => (Describe(raptor), raptor.Self.Position, 0f)),
+            .. device.Scene.All<NetworkEnemy>().Select(enemy => ($"{enemy.Self.Name} {enemy.living}", enemy.Self.Position, enemy.runSpeed * LagSeconds)),
+        ];
+    }
+
+    static string Describe(PlayerScriptNetwork raptor)
+    {
+        var pet = raptor.Scene.All<PetsNetwork>().FirstOrDefault(pet => pet.playerScriptNetwork == raptor)?.Self.Name;
+        var skin = Array.IndexOf(raptor.optionsNetwork.skins, raptor.raptorMesh.Get<MeshRenderer>().Material);
+        var plume = raptor.featherObjs[0].Get<MeshRenderer>().Material;
+        return string.Join(' ', raptor.remotePN, raptor.textName.Text.ReplaceLineEndings(" "), raptor.colourRPC, raptor.living, raptor.thisHead,
+            skin, plume.Tint, Array.IndexOf(raptor.optionsNetwork.featherT, plume.Texture), raptor.balloon.Active, pet);
+    }
+
+    Reveller Arrive(int number, GameSettings settings, int seed)
+    {
+        var device = new GameDevice { Settings = settings, Web = number == 0 ? Relay.Carry : Internet.Carry, Seed = seed, Log = log }.Create();
+        var (profile, dice) = (device.Record<staticV>(), new Dice(~seed));
+        (profile.gameProgress, profile.colour) = (Quest.GatherInDesert, dice.Pick(staticV.Colours));
+        (profile.head, profile.skin, profile.pet) = (Any(staticV.HatCount), Any(staticV.SkinCount), Any(staticV.PetCount));
+        (profile.featherNo, profile.featherStyle) = (Any(staticV.FeatherCount), Any(staticV.FeatherCount));
+        (profile.special, profile.balloon) = (Any(staticV.SpecialCount), Any(staticV.BalloonCount));
+        device.Scene.Open("Hub");
+        return new(device, number == 0 ? Reveller.HostName : $"blue{(char)('a' + number / 6)}{(char)('m' + number % 6)}", dice);
+
+        int Any(int count) => dice.Range(0, count);
+    }
+
+    void Step()
+    {
+        var began = Stopwatch.GetTimestamp();
+        All[0].Think();
+        var hostBegan = Stopwatch.GetTimestamp();
+        All[0].Device.Step(Frame);
+        HostFrames.Add(Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds);
+        Parallel.For(1, All.Length, i =>
+        {
+            All[i].Think();
+            All[i].Device.Step(Frame);
+        });
+        Relay.Pump(Time += Frame);
+
+        // Resending and the web go by the wall's clock, so the game must not outrun it.
+        if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Sickleclaw.Workshop.Crowds;
+
+/// <summary>A bad line in front of a host: whatever passes, either way, may be lost, and otherwise comes late.</summary>
+/// <param name="loss">From 0 to 1.</param>
+/// <param name="delay">In seconds, each way.</param>
+sealed class Relay(float loss, double delay, Dice dice) : IDisposable
+{
+    const int Headers = 28;
+
+    readonly Socket front = Listen();
+    readonly Dictionary<IPEndPoint, Socket> lines = [];
+    readonly Queue<(double Due, Socket From, IPEndPoint To, byte[] Bytes)> underWay = [];
+    readonly byte[] buffer = new byte[ushort.MaxValue];
+    IPEndPoint? host;
+
+    /// <summary>The bytes that the host has sent towards each guest's port, headers included, lost or not.</summary>
+    public Dictionary<int, long> SentDown { get; } = [];
+
+    /// <summary>The host's <see cref="WebCarrier"/>. As a forwarding router would, it has the game listed under its own port.</summary>
+    public Task<string> Carry(Uri address, IReadOnlyDictionary<string, string>? form)
+    {
+        if (form?.GetValueOrDefault("port") is not { } port) return Internet.Carry(address, form);
+        host = new(IPAddress.Loopback, int.Parse(port));
+        return Internet.Carry(address, new Dictionary<string, string>(form) { ["port"] = $"{((IPEndPoint)front.LocalEndPoint!).Port}" });
+    }
+
+    public void Pump(double now)
+    {
+        while (host is not null && Take(front) is var (bytes, guest))
+        {
+            if (!lines.TryGetValue(guest, out var line)) lines[guest] = line = Listen();
+            Pass(now, line, host, bytes);
+        }
+
+        foreach (var (guest, line) in lines)
+        {
+            while (Take(line) is var (bytes, _))
+            {
+                SentDown[guest.Port] = SentDown.GetValueOrDefault(guest.Port) + bytes.Length + Headers;
+                Pass(now, front, guest, bytes);
+            }
+        }
+
+        while (underWay.TryPeek(out var next) && next.Due <= now) next.From.SendTo(underWay.Dequeue().Bytes, next.To);
+    }
+
+    public void Dispose()
+    {
+        foreach (var socket in lines.Values.Append(front)) socket.Dispose();
+    }
+
+    static Socket Listen()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveBufferSize = 1 << 20 };
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return socket;
+    }
+
+    (byte[] Bytes, IPEndPoint Sender)? Take(Socket socket)
+    {
+        EndPoint sender = new IPEndPoint(IPAddress.Any, 0);
+        try
+        {
+            return socket.Available > 0 ? (buffer[..socket.ReceiveFrom(buffer, ref sender)], (IPEndPoint)sender) : null;
+        }
+        catch (SocketException fault) when (fault.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            // Some systems report here that an earlier datagram found its guest gone.
+            return null;
+        }
+    }
+
+    void Pass(double now, Socket from, IPEndPoint to, byte[] bytes)
+    {
+        if (!dice.Chance(loss)) underWay.Enqueue((now + delay, from, to, bytes));
+    }
+}

@@ -1,0 +1,107 @@
+namespace Sickleclaw.Workshop.Crowds;
+
+// What it gets up to in the game.
+sealed partial class Reveller
+{
+    const float Glance = 0.1f;
+    const float StuckBelow = 1, BiteReach = 1.9f;
+    const float RoamReach = 45, HuntReach = 160, BrawlReach = 40;
+
+    static readonly string[] Remarks = ["hello there", "lol", "follow me", "yes", "no", "over here", "nice hat", "run"];
+
+    /// <summary>The enemies that it has seen fall while it was biting them.</summary>
+    public int Kills { get; private set; }
+
+    bool IsFree => Raptor is { living: true } && !IsResting && !WantsBreak;
+
+    IEnumerable<float> Play()
+    {
+        while (Raptor is null) yield return Pause;
+        Joins++;
+        while (!WantsBreak && Raptor is { } raptor)
+        {
+            var pastime = !raptor.living ? Recover()
+                : IsResting ? []
+                : dice.Range(0, 11) switch
+                {
+                    < 4 => Roam(raptor.Self),
+                    < 8 => Hunt(raptor.Self),
+                    < 10 => Brawl(raptor.Self),
+                    10 => Pose(),
+                    _ => Chat(),
+                };
+            foreach (var wait in pastime) yield return wait;
+            Halt();
+            yield return 0;
+        }
+    }
+
+    IEnumerable<float> Recover()
+    {
+        Faints++;
+        while (Raptor is { living: false }) yield return device.Gui.Shows("Respawn ?") ? Press(Button.Accept) : Pause;
+    }
+
+    IEnumerable<float> Roam(SceneObject body)
+    {
+        var goal = body.Position + dice.InDisc(RoamReach).AtHeight(0);
+        for (var until = Now + 4; Now < until && IsFree && Towards(goal) > 2;)
+        {
+            if (dice.Chance(0.04f)) Input.Tap(Button.Jump);
+            yield return Glance;
+        }
+    }
+
+    IEnumerable<float> Hunt(SceneObject body)
+    {
+        if (Nearest<NetworkEnemy>(body, HuntReach, enemy => enemy.living) is not { } prey) yield break;
+        foreach (var wait in Harry(body, prey.character, seconds: 20, () => prey.living)) yield return wait;
+        if (prey.living || !IsFree || body.DistanceTo(prey.Self) > RoamReach) yield break;
+        Kills++;
+        Towards(prey.Self.Position);
+        yield return Press(Button.Back);
+    }
+
+    IEnumerable<float> Brawl(SceneObject body) =>
+        Nearest<PlayerScriptNetwork>(body, BrawlReach, other => other is { IsMine: false, living: true }) is { } rival
+            ? Harry(body, rival.character, seconds: 8, () => rival.Exists && rival.living)
+            : [];
+
+    /// <summary>Runs something down and snaps at it, hopping and swerving round whatever is in the way.</summary>
+    IEnumerable<float> Harry(SceneObject body, CharacterMover prey, float seconds, Func<bool> stands)
+    {
+        for (var until = Now + seconds; Now < until && IsFree && stands();)
+        {
+            var inReach = Towards(prey.Self.Position) < prey.Radius + BiteReach;
+            if (inReach) Input.Tap(Button.Attack);
+            yield return Glance;
+            if (inReach || !IsFree || Raptor!.character.Velocity.Length() > StuckBelow || !Raptor.canAttack) continue;
+            Input.Tap(Button.Jump);
+            Towards(body.Position + dice.InDisc(RoamReach).AtHeight(0));
+            yield return 5 * Glance;
+        }
+    }
+
+    IEnumerable<float> Pose()
+    {
+        yield return Press(Button.Pose);
+        if (Hub is not { showPoses: true }) yield break;
+        yield return Click(dice.Pick(PoseButton.All).Style);
+        if (Hub is { showPoses: true, livingO: true }) yield return Press(Button.Pose);
+        yield return 1;
+    }
+
+    IEnumerable<float> Chat()
+    {
+        yield return Press(Button.Up);
+        if (Hub is not { chat.showChat: true }) yield break;
+        Input.Type(new string(EditKey.Backspace, Hub.chat.inputField.Length) + dice.Pick(Remarks));
+        yield return Pause;
+        Input.Type('\n');
+        yield return Pause;
+        if (Hub is { chat.showChat: true, livingO: true }) yield return Click("chatXClose");
+    }
+
+    T? Nearest<T>(SceneObject body, float reach, Func<T, bool> fits) where T : Component =>
+        device.Scene.All<T>().Where(thing => fits(thing) && body.DistanceTo(thing.Self) < reach).MinBy(thing => body.DistanceTo(thing.Self));
+}
