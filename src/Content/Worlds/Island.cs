@@ -26,6 +26,9 @@ public abstract class Island
     /// <summary>Level pads, clear for ten units round.</summary>
     public abstract IReadOnlyList<Xz> SpawnPads { get; }
 
+    /// <summary>Well away from the spawn pads and the NPCs.</summary>
+    public abstract IReadOnlyList<Lair> Lairs { get; }
+
     /// <summary>Where water of another colour, or ice, takes the place of the sea's.</summary>
     protected virtual Region OtherWaters => Region.Disc((0, 0), 0);
 

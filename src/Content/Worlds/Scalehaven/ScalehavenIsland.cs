@@ -43,6 +43,16 @@ public sealed class ScalehavenIsland : Island
 
     public override IReadOnlyList<Xz> SpawnPads { get; } = [(0, -84), (86, 8), (8, 88), (-86, 14), (150, 40), (-28, -160), (26, 160)];
 
+    public override IReadOnlyList<Lair> Lairs { get; } =
+    [
+        // Grazers round the water hole, birds on the heaths, and hunters off the roads that lead further out.
+        Lair.Parasaurs((76, 78), count: 3), Lair.Parasaurs((-76, -84), count: 3), Lair.Parasaurs((72, 180), count: 2),
+        Lair.Gastornis((140, -30), count: 4), Lair.Gastornis((-74, 96), count: 4), Lair.Gastornis((310, -290), count: 3),
+        Lair.Allosaurus((44, -196)), Lair.Allosaurus((-126, -329)), Lair.Allosaurus((-104, -216)), Lair.Allosaurus((122, -140)),
+        Lair.Allosaurus((166, 150)), Lair.Allosaurus((116, 366)), Lair.Allosaurus((-76, 206)), Lair.Allosaurus((-330, -220)),
+        Lair.Spinosaurus((-258, 64)), Lair.GhostTRex((-222, -168)),
+    ];
+
     protected override Region OtherWaters => Swamp.Bog;
 
     protected override bool IsInland(Vector2 point) => base.IsInland(point) || FishIslands.Lagoon.Grown(50).Contains(point);

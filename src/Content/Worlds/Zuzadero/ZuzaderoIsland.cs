@@ -40,6 +40,15 @@ public sealed class ZuzaderoIsland : Island
 
     public override IReadOnlyList<Xz> SpawnPads { get; } = [(0, -78), (88, 28), (0, 98), (-88, 30), (-30, -150), (120, -66)];
 
+    public override IReadOnlyList<Lair> Lairs { get; } =
+    [
+        Lair.Parasaurs((362, -366), count: 6, radius: 20), Lair.Parasaurs((70, -120), count: 2),
+        Lair.Gastornis((-322, 10), count: 5), Lair.Gastornis((-84, -56), count: 4), Lair.Gastornis((62, 146), count: 3),
+        Lair.Allosaurus((190, -60)), Lair.Allosaurus((280, -230)), Lair.Allosaurus((-86, -214)), Lair.Allosaurus((-190, 40)),
+        Lair.Allosaurus((-50, 190)), Lair.Allosaurus((160, 250)), Lair.Allosaurus((-226, -130)),
+        Lair.Spinosaurus((50, -350)), Lair.GhostTRex((-216, 250)),
+    ];
+
     protected override Region OtherWaters => ParaPark.Paddock;
 
     protected override Land RaiseLand()
