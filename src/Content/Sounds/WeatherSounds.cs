@@ -3,7 +3,7 @@ namespace Sickleclaw.Content.Sounds;
 public static class WeatherSounds
 {
     /// <summary>From overhead to far away.</summary>
-    public static readonly IReadOnlyList<SoundClip> Thunder = [Peal(4, 1), Peal(4.5, 0.45), Peal(5, 0.1)];
+    public static readonly IReadOnlyList<SoundClip> Thunder = [Peal(4, 1), Peal(3.2, 1), Peal(4.5, 0.45), Peal(5, 0.1)];
 
     public static readonly SoundClip Rain = Synth.Loop(5, s => Downpour(s), 0.45);
 
