@@ -24,15 +24,6 @@ public static class NetworkRaptor
     static readonly Mesh Badge = Modeller.Mesh(m =>
         m.Around(2, i => m.Slab((0, 0, 0), [(0, -.14), (.1, 0), (0, .14), (-.1, 0)], .05, Paint.Glowing(0xFFD23C))));
 
-    // Pale, to take the colour of its kind.
-    static readonly Mesh Fish = Modeller.Mesh(m =>
-    {
-        m.Ball((0, 0, 0), (.26, .09, .05), new Paint(0xFFFFFF, 0xC8D0D8).Smooth);
-        m.Slab((0, 0, 0), [(.2, 0), (.38, -.11), (.33, 0), (.38, .11)], .015, 0xD8DCE0);
-        m.Slab((0, 0, 0), [(-.1, .06), (.12, .05), (.06, .15)], .012, 0xD8DCE0);
-        m.Ball((-.18, .02, 0), (.018, .018, .042), 0x101018, sides: 5);
-    });
-
     public static Template Template { get; } = new(Names.Player, Build);
 
     /// <summary>By number; 0 is none.</summary>
@@ -86,8 +77,8 @@ public static class NetworkRaptor
     {
         (slots[RaptorSlot.EggBody], slots[RaptorSlot.EggTail], slots[RaptorSlot.LeftEggFoot], slots[RaptorSlot.RightEggFoot]) = EggGear.Fit(model);
         slots[RaptorSlot.CarriedEgg] = Eggs.Add(model.Mouth, new(0, -0.3f, 0.06f), size: 0.62f);
-        slots[RaptorSlot.SmallFish] = slots[RaptorSlot.SmallFishMesh] = Held(size: 0.9f);
-        slots[RaptorSlot.LargeFish] = slots[RaptorSlot.LargeFishMesh] = Held(size: 1.7f);
+        slots[RaptorSlot.SmallFish] = slots[RaptorSlot.SmallFishMesh] = Held(Props.Fish.ClownFish, size: 0.6f);
+        slots[RaptorSlot.LargeFish] = slots[RaptorSlot.LargeFishMesh] = Held(Props.Fish.Tuna, size: 1.1f);
         slots[RaptorSlot.Badge] = figure.AddChild("Badge", Vector3.Up * (TagHeight + 0.45f)).Hidden().With(new MeshRenderer(Badge));
         slots[RaptorSlot.Splash] = Effects.Splash(figure, Vector3.Down * 0.2f);
         slots[RaptorSlot.Fire] = Effects.Smouldering(figure);
@@ -97,7 +88,7 @@ public static class NetworkRaptor
         slots[RaptorSlot.Shield] = figure.AddChild("Shield", new(0, 0.2f, -0.15f))
             .With(new MeshRenderer(Bubble, film) { CastsShadow = false }, new SoundSource(RaptorSounds.Shield) { Range = Earshot });
 
-        SceneObject Held(float size) => model.Mouth.AddChild("Fish").Scaled(size).Hidden().With(new MeshRenderer(Fish));
+        SceneObject Held(Mesh fish, float size) => model.Mouth.AddChild("Fish").Turned(-90).Scaled(size).Hidden().With(new MeshRenderer(fish));
     }
 
     static void AddSounds(SceneObject?[] slots, SceneObject body)

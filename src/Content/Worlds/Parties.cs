@@ -29,7 +29,7 @@ static class Parties
     [
         new("Party", Rainbow, Air.Falling(Rainbow), Presents),
         new("Christmas", Festive, Air.Snow, Christmas),
-        new("Halloween", Spooky, Air.Embers, Halloween),
+        new("Halloween", Spooky, Air.Falling(Spooky), Halloween),
         new("Valentines", Rosy, Air.Falling(Rosy), Valentines),
         new("Easter", Pastels, Air.Falling(Pastels), Easter),
     ];

@@ -28,6 +28,7 @@ static class WorldStage
         hub.customSkin = hub.customSkin.With("Map1", chart).With("Map2", chart);
 
         map.Sun.Add(new LivingSky(island.Sky, controller));
+        map.Scene.Add("Downfall").Add(new Downfall(controller));
         AddWeather(hub);
         Parties.Prepare(controller);
         return controller;

@@ -12,9 +12,9 @@ static class WorldSheets
     [
         (Names.CastleCatapult, 11, 200), (Names.VolcanoCatapult, 9, 30), ("TriggerTeleporter1", 7, 150), ("TriggerTeleporter3", 7, 100),
         (Names.Coconut, 6, 270), (Names.Nest, 3, 0), (Names.IceCrystals, 4, 330), (Names.SoundTrigger, 3, 270),
-        ("RacerTrigger4", 9, 30), (Names.ProneZone, 3, 330), (Names.SentryZone, 4, 0), ("Fishing Spot", 1, 0),
-        ("Fish Pen", 4, 200), ("Crane Zone", 30, 165), ("Lab Doors", 9, 170), ("Screen", 5, 160),
-        (Names.LavaFire, 4, 150), ("Live Wire", 4, 0), ("Haunting", 13, 200), ("Airship(Clone)", 40, 0),
+        (Names.ProneZone, 3, 330), (Names.SentryZone, 4, 0), ("Fishing Spot", 1, 0),
+        ("Fish Pen", 7, 200), ("Crane Zone", 30, 165), ("Lab Doors", 9, 170), ("Screen", 5, 160),
+        (Names.LavaFire, 4, 150), ("Live Wire", 4, 0), ("Haunting", 13, 200), ("RacerTrigger4", 9, 30),
     ];
 
     public static IEnumerable<Sheet> All =>
@@ -39,7 +39,7 @@ static class WorldSheets
         using var device = Arrive("Multiplayer", out var map);
         map.IsServer = false;
         foreach (var (name, sun, yaw) in ((string, float, float)[])
-            [("noon", 0.75f, 20), ("afternoon", 0.325f, 290), ("sunset", 0.225f, 300), ("twilight", 0.16f, 300), ("night", 0.02f, 170), ("dawn", 0.2f, 40)])
+            [("noon", 0.75f, 20), ("afternoon", 0.325f, 290), ("sunset", 0.225f, 300), ("twilight", 0.16f, 300), ("night", 0.02f, 185), ("dawn", 0.2f, 40)])
         {
             map.DayNightRPC(sun, sun / Daylight.Noon * Daylight.White);
             Stage.Visit(device, Meadow, yaw, seconds: 8);
@@ -66,7 +66,8 @@ static class WorldSheets
             if (weather == Weather.Apocalypse) map.optionsNetwork.apocalypse();
             else map.Start(map.optionsNetwork.@event(weather));
             for (var waited = 0f; waited < LongestWait && !peak(device.Scene); waited += Moment) device.Run(Moment);
-            device.Run(later);
+            var blast = device.Scene.Find("Explosion(Clone)");
+            Stage.Visit(device, at: null, (blast?.Position - Meadow)?.Yaw, seconds: later);
             sheet.Add(label, device);
         }
     }

@@ -8,7 +8,7 @@ namespace Sickleclaw.Content.Worlds.Fixtures;
 static class Fishery
 {
     const float SpotReach = 2.4f;
-    const float PenRadius = 6, StrayRadius = 8.5f, SwimmingDepth = 0.16f;
+    const float PenRadius = 6, StrayRadius = 8.5f, SwimmingDepth = 0.04f;
 
     static readonly ParticleStyle Bubbles = new()
     {

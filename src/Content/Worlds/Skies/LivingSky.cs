@@ -11,11 +11,14 @@ public sealed class LivingSky(Sky noon, MapController controller) : Component
     // Shares of full daylight.
     const float Dark = 0.12f, Twilight = 0.22f, Sunset = 0.33f, Day = 0.52f;
 
-    const float HighestSun = 62, HighestMoon = 30, LowestLight = 24;
-    const float Pace = 0.7f, FlashFading = 5;
-    const float AmbienceVolume = 0.45f, RainRate = 700;
+    const float HighestSun = 62, LowestLight = 24;
 
-    static readonly Mesh Stars = Backdrops.Stars(520);
+    // Low enough for the raptor's camera, which looks down, and above the ridges.
+    const float LowestMoon = 9, HighestMoon = 15, MoonlightHeight = 40;
+    const float Pace = 0.7f, FlashFading = 5;
+    const float AmbienceVolume = 0.45f;
+
+    static readonly Mesh Stars = Backdrops.Stars(1400);
 
     static readonly Mesh Moon = Modeller.Mesh(m =>
     {
@@ -30,8 +33,7 @@ public sealed class LivingSky(Sky noon, MapController controller) : Component
     readonly SkyLayer clouds = new(Backdrops.Clouds(noon.CloudCount, Colour.White, 0xD0DCE8)) { Drift = 0.25f };
     readonly SkyLayer ridges = new(Backdrops.Ridges(noon.Ridges, noon.Horizon, noon.RidgeHeight));
 
-    SoundSource birds = null!, crickets = null!, downpour = null!;
-    ParticleEmitter rain = null!;
+    SoundSource birds = null!, crickets = null!;
     SkyColours weather;
     float hour, lastHour, bearing, overcast, flash;
     bool isMorning = true;
@@ -47,8 +49,7 @@ public sealed class LivingSky(Sky noon, MapController controller) : Component
     protected override void Created()
     {
         Scene.Atmosphere.Backdrop.AddRange(stars, moon, sun, clouds, ridges);
-        (birds, crickets, downpour) = (Loop(Ambiences.Meadow), Loop(Ambiences.Night), Loop(WeatherSounds.Rain));
-        rain = Scene.Add("Rain").Add(new ParticleEmitter(Maps.Air.Rain));
+        (birds, crickets) = (Loop(Ambiences.Meadow), Loop(Ambiences.Night));
         (hour, lastHour, bearing, weather) = (ClockHour, ClockHour, ClockBearing, day);
 
         SoundSource Loop(SoundClip clip) => Scene.Add("Ambience").Add(new SoundSource(clip) { Loops = true, AutoPlay = true, Volume = 0 });
@@ -73,7 +74,9 @@ public sealed class LivingSky(Sky noon, MapController controller) : Component
             .Towards(SkyColours.Flash, flash * 0.6f);
         Light(colours, darkness);
         Hang(colours, darkness);
-        Sound(darkness);
+
+        var calm = AmbienceVolume * (1 - overcast);
+        (birds.Volume, crickets.Volume) = (calm * (1 - darkness), calm * darkness);
     }
 
     /// <summary>The weather's colours, and how far they cover the hour's.</summary>
@@ -99,13 +102,13 @@ public sealed class LivingSky(Sky noon, MapController controller) : Component
         air.Ambient = colours.Ambient.Shaded(Scalar.Lerp(1, 1.08f, Scalar.Fraction(Daylight.DimmestAmbient, Daylight.Noon, controller.daylight.Ambient)));
 
         var sunHeight = HighestSun * (hour - Twilight) / (1 - Twilight);
-        sun.Rotation = Quaternion.FromAngles(-sunHeight - 6, bearing, 0);
-        moon.Rotation = Quaternion.FromAngles(-HighestMoon * (1 - hour / Day), bearing + 180, 0);
+        sun.Rotation = Quaternion.FromAngles(-sunHeight - 8, bearing, 0);
+        moon.Rotation = Quaternion.FromAngles(-Scalar.Lerp(HighestMoon, LowestMoon, hour / Sunset), bearing + 180, 0);
 
         // The light never grazes the ground, and passes overhead from the sun to the moon.
         var light = Self.Get<Light>();
         (light.Colour, light.Intensity) = (colours.Sunlight, 1);
-        var height = Scalar.Lerp(MathF.Max(sunHeight, LowestLight), 180 - HighestMoon, darkness * darkness);
+        var height = Scalar.Lerp(MathF.Max(sunHeight, LowestLight), 180 - MoonlightHeight, darkness * darkness);
         Self.Face(Quaternion.FromAngles(-height, bearing, 0) * -Vector3.Forward);
     }
 
@@ -121,13 +124,5 @@ public sealed class LivingSky(Sky noon, MapController controller) : Component
         // The ridges' feet are painted in the noon haze, and must melt into this one.
         var (haze, painted) = (colours.Horizon, day.Horizon);
         ridges.Tint = new(haze.R / painted.R, haze.G / painted.G, haze.B / painted.B, visibility);
-    }
-
-    void Sound(float darkness)
-    {
-        var (calm, wetness) = (AmbienceVolume * (1 - overcast), controller.optionsNetwork.activeEvent == Weather.Lightning ? overcast : 0);
-        (birds.Volume, crickets.Volume) = (calm * (1 - darkness), calm * darkness);
-        downpour.Volume = Scalar.MoveTowards(downpour.Volume, wetness * AmbienceVolume, Device.Clock.Delta);
-        (rain.Rate, rain.Self.Position) = (wetness * RainRate, controller.cameraObj.Position + Vector3.Up * 4);
     }
 }

@@ -10,7 +10,7 @@ readonly record struct SkyColours(Colour Zenith, Colour Horizon, Colour Sunlight
     public static readonly SkyColours Storm = new(0x222A3C, 0x5A6878, 0x707C90, 0x687490, 0x4A5468);
     public static readonly SkyColours Gale = new(0x3A4A48, 0x9CA078, 0xA8A488, 0x748480, 0x68705C);
     public static readonly SkyColours Firestorm = new(0x34142C, 0xD05A30, 0xF09060, 0x806070, 0x8A3430);
-    public static readonly SkyColours WhiteOut = new(0xC8D6E8, 0xE8F0F8, 0x9098A8, 0xB8C4DC, 0xFFFFFF);
+    public static readonly SkyColours WhiteOut = new(0xA8B8D4, 0xC8D4E4, 0x7880A0, 0xB0BCE0, 0xFFFFFF);
     public static readonly SkyColours Doom = new(0x40203C, 0xE0B4A8, 0xD88C70, 0x9488A8, 0x703048);
     public static readonly SkyColours Haunted = new(0x38405C, 0x74908C, 0x8C9CA0, 0x748498, 0x74908C);
     public static readonly SkyColours Mist = new(0xB4C0C8, 0xC4CCD0, 0xA0A4A0, 0xA0AAB8, 0xC4CCD0);

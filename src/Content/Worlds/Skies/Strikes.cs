@@ -58,14 +58,14 @@ static class Strikes
     static readonly Prop Bolts = new(m =>
     {
         var at = new Vector3(0, 0, DropToGround + 1);
-        for (var joint = 0; joint < 22; joint++)
+        for (var joint = 0; joint < 40; joint++)
         {
-            var wander = joint == 0 ? .2 : 1.1;
-            var next = at + new Vector3(m.Between(-wander, wander), m.Between(-wander, wander), -m.Between(1, 2.4));
-            m.Rod(at, next, .13, Paint.Glowing(Colour.White), sides: 4);
-            m.Rod(at, next, .4, Paint.Glowing(new(.3f, .35f, 1, .45f)), sides: 4);
-            var fork = next + new Vector3(m.Between(-2.5, 2.5), m.Between(-2.5, 2.5), 1.2f);
-            if (joint % 2 == 1) m.Sweep([(next, .07), (fork, .05), (fork + new Vector3(m.Between(-1, 1), 0, 2), 0)], Paint.Glowing(0xC8D0FF), sides: 3);
+            var wander = joint == 0 ? .2 : .6;
+            var next = at + new Vector3(m.Between(-wander, wander), m.Between(-wander, wander), -m.Between(.5, 1.2));
+            m.Rod(at, next, .06, Paint.Glowing(Colour.White), sides: 4);
+            m.Rod(at, next, .17, Paint.Glowing(new(.3f, .35f, 1, .4f)), sides: 4);
+            var fork = next + new Vector3(m.Between(-1.2, 1.2), m.Between(-1.2, 1.2), .5f);
+            if (joint % 3 == 2) m.Sweep([(next, .035), (fork, .025), (fork + new Vector3(m.Between(-1, 1), 0, 1), 0)], Paint.Glowing(0xC8D0FF), sides: 3);
             at = next;
         }
     }, variants: 4);
@@ -102,10 +102,10 @@ static class Strikes
         var foot = root.AddZone(Names.Lightning, BoltReach, (0, 0, DropToGround));
         foot.Rotation = Quaternion.Identity;
         foot.With(
-            new Light { Colour = 0xA8B8FF, Range = 20 },
+            new Light { Colour = 0x404C90, Range = 16 },
             new LightFlickerZel(),
             new ParticleEmitter(Cinders with { Colours = [0xFFFFFF, 0x6A8CFF], Size = 0.1f, Life = BoltLife }) { Burst = 40 },
-            new ParticleEmitter(ShockWave with { Tints = [0x8CA0FF], Growth = 8 }) { Burst = 1 });
+            new ParticleEmitter(ShockWave with { Tints = [0x4050A0], Growth = 6 }) { Burst = 1 });
         root.Scene.First<LivingSky>()?.Flash();
     });
 }
