@@ -37,7 +37,7 @@ public sealed class Wildlife(MapController map)
     public EnemyAIAllosaurus Allosaurus(Vector3 ground, float yaw = 0) => Stand(Allosaur, ground, yaw, new EnemyAIAllosaurus
     {
         healthAmount = 100,
-        attackDamage = 7,
+        attackDamage = 9,
         attackSpeed = 1.3f,
         attackRange = 3.3f,
         rageRange = 11,
@@ -47,26 +47,28 @@ public sealed class Wildlife(MapController map)
 
     public EnemyAISpinosaurus Spinosaurus(Vector3 ground, float yaw = 0) => Boss("Spinosaurus", Stand(Spino, ground, yaw, new EnemyAISpinosaurus
     {
-        attackDamage = 13,
+        attackDamage = 8,
+        attackAngle = 60,
         attackSpeed = 1.18f,
         attackRange = 7,
         rageRange = 18,
         huntRange = 30,
         runSpeed = 7,
-        rotationSpeed = 3,
+        rotationSpeed = 5.5f,
     }));
 
     public EnemyAITrex GhostTRex(Vector3 ground, float yaw = 0)
     {
         var ghost = Boss("Ghost T-Rex", Stand(Ghost, ground, yaw, new EnemyAITrex
         {
-            attackDamage = 17,
+            attackDamage = 10,
+            attackAngle = 60,
             attackSpeed = 1.3f,
             attackRange = 6,
             rageRange = 18,
             huntRange = 30,
             runSpeed = 7.5f,
-            rotationSpeed = 3.3f,
+            rotationSpeed = 6,
         }));
         ghost.meshObj.AddChild("Wisps", new(0, 2.4f, -0.5f)).Add(new ParticleEmitter(Wisps) { Rate = 16 });
         ghost.objArray[EnemySlot.Bellow] = ghost.Self.AddSound(WorldSounds.Haunting, 2 * Earshot);
@@ -119,8 +121,6 @@ public sealed class Wildlife(MapController map)
         (enemy.hitObj, enemy.deathObj) = (Effects.Blood, kind.Remains);
         (enemy as NetworkFighter)?.mouth = model.Mouth;
 
-        // From the root of the tail to the throat, and clear of the ground's small rises.
-        enemy.flanks = body.Add(new BoxShape(trunk.X, trunk.Y, trunk.Z * 2) { IsZone = true, Centre = Vector3.Up * (trunk.Y / 2 - OriginHeight + 0.4f) });
         enemy.character = body.AddMover(species, OriginHeight);
         enemy.eatCollider = body.AddChild(Names.Meat, Vector3.Down * OriginHeight)
             .Add(new BallShape(species.Girth + CarcassReach) { IsZone = true, Enabled = false });

@@ -75,8 +75,7 @@ public abstract partial class NetworkEnemy
     {
         foreach (var clip in DeathClips) Clips.Stop(clip);
         (living, canBeDamage, healthAmount, animationEvent) = (true, true, healthAmountMax, EnemyEvent.None);
-        (character.Enabled, flanks.Enabled, eatCollider.Enabled) = (true, true, false);
-        (meshObj.Active, Bar.Active) = (true, true);
+        (character.Enabled, eatCollider.Enabled, meshObj.Active, Bar.Active) = (true, false, true, true);
         adjustHB(1);
         Show(IdleClip, EnemySlot.Bellow);
     }
@@ -125,7 +124,7 @@ public abstract partial class NetworkEnemy
     /// <summary>For a newcomer. Those who saw it die are left their carcass.</summary>
     void BeGone()
     {
-        if (living) (living, flanks.Enabled, character.Enabled, Bar.Active, meshObj.Active) = (false, false, false, false, false);
+        if (living) (living, character.Enabled, Bar.Active, meshObj.Active) = (false, false, false, false);
     }
 
     /// <summary>Each device pays its own player, by its own measure of the distance.</summary>

@@ -22,10 +22,9 @@ public abstract partial class NetworkEnemy : GameScript
 
     public MapController mapController = null!;
     public NetworkITEnemy networkITEnemy = null!;
-    public CharacterMover character = null!;
 
-    /// <summary>The zone that bites enter.</summary>
-    public Collider flanks = null!;
+    /// <summary>Also what bites land on: a wider zone would be entered by the biter's body first, and so be on its guard.</summary>
+    public CharacterMover character = null!;
 
     /// <summary>The model, feathers and all. Hidden, it is neither drawn nor animated.</summary>
     public SceneObject meshObj = null!;
@@ -66,7 +65,8 @@ public abstract partial class NetworkEnemy : GameScript
     {
         if (!ready || (showhide == InSight ? !living : showhide != OutOfSight)) return;
         var seen = showhide == InSight;
-        (meshObj.Active, Bar.Active, flanks.Enabled) = (seen, seen, seen || isServer);
+        (meshObj.Active, Bar.Active) = (seen, seen);
+        if (!isServer) character.Enabled = seen;
         networkITEnemy.interpolationBackTime = seen ? LagInSight : LagOutOfSight;
     }
 

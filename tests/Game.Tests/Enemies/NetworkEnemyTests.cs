@@ -33,7 +33,7 @@ public sealed class NetworkEnemyTests
         Assert.InRange(hunter.State.hungerAmount, 71, 72);
 
         var late = game.Enter(new(30, 0, 0));
-        Assert.True(late.Enemy is { living: false, IsShown: false, character.Enabled: false, flanks.Enabled: false });
+        Assert.True(late.Enemy is { living: false, IsShown: false, character.Enabled: false });
         foreach (var player in game.Players) player.Stand(new(10 * player.Device.Network.Me.Number, 0, 40));
         game.Run(15);
         Assert.All(game.Players, player => Assert.True(player.Enemy is { IsShown: false, eatCollider.Enabled: false }));
@@ -41,7 +41,7 @@ public sealed class NetworkEnemyTests
         game.Until(() => late.Enemy.living, withinSeconds: 45);
         Assert.All(game.Players, player =>
         {
-            Assert.True(player.Enemy is { living: true, IsShown: true, character.Enabled: true, flanks.Enabled: true, hb.LocalScale.X: 1 });
+            Assert.True(player.Enemy is { living: true, IsShown: true, character.Enabled: true, hb.LocalScale.X: 1 });
             Assert.InRange(player.Enemy.Self.Position.Flat.Length(), 0, 1);
         });
         Assert.Equal([12, 16, 20, 10], game.Players.Select(player => player.State.packPoints));
@@ -131,7 +131,7 @@ public sealed class NetworkEnemyTests
         Assert.Equal(places > 0, guest.Enemy.Clips.IsPlaying("run"));
     }
 
-    /// <summary>A careful player darts in to bite when the enemy has just struck, and keeps out of its reach otherwise.</summary>
+    /// <summary>A careful player works round behind the enemy between bites, and a careless one stands and trades them.</summary>
     [Theory]
     [InlineData("Allosaurus", 1, true, true)]
     [InlineData("Allosaurus", 1, false, false)]
@@ -162,8 +162,9 @@ public sealed class NetworkEnemyTests
     {
         var (raptor, enemy, input) = (player.Raptor, (NetworkFighter)player.Enemy, player.Device.Input);
         var way = (enemy.Self.Position - raptor.Self.Position).Flat;
-        var backsOff = careful && !raptor.canAttack && way.Length() < enemy.attackRangeOrigional + 2;
-        var keys = !raptor.canAttack && !backsOff ? default : way.Unit * (backsOff ? -1 : 1);
+        var bearing = Scalar.Turn(enemy.Self.Forward.Yaw, (-way).Yaw);
+        var circles = careful && way.Length() < enemy.attackRangeOrigional && MathF.Abs(bearing) < (raptor.canAttack ? 60 : 150);
+        var keys = circles ? Quaternion.FromYaw(bearing > 0 ? -65 : 65) * way.Unit : raptor.canAttack ? way.Unit : default;
         (input[Axis.Horizontal], input[Axis.Vertical]) = (keys.X, keys.Z);
         if (way.Length() < enemy.character.Radius + 1.5f && raptor.Self.Forward.AngleTo(way) < 40) input.Tap(Button.Attack);
     }
