@@ -54,6 +54,7 @@ public abstract class Island
         var controller = WorldStage.Build(map, this);
         foreach (var road in Roads) map.Path(RoadWidth, road);
         foreach (var pad in SpawnPads) map.KeepOpen(Region.Disc(pad, 17));
+        foreach (var lair in Lairs) lair.Populate(map, new(controller));
         foreach (var area in Areas)
         {
             var site = controller.areas[area.Number] = new(scene.Add(area.Name).Hidden(), scene.Add(area.Name + " Host").Hidden());

@@ -5,8 +5,6 @@ namespace Sickleclaw.Content.Worlds;
 /// <summary>Where some of a shared world's dinosaurs live. They find no paths, so each lair is kept open round them.</summary>
 public sealed class Lair(Xz centre, double radius, Action<Wildlife, Land> populate)
 {
-    public Region Ground => Region.Disc(centre, radius);
-
     public static Lair Allosaurus(Xz at) => new(at, 15, (wildlife, land) => wildlife.Allosaurus(land.At(at), YawAt(at)));
 
     public static Lair Spinosaurus(Xz at) => new(at, 22, (wildlife, land) => wildlife.Spinosaurus(land.At(at), YawAt(at)));
@@ -19,7 +17,11 @@ public sealed class Lair(Xz centre, double radius, Action<Wildlife, Land> popula
     public static Lair Parasaurs(Xz at, int count, double radius = 18) =>
         new(at, radius + 5, (wildlife, land) => wildlife.Grazers(Ring(land, at, radius * 0.45, count), Ring(land, at, radius, count + 2)));
 
-    public void Populate(Wildlife wildlife, Land land) => populate(wildlife, land);
+    public void Populate(Map map, Wildlife wildlife)
+    {
+        map.KeepOpen(Region.Disc(centre, radius));
+        populate(wildlife, map.Land);
+    }
 
     // Any way will do, so long as every device chooses the same.
     static float YawAt(Xz at) => at.Vector.AtHeight(0).Yaw + 180;

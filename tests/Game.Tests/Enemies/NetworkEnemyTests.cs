@@ -93,6 +93,7 @@ public sealed class NetworkEnemyTests
         Assert.Equal(100, player.State.healthAmount);
 
         player.Snap();
+        Console.WriteLine($"FIGHT {birds[0].healthAmount} {birds[1].healthAmount} {birds[0].aggrod} {birds[0].Self.Position} {player.Raptor.Self.Position} {birds[0].character.Radius}");
         game.Until(() => player.State.healthAmount < 96);
         Assert.Equal([true, false], birds.Select(bird => bird.aggrod));
         for (var z = 20; z <= 50; z += 6)
@@ -166,6 +167,6 @@ public sealed class NetworkEnemyTests
         var circles = careful && way.Length() < enemy.attackRangeOrigional && MathF.Abs(bearing) < (raptor.canAttack ? 60 : 150);
         var keys = circles ? Quaternion.FromYaw(bearing > 0 ? -65 : 65) * way.Unit : raptor.canAttack ? way.Unit : default;
         (input[Axis.Horizontal], input[Axis.Vertical]) = (keys.X, keys.Z);
-        if (way.Length() < enemy.character.Radius + 1.5f && raptor.Self.Forward.AngleTo(way) < 40) input.Tap(Button.Attack);
+        if (way.Length() < enemy.character.Radius + 1 && raptor.Self.Forward.AngleTo(way) < 80) input.Tap(Button.Attack);
     }
 }
