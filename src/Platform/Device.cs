@@ -96,6 +96,7 @@ public sealed class Device : IDisposable
     {
         Network.Dispose();
         Web.Dispose();
+        Physics.Bodies.Dispose();
         foreach (var record in records.Values.OfType<IDisposable>()) record.Dispose();
 
         // Some writers leave their keys for the next flush, and this is the last.

@@ -1,13 +1,27 @@
+using Jitter2;
+
 namespace Sickleclaw.Platform.Physics;
 
-/// <summary>Steps the bodies that are in motion, in slices short enough that the fastest passes through nothing.</summary>
-sealed class BodySolver(PhysicsWorld world)
+/// <summary>
+/// Hands the bodies that are in motion to the rigid-body library, and steps them in slices short enough that the fastest passes
+/// through nothing. The library knows no shapes: our colliders find the contacts, and it works out what comes of them.
+/// </summary>
+sealed class BodySolver(PhysicsWorld world) : IDisposable
 {
-    const int FewestSlices = 4, MostSlices = 40;
-    const int JointPasses = 2;
+    const int FewestSlices = 3, MostSlices = 40;
+    const int SolverPasses = 8, RelaxingPasses = 3;
 
     readonly List<DynamicBody> bodies = [], moving = [];
     readonly List<(Collider Own, Bump Bump)> impacts = [];
+    World? dynamics;
+
+    // Contacts are found afresh in each slice: one that was kept could outlive the creature that walked away from it.
+    World Dynamics => dynamics ??= new()
+    {
+        AllowDeactivation = false,
+        PersistentContactManifold = false,
+        SolverIterations = (SolverPasses, RelaxingPasses),
+    };
 
     /// <summary>Keeps parents ahead of their children, whose poses would be upset by moving the parent afterwards.</summary>
     public void Add(DynamicBody body)
@@ -16,7 +30,11 @@ sealed class BodySolver(PhysicsWorld world)
         bodies.Insert(firstChild < 0 ? bodies.Count : firstChild, body);
     }
 
-    public void Remove(DynamicBody body) => bodies.Remove(body);
+    public void Remove(DynamicBody body)
+    {
+        bodies.Remove(body);
+        body.Retire();
+    }
 
     public void Announce(Collider own, in Overlap overlap, Vector3 direction) =>
         impacts.Add((own, new(overlap.Collider, overlap.Point, overlap.Normal, direction)));
@@ -24,43 +42,47 @@ sealed class BodySolver(PhysicsWorld world)
     public void Step()
     {
         var slices = Begin();
+        if (moving.Count == 0) return;
         var slice = Clock.PhysicsStep / slices;
+        Dynamics.Gravity = world.Gravity;
         for (var i = 0; i < slices; i++)
         {
-            foreach (var body in moving) body.Fly(world.Gravity, slice);
-            for (var pass = 0; pass < JointPasses; pass++)
-            {
-                foreach (var body in moving) body.Joint?.Hold(body);
-            }
-
-            foreach (var body in moving) body.LeaveSolids(world);
-            foreach (var body in moving) body.EndSlice(slice);
+            foreach (var body in moving) body.BeginSlice(world, slice);
+            Dynamics.Step(slice, multiThread: false);
         }
 
         foreach (var body in moving) body.EndStep();
         ReportImpacts();
     }
 
+    public void Dispose() => dynamics?.Dispose();
+
     /// <summary>Readies the moving bodies, and says how many slices they need.</summary>
     int Begin()
     {
         world.PlaceStirred();
-        moving.Clear();
         foreach (var body in bodies)
         {
             if (body is { Pinned: false, Joint.Parent: var parent }) parent.Wake();
+            if (body.IsMoving) body.LookAround(world);
         }
 
+        moving.Clear();
         var slices = FewestSlices;
         foreach (var body in bodies)
         {
-            if (!body.IsMoving) continue;
+            if (!body.IsMoving)
+            {
+                body.Retire();
+                continue;
+            }
+
             moving.Add(body);
-            body.BeginStep(world);
-            if (body.Joint?.Parent is { Pinned: true } anchor) anchor.TakePose();
+            body.BeginStep(world, Dynamics);
             slices = Math.Max(slices, (int)MathF.Ceiling(body.Velocity.Length() * Clock.PhysicsStep / body.SafeStride));
         }
 
+        foreach (var body in moving) body.Joint?.Hold(body, Dynamics);
         return Math.Min(slices, MostSlices);
     }
 

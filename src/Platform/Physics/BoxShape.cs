@@ -3,6 +3,7 @@ namespace Sickleclaw.Platform.Physics;
 public sealed class BoxShape(Vector3 size) : Collider
 {
     const int SearchSteps = 14;
+    const float CornerRounding = 0.4f;
 
     Vector3 middle, half;
     Quaternion turn;
@@ -25,6 +26,18 @@ public sealed class BoxShape(Vector3 size) : Collider
         var (from, along) = (ToBox(origin), turn.Reversed * direction);
         if (!Rays.Crosses(new(-half, half), from, along, reach, out var enter, out _) || enter < 0) return null;
         return new(this, origin + direction * enter, turn * NearestFace(from + along * enter), enter);
+    }
+
+    /// <summary>With a small ball in each corner, it tips over its edges and lies flat on its faces.</summary>
+    internal override void FillWithBalls(List<Pill> balls)
+    {
+        base.FillWithBalls(balls);
+        var rounding = Core.Radius * CornerRounding;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var signs = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
+            balls.Add(new(middle + turn * (signs * (half - new Vector3(rounding))), rounding));
+        }
     }
 
     /// <summary>Two boxes meet unless a face of either, or a pair of their edges, gives an axis that parts them.</summary>

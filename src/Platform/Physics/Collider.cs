@@ -55,6 +55,14 @@ public abstract class Collider : Component
     /// <summary>The first hit within reach, if the ray starts outside the shape. The direction has length 1.</summary>
     internal abstract Hit? Cast(Vector3 origin, Vector3 direction, float reach);
 
+    /// <summary>Adds the balls that stand in for this shape when it is a moving body's: a row along its core.</summary>
+    internal virtual void FillWithBalls(List<Pill> balls)
+    {
+        var (a, b, radius) = Core;
+        var gaps = (int)MathF.Ceiling(a.DistanceTo(b) / (2 * radius));
+        for (var i = 0; i <= gaps; i++) balls.Add(new(Vector3.Lerp(a, b, i / MathF.Max(gaps, 1)), radius));
+    }
+
     internal void Settle() => Bounds = Place();
 
     /// <summary>Works out the shape's place in the world, and returns the box round it.</summary>

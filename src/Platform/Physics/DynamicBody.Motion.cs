@@ -1,30 +1,37 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
 namespace Sickleclaw.Platform.Physics;
 
-// One physics step, in slices: fly freely, be put right by joints and solids, and take as velocity whatever movement is left.
+// While it moves, a body has a twin in the rigid-body library, which is given its pose before each step and read back after it.
 public sealed partial class DynamicBody
 {
     const float Friction = 0.7f;
     const float RollingDrag = 2.5f;
-    const float SlowestBounce = 1.5f;
-    const float StillSpeed = 0.12f, SleepAfter = 0.6f;
+    const float StillSpeed = 0.12f, StillSpin = 0.5f, SleepAfter = 0.6f;
     const float BareRadius = 0.25f;
 
-    readonly List<(Vector3 Offset, float Radius)> balls = [];
+    // The library lets what rests sink in this far.
+    const float Skin = 0.01f;
+
+    // A joint can swing a limb much further than the limb's own speed would take it.
+    const float LimbReach = 1;
+
+    readonly List<Pill> balls = [];
     readonly List<Collider> obstacles = [];
     List<Collider> touching = [], touchedBefore = [];
     Collider? solid;
-    Vector3 localCentre, stepStart, sliceStart, rebound;
-    Quaternion sliceStartTurn;
+    Vector3 localCentre, startCentre;
+    Quaternion startTurn;
     float inertia, stillFor;
     int restingPose;
-    bool grounded;
+    bool hasLookedAround;
 
     internal Joint? Joint { get; private set; }
 
-    /// <summary>The centre of mass in the world.</summary>
-    internal Vector3 Centre { get; private set; }
-
-    internal Quaternion Turn { get; private set; }
+    /// <summary>Its twin, whose position is the centre of mass. None while it is pinned or asleep.</summary>
+    internal RigidBody? Twin { get; private set; }
 
     /// <summary>How far it may go in one slice without passing through anything.</summary>
     internal float SafeStride { get; private set; }
@@ -32,132 +39,120 @@ public sealed partial class DynamicBody
     /// <summary>A limb never sleeps, and keeps what it hangs on awake.</summary>
     internal bool IsMoving => !Pinned && (stillFor < SleepAfter || Joint is not null || Self.PoseRevision != restingPose);
 
-    /// <summary>Where the object's origin lies from the centre of mass, in the world.</summary>
-    internal Vector3 ToOrigin => Turn * -localCentre;
-
-    internal float TurnEase => Pinned ? 0 : 1 / inertia;
-
-    internal void BeginStep(PhysicsWorld world)
+    /// <summary>Finds what it could meet in the coming step, and wakes the bodies among them so that they can take a blow.</summary>
+    internal void LookAround(PhysicsWorld world)
     {
         if (Self.PoseRevision != restingPose) Wake();
-        TakePose();
         velocity += force / Mass * Clock.PhysicsStep;
-        force = Vector3.Zero;
-        (touching, touchedBefore) = (touchedBefore, touching);
-        touching.Clear();
+        (force, hasLookedAround) = (Vector3.Zero, true);
+        TakeShape();
         obstacles.Clear();
         if (solid is null) return;
 
-        // A joint can swing a limb much further than the limb's own speed would take it.
-        var reach = Velocity.Length() * Clock.PhysicsStep + (Joint is null ? SafeStride : 1);
+        var reach = velocity.Length() * Clock.PhysicsStep + (Joint is null ? SafeStride : LimbReach);
         var region = Bounds.Empty;
         foreach (var collider in colliders) region = region.Including(collider.Bounds);
         world.GatherObstacles(solid, region.Grown(reach), obstacles);
+        if (velocity.Length() < StillSpeed) return;
+        foreach (var obstacle in obstacles) obstacle.Body?.Wake();
     }
 
-    /// <summary>Reads the object's pose, and stands a row of balls in for each solid collider.</summary>
-    internal void TakePose()
+    internal void BeginStep(PhysicsWorld world, World dynamics)
     {
-        (Turn, solid, SafeStride) = (Self.Rotation, null, float.PositiveInfinity);
-        balls.Clear();
-        var sum = Vector3.Zero;
-        foreach (var collider in colliders)
+        if (!hasLookedAround) LookAround(world);
+        hasLookedAround = false;
+        (touching, touchedBefore) = (touchedBefore, touching);
+        touching.Clear();
+
+        Twin ??= NewTwin(dynamics);
+        Twin.SetMassInertia(JSymmetricMatrix.Identity * inertia, Mass);
+        (Twin.Position, Twin.Orientation) = (startCentre, startTurn);
+        (Twin.Velocity, Twin.AngularVelocity, Twin.AffectedByGravity) = (velocity, Spin, Falls);
+    }
+
+    internal void BeginSlice(PhysicsWorld world, float slice)
+    {
+        var isHeld = Joint is not null;
+        for (var ball = 0; ball < balls.Count; ball++)
         {
-            var (a, b, radius) = collider.Core;
-            if (collider.IsZone || radius <= 0) continue;
-            (solid, SafeStride) = (collider, MathF.Min(SafeStride, radius));
-            var gaps = (int)MathF.Ceiling(a.DistanceTo(b) / (2 * radius));
-            for (var i = 0; i <= gaps; i++) balls.Add((Vector3.Lerp(a, b, i / MathF.Max(gaps, 1)), radius));
+            foreach (var obstacle in obstacles) isHeld |= Touch(world, ball, obstacle);
         }
 
-        foreach (var (place, _) in balls) sum += place;
-        stepStart = Centre = balls.Count > 0 ? sum / balls.Count : Self.Position;
-        localCentre = Turn.Reversed * (Centre - Self.Position);
-
-        var spread = balls.Count > 0 ? 0 : BareRadius * BareRadius;
-        for (var i = 0; i < balls.Count; i++)
-        {
-            balls[i] = (Turn.Reversed * (balls[i].Offset - Centre), balls[i].Radius);
-            spread += (balls[i].Offset.LengthSquared() + 0.4f * balls[i].Radius * balls[i].Radius) / balls.Count;
-        }
-
-        inertia = StaysUpright ? float.PositiveInfinity : Mass * spread;
-    }
-
-    internal void Fly(Vector3 gravity, float slice)
-    {
-        (sliceStart, sliceStartTurn, rebound, grounded) = (Centre, Turn, Vector3.Zero, false);
-        if (Falls) velocity += gravity * slice;
-        Centre += velocity * slice;
-        Rotate(Spin * slice);
-    }
-
-    internal void LeaveSolids(PhysicsWorld world)
-    {
-        foreach (var (offset, radius) in balls)
-        {
-            var overlaps = world.Probe(new(Centre + Turn * offset, radius), obstacles);
-            var lifted = Vector3.Zero;
-            foreach (var overlap in overlaps)
-            {
-                // Neighbouring faces report one and the same dent.
-                var depth = overlap.Depth - Vector3.Dot(lifted, overlap.Normal);
-                if (depth <= 0) continue;
-                lifted += overlap.Normal * depth;
-                Rest(Turn * offset - overlap.Normal * radius, overlap.Normal, depth);
-                if (touching.Contains(overlap.Collider)) continue;
-                touching.Add(overlap.Collider);
-                if (!touchedBefore.Contains(overlap.Collider)) world.Bodies.Announce(solid!, overlap, velocity.Unit);
-            }
-        }
-    }
-
-    internal void EndSlice(float slice)
-    {
-        var turned = Turn * sliceStartTurn.Reversed;
-        velocity = (Centre - sliceStart) / slice * (1 - Drag * slice);
-        velocity += rebound.Unit * MathF.Max(0, rebound.Length() - Vector3.Dot(velocity, rebound.Unit));
-        Spin = new Vector3(turned.X, turned.Y, turned.Z) * (MathF.CopySign(2, turned.W) / slice);
-        if (grounded || Joint is not null) Spin *= 1 - RollingDrag * slice;
+        Twin!.Damping = (Drag * slice, isHeld ? RollingDrag * slice : 0);
     }
 
     internal void EndStep()
     {
-        Self.Rotation = Turn;
-        Self.Position = Centre + ToOrigin;
+        var (centre, turn) = ((Vector3)Twin!.Position, (Quaternion)Twin.Orientation);
+        (velocity, Spin) = (Twin.Velocity, Twin.AngularVelocity);
+        Self.Rotation = turn;
+        Self.Position = centre - turn * localCentre;
         restingPose = Self.PoseRevision;
-        foreach (var collider in colliders) collider.Travel += Centre - stepStart;
-        stillFor = velocity.Length() < StillSpeed && Spin.Length() < 4 * StillSpeed ? stillFor + Clock.PhysicsStep : 0;
+        foreach (var collider in colliders) collider.Travel += centre - startCentre;
+        stillFor = velocity.Length() < StillSpeed && Spin.Length() < StillSpin ? stillFor + Clock.PhysicsStep : 0;
     }
 
-    /// <summary>How readily the point at <paramref name="arm"/> from the centre gives way along a direction.</summary>
-    internal float Ease(Vector3 arm, Vector3 direction) => Pinned ? 0 : 1 / Mass + Vector3.Cross(arm, direction).LengthSquared() / inertia;
-
-    internal void Shove(Vector3 arm, Vector3 shove)
+    /// <summary>Gives up its twin, and with that its joints.</summary>
+    internal void Retire()
     {
-        if (Pinned) return;
-        Centre += shove / Mass;
-        Rotate(Vector3.Cross(arm, shove) / inertia);
+        if (Twin is { IsValid: true }) Twin.World.Remove(Twin);
+        Twin = null;
     }
 
-    internal void Rotate(Vector3 radians) => Turn = (Turn + new Quaternion(radians / 2, 0) * Turn).Unit;
-
-    void Rest(Vector3 arm, Vector3 normal, float depth)
+    RigidBody NewTwin(World dynamics)
     {
-        grounded = true;
-        var slip = Centre + arm - (sliceStart + sliceStartTurn * (Turn.Reversed * arm));
-        var sunk = Math.Clamp(-Vector3.Dot(slip, normal), 0, depth);
+        var twin = dynamics.CreateRigidBody();
+        (twin.Friction, twin.Restitution) = (Friction, Joint is null ? Bounce : 0);
+        twin.AllowedMotion = StaysUpright ? MotionAxes.Linear : MotionAxes.All;
+        return twin;
+    }
 
-        // What it did not sink by itself (it was put there, or was walked into) is undone without giving it speed.
-        Centre += normal * (depth - sunk);
-        sliceStart += normal * (depth - sunk);
+    /// <summary>Reads the object's pose, and stands balls in for its solid colliders. Its mass is spread evenly among them.</summary>
+    void TakeShape()
+    {
+        (solid, SafeStride) = (null, float.PositiveInfinity);
+        balls.Clear();
+        foreach (var collider in colliders)
+        {
+            if (collider.IsZone || collider.Core.Radius <= 0) continue;
+            (solid, SafeStride) = (collider, MathF.Min(SafeStride, collider.Core.Radius));
+            collider.FillWithBalls(balls);
+        }
 
-        var support = sunk / Ease(arm, normal);
-        var skid = slip - normal * Vector3.Dot(slip, normal);
-        var grip = MathF.Min(skid.Length() / Ease(arm, skid.Unit), Friction * support);
-        Shove(arm, normal * support - skid.Unit * grip);
+        var (sum, spread) = (Vector3.Zero, 0f);
+        foreach (var ball in balls) sum += ball.Centre;
+        (startCentre, startTurn) = (solid is null ? Self.Position : sum / balls.Count, Self.Rotation);
+        localCentre = startTurn.Reversed * (startCentre - Self.Position);
+        foreach (var ball in balls) spread += (ball.Centre - startCentre).LengthSquared() * 2 / 3 + 0.4f * ball.Radius * ball.Radius;
+        inertia = Mass * (solid is null ? BareRadius * BareRadius : spread / balls.Count);
+    }
 
-        var approach = -Vector3.Dot(velocity, normal);
-        if (approach > SlowestBounce && Joint is null) rebound = normal * approach * Bounce;
+    /// <summary>What carries a point of it from where the step began to where it has got to. Colliders only follow at the end.</summary>
+    Matrix4x4 Progress => Twin is null ? Matrix4x4.Identity : Matrix4x4.CreateTranslation(-startCentre)
+        * Matrix4x4.CreateFromQuaternion((Quaternion)Twin.Orientation * startTurn.Reversed) * Matrix4x4.CreateTranslation(Twin.Position);
+
+    /// <summary>Tells the library of wherever one of the balls has sunk into an obstacle.</summary>
+    bool Touch(PhysicsWorld world, int ball, Collider obstacle)
+    {
+        var (centre, radius) = (Vector3.Transform(balls[ball].Centre, Progress), balls[ball].Radius + Skin);
+        var theirs = obstacle.Body?.Progress ?? Matrix4x4.Identity;
+        var probe = new Pill(Vector3.TransformNormal(centre - theirs.Translation, Matrix4x4.Transpose(theirs)), radius);
+        if (!obstacle.Bounds.Overlaps(probe.Bounds)) return false;
+
+        var overlaps = world.Probe(probe, obstacle);
+        var dynamics = Twin!.World;
+        foreach (var overlap in overlaps)
+        {
+            var normal = Vector3.TransformNormal(overlap.Normal, theirs);
+            var deepest = centre - normal * radius;
+            var feature = (ulong)solid!.Id << 32 | (uint)ball;
+            dynamics.RegisterContact((ulong)obstacle.Id, feature, obstacle.Body?.Twin ?? dynamics.NullBody, Twin,
+                deepest + normal * overlap.Depth, deepest, normal);
+            if (touching.Contains(obstacle)) continue;
+            touching.Add(obstacle);
+            if (!touchedBefore.Contains(obstacle)) world.Bodies.Announce(solid, overlap, velocity.Unit);
+        }
+
+        return overlaps.Count > 0;
     }
 }

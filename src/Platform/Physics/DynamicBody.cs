@@ -1,6 +1,6 @@
 namespace Sickleclaw.Platform.Physics;
 
-/// <summary>Lets forces move an object. Its shape is that of the solid colliders on and under it; a box tumbles as the capsule inside it.</summary>
+/// <summary>Lets forces move an object. Its shape is that of the solid colliders on and under it.</summary>
 public sealed partial class DynamicBody : Component
 {
     readonly List<Collider> colliders = [];
@@ -15,7 +15,6 @@ public sealed partial class DynamicBody : Component
         set
         {
             if (field != value) (velocity, force, Spin) = (default, default, default);
-            if (field && !value) Joint?.Seat();
             field = value;
             Wake();
         }

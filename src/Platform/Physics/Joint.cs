@@ -1,41 +1,49 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+
 namespace Sickleclaw.Platform.Physics;
 
 /// <summary>Hangs its object's body on another by a ball and socket at its own origin. The pose that it is built in is its rest.</summary>
-/// <param name="swing">How far it can turn from rest, about any axis, in degrees.</param>
+/// <param name="swing">How far it can bend from rest, in degrees.</param>
 public sealed class Joint(DynamicBody parent, float swing) : Component
 {
-    Vector3 socket;
+    const float TwistShare = 1 / 3f;
+
+    readonly List<Constraint> links = [];
     Quaternion rest;
 
     internal DynamicBody Parent => parent;
 
-    protected override void Created()
+    protected override void Created() => rest = parent.Self.Rotation.Reversed * Self.Rotation;
+
+    /// <summary>Joins the two twins, unless they are joined. The socket goes where the limb is now, for a clip may have moved it.</summary>
+    internal void Hold(DynamicBody limb, World dynamics)
     {
-        rest = parent.Self.Rotation.Reversed * Self.Rotation;
-        Seat();
+        var (anchor, twin) = (parent.Twin ?? dynamics.NullBody, limb.Twin!);
+        if (links is [{ IsValid: true } socket, ..] && socket.Body1 == anchor) return;
+        Join(anchor, twin, dynamics);
     }
 
-    /// <summary>Puts the socket where the limb is now: a clip may have moved it while it was pinned.</summary>
-    internal void Seat() => socket = parent.Self.Rotation.Reversed * (Self.Position - parent.Self.Position);
-
-    internal void Hold(DynamicBody limb)
+    void Join(RigidBody anchor, RigidBody twin, World dynamics)
     {
-        LimitSwing(limb);
-        var (limbArm, parentArm) = (limb.ToOrigin, parent.ToOrigin + parent.Turn * socket);
-        var gap = parent.Centre + parentArm - (limb.Centre + limbArm);
-        var pull = gap / (limb.Ease(limbArm, gap.Unit) + parent.Ease(parentArm, gap.Unit));
-        limb.Shove(limbArm, pull);
-        parent.Shove(parentArm, -pull);
-    }
+        foreach (var link in links.Where(link => link.IsValid)) dynamics.Remove(link);
+        links.Clear();
+        Link<BallSocket>().Initialize(Self.Position);
 
-    void LimitSwing(DynamicBody limb)
-    {
-        var atRest = parent.Turn * rest;
-        var excess = Scalar.Radians(limb.Turn.AngleTo(atRest) - swing);
-        if (excess <= 0) return;
-        var bend = limb.Turn * atRest.Reversed;
-        var twist = new Vector3(bend.X, bend.Y, bend.Z).Unit * MathF.CopySign(excess, bend.W) / (limb.TurnEase + parent.TurnEase);
-        limb.Rotate(-twist * limb.TurnEase);
-        parent.Rotate(twist * parent.TurnEase);
+        // Limits are measured from the pose that they are made in, so the limb is turned to its rest for the moment.
+        var atRest = parent.Self.Rotation * rest;
+        var along = Self.Rotation.Reversed * ((Vector3)twin.Position - Self.Position).Unit;
+        var axis = atRest * (along == Vector3.Zero ? Vector3.Forward : along);
+        twin.Orientation = atRest;
+        Link<ConeLimit>().Initialize(axis, AngularLimit.FromDegree(0, swing));
+        Link<TwistAngle>().Initialize(axis, axis, AngularLimit.FromDegree(-swing * TwistShare, swing * TwistShare));
+        twin.Orientation = Self.Rotation;
+
+        T Link<T>() where T : Constraint, new()
+        {
+            links.Add(dynamics.CreateConstraint<T>(anchor, twin));
+            return (T)links[^1];
+        }
     }
 }

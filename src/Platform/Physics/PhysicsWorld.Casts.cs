@@ -88,12 +88,14 @@ public sealed partial class PhysicsWorld
         return overlaps;
     }
 
-    internal bool Touches(in Pill pill, Collider collider)
+    internal List<Overlap> Probe(in Pill pill, Collider collider)
     {
         overlaps.Clear();
         collider.Probe(pill, overlaps);
-        return overlaps.Count > 0;
+        return overlaps;
     }
+
+    internal bool Touches(in Pill pill, Collider collider) => Probe(pill, collider).Count > 0;
 
     void GatherScenery(in Bounds region)
     {

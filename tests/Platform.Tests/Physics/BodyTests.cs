@@ -29,6 +29,30 @@ public class BodyTests
         Assert.Equal("!Floor", ball.Get<Diary>().Entries[0]);
     }
 
+    [Fact]
+    public void ABlowIsPassedOnToABodyThatWasAsleep()
+    {
+        var struck = yard.Put("Struck", new(0, 5, 3), new BallShape(0.5f), new DynamicBody { Falls = false }).Get<DynamicBody>();
+        yard.Device.Run(2);
+        var striker = new DynamicBody { Mass = 3, Falls = false, Velocity = new(0, 0, 8) };
+        yard.Put("Striker", new(0, 5, 0), new BallShape(0.5f), striker);
+        yard.Device.Run(1);
+        Assert.True(struck.Velocity.Z > striker.Velocity.Z);
+        Assert.Equal(3 * 8, 3 * striker.Velocity.Z + struck.Velocity.Z, 0.1f);
+    }
+
+    [Fact]
+    public void ATiltedBoxFallsFlatAndBearsAnother()
+    {
+        var lower = yard.Put("Lower", new(0, 1, 0), new BoxShape(2, 0.6f, 2), new DynamicBody()).Turned(yaw: 20, pitch: 30);
+        yard.Device.Run(4);
+        var upper = yard.Put("Upper", lower.Position + new Vector3(0.3f, 1, 0), new BoxShape(0.8f, 0.8f, 0.8f), new DynamicBody());
+        yard.Device.Run(4);
+        Assert.Equal(1, lower.Up.Y, 0.001f);
+        Assert.Equal(0.3f, lower.Position.Y, 0.02f);
+        Assert.Equal(1, upper.Position.Y, 0.03f);
+    }
+
     [Theory]
     [InlineData(false, "!Wall")]
     [InlineData(true, "+Wall")]

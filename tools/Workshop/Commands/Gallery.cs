@@ -19,6 +19,7 @@ sealed class Gallery : WorkshopCommand
         .. AreaSheets.All,
         .. WorldSheets.All,
         .. CreatureSheets.All,
+        .. RagdollSheets.All,
         .. WardrobeSheets.All,
         .. ScreenSheets.All,
         .. LobbySheets.All,
