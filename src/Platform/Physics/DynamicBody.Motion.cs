@@ -11,6 +11,7 @@ public sealed partial class DynamicBody
     const float RollingDrag = 2.5f;
     const float StillSpeed = 0.12f, StillSpin = 0.5f, SleepAfter = 0.6f;
     const float BareRadius = 0.25f;
+    const float SameDent = 1e-3f;
 
     // The library lets what rests sink in this far.
     const float Skin = 0.01f;
@@ -140,19 +141,26 @@ public sealed partial class DynamicBody
         if (!obstacle.Bounds.Overlaps(probe.Bounds)) return false;
 
         var overlaps = world.Probe(probe, obstacle);
-        var dynamics = Twin!.World;
+        overlaps.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        var (dynamics, lifted, dents) = (Twin!.World, Vector3.Zero, 0u);
         foreach (var overlap in overlaps)
         {
+            // The edges of neighbouring faces report the deepest dent again, with slanted normals that would trip it.
+            var left = overlap.Depth - Vector3.Dot(lifted, overlap.Normal);
+            if (dents > 0 && left <= SameDent) continue;
+            lifted += overlap.Normal * left;
+
             var normal = Vector3.TransformNormal(overlap.Normal, theirs);
             var deepest = centre - normal * radius;
-            var feature = (ulong)solid!.Id << 32 | (uint)ball;
+            var feature = (ulong)solid!.Id << 32 | (uint)ball << 16 | dents++;
             dynamics.RegisterContact((ulong)obstacle.Id, feature, obstacle.Body?.Twin ?? dynamics.NullBody, Twin,
                 deepest + normal * overlap.Depth, deepest, normal);
-            if (touching.Contains(obstacle)) continue;
-            touching.Add(obstacle);
-            if (!touchedBefore.Contains(obstacle)) world.Bodies.Announce(solid, overlap, velocity.Unit);
         }
 
-        return overlaps.Count > 0;
+        if (dents == 0) return false;
+        if (touching.Contains(obstacle)) return true;
+        touching.Add(obstacle);
+        if (!touchedBefore.Contains(obstacle)) world.Bodies.Announce(solid!, overlaps[0], velocity.Unit);
+        return true;
     }
 }
