@@ -78,7 +78,7 @@ sealed class PlayCommand : RootCommand
             GameLoop.Run(window, device, line.GetValue(touch));
             return 0;
         }
-        catch (Exception fault) when (fault is NoDisplayException or ProfileException)
+        catch (ProfileException fault)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;

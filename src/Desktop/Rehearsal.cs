@@ -4,7 +4,7 @@ namespace Sickleclaw.Desktop;
 
 /// <summary>
 /// Plays a moment of a map on a device of its own while the splash is up, so that the first real map finds its code compiled
-/// and the meshes that all maps share already made.
+/// (the ragdoll's too) and the meshes that all maps share already made.
 /// </summary>
 public static class Rehearsal
 {
@@ -15,6 +15,8 @@ public static class Rehearsal
     {
         using var device = new GameDevice().Create();
         device.Scene.Open(Map);
+        device.Run(Seconds);
+        if (device.Scene.First<PlayerScript>() is { } raptor) raptor.Start(raptor.killRagdoll());
         device.Run(Seconds);
         foreach (var renderer in device.Scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible)) _ = renderer.Mesh.Geometry;
     });

@@ -1,28 +1,35 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 
 namespace Sickleclaw.Desktop;
 
-public sealed class NoDisplayException() : Exception("Sickleclaw needs a display with OpenGL 3.3, and could not open one.");
-
 /// <summary>The process's one native window, and with it the graphics card.</summary>
-public sealed partial class Window : IDisposable
+public sealed unsafe class Window : IDisposable
 {
     const string Title = "Sickleclaw";
     const int SmallestWidth = 320, SmallestHeight = 180;
+    const string NoOpenGl = "Error: 65542", OldOpenGl = "Error: 65543", NoPixelFormat = "Error: 65545";
+
+    static readonly string[] FatalWarnings =
+    [
+        NoOpenGl, OldOpenGl, NoPixelFormat,
+        "Failed to initialize", "Failed to get primary monitor", "Failed to determine Monitor", "Cannot load OpenGL",
+    ];
 
     bool waitsForDisplay;
 
-    /// <exception cref="NoDisplayException"/>
+    /// <summary>With no display to open it on, the process ends with one line and exit code 1.</summary>
     public Window(int width, int height, bool hidden = false)
     {
-        // The library crashes the process when it fails to open a window, so ask first.
-        if (OperatingSystem.IsLinux() && !HasXDisplay()) throw new NoDisplayException();
-        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&HeedWarning);
 
         // A host that is minimised must go on serving its guests.
         Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow));
         Raylib.InitWindow(width, height, Title);
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        Raylib.SetTraceLogCallback(null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
     }
@@ -46,28 +53,16 @@ public sealed partial class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    static bool HasXDisplay()
+    /// <summary>
+    /// The library carries on after failing to open a window, and crashes. On every system it logs the failure first, and that is
+    /// the last moment at which to leave with a clear word.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void HeedWarning(int level, sbyte* format, sbyte* values)
     {
-        try
-        {
-            var display = XOpenDisplay(0);
-            if (display == 0) return false;
-            var hasOpenGl = glXQueryExtension(display, out _, out _) != 0;
-            _ = XCloseDisplay(display);
-            return hasOpenGl;
-        }
-        catch (DllNotFoundException)
-        {
-            return false;
-        }
+        var warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)values);
+        if (!FatalWarnings.Any(warning.Contains)) return;
+        Console.Error.WriteLine("Sickleclaw needs a display with OpenGL 3.3, and could not open one.");
+        Environment.Exit(1);
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial int glXQueryExtension(nint display, out int errorBase, out int eventBase);
 }

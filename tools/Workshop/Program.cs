@@ -1,4 +1,3 @@
-using Sickleclaw.Desktop;
 using Sickleclaw.Workshop.Commands;
 
 var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's developers.")
@@ -18,6 +17,6 @@ try
 }
 catch (Exception fault)
 {
-    Console.Error.WriteLine(fault is NoDisplayException ? fault.Message : fault);
+    Console.Error.WriteLine(fault);
     return 1;
 }
