@@ -6,6 +6,9 @@ namespace Sickleclaw.Platform.Network;
 // The host's side: starting a game, and guests coming and going.
 public sealed partial class Networking
 {
+    const int RememberedKnocks = 1024;
+
+    readonly Queue<long> answeredKnocks = [];
     int lastGuest;
 
     /// <summary>How many guests the hosted game takes.</summary>
@@ -36,9 +39,20 @@ public sealed partial class Networking
     void Consider(LiteConnectionRequest request, bool welcome)
     {
         var speaksOurWay = request.Data.TryGetString(out var greeting) && greeting == Wire.Greeting;
-        if (!welcome || !speaksOurWay) request.RejectForce([(byte)JoinFailure.Incompatible]);
+        if (!welcome || !speaksOurWay || !request.Data.TryGetLong(out var knock) || !IsNew(knock))
+            request.RejectForce([(byte)JoinFailure.Incompatible]);
         else if (port!.Peers >= GuestLimit) request.RejectForce([(byte)JoinFailure.Full]);
-        else request.Accept();
+        else Admit(request, knock);
+    }
+
+    // One recorded knock, played back from many ports, would take every seat.
+    bool IsNew(long knock) => !answeredKnocks.Contains(knock);
+
+    void Admit(LiteConnectionRequest request, long knock)
+    {
+        if (answeredKnocks.Count == RememberedKnocks) answeredKnocks.Dequeue();
+        answeredKnocks.Enqueue(knock);
+        request.Accept();
     }
 
     void Welcome(Connection guest)

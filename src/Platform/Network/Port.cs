@@ -1,6 +1,7 @@
 using System.Net;
 using LiteNetLib;
 using LiteNetLib.Layers;
+using LiteNetLib.Utils;
 
 namespace Sickleclaw.Platform.Network;
 
@@ -55,7 +56,14 @@ sealed class Port
         return port.manager.StartInManualMode(address, IPAddress.IPv6Any, number) ? port : null;
     }
 
-    public void Knock(IPEndPoint host) => manager.Connect(host, Wire.Greeting);
+    /// <summary>A knock is the greeting and a number used once, by which the host knows a recording of it.</summary>
+    public void Knock(IPEndPoint host)
+    {
+        var knock = new NetDataWriter();
+        knock.Put(Wire.Greeting);
+        knock.Put(Random.Shared.NextInt64());
+        manager.Connect(host, knock);
+    }
 
     public void AskFacilitator(IPEndPoint facilitator, string token)
     {

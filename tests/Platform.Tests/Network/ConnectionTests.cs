@@ -73,6 +73,25 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void AKnockPlayedBackFromElsewhereTakesNoSeat()
+    {
+        using var party = new Party(limit: 2);
+        var (tap, knock) = (party.Wiretap(), default(byte[]));
+        tap.Meddle = seen =>
+        {
+            knock ??= seen[0];
+            return [seen[^1]];
+        };
+        party.Join(tap);
+
+        using var stranger = new System.Net.Sockets.UdpClient("127.0.0.1", party.Host.Network.LocalPort);
+        stranger.Send(knock);
+        party.Until(() => stranger.Available > 0);
+        party.Join();
+        Assert.Equal(2, party.Host.Network.Connections.Count);
+    }
+
+    [Fact]
     public void AConnectedPeerThatSendsNonsenseSpoilsNothing()
     {
         using var party = new Party(guests: 3);
