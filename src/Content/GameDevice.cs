@@ -25,7 +25,7 @@ public sealed record GameDevice
     /// <summary>The folder that a player's game is saved in unless they choose another.</summary>
     public static string UsualProfileFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Sickleclaw");
+        "Sickleclaw");
 
     /// <summary>Makes the device, with no scene open yet.</summary>
     /// <exception cref="ProfileException">The profile folder cannot be used, or another game is using it.</exception>

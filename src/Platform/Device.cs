@@ -12,7 +12,7 @@ public sealed class Device : IDisposable
         Random = new(setup.Seed);
         Notices = setup.Notices ?? new();
         Preferences = new(profile = setup.Profile);
-        Identity = new(Preferences);
+        Identity = new(Preferences, setup.Account);
         Web = new(setup.Web, setup.Browser);
         Scene = new(this, setup.Scenes);
         Network = new(this);

@@ -18,4 +18,7 @@ public sealed record DeviceSetup
     public WebCarrier? Web { get; init; }
 
     public Action<Uri>? Browser { get; init; }
+
+    /// <summary>Whom the system's social service signs in. A desktop has no such service.</summary>
+    public SocialAccount? Account { get; init; }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Sickleclaw.Platform;
 
 /// <summary>What a device says of itself to the services.</summary>
-public sealed class Identity(Preferences store)
+public sealed class Identity(Preferences store, SocialAccount? account)
 {
     const string Key = "deviceIdentifier";
 
@@ -23,4 +23,7 @@ public sealed class Identity(Preferences store)
     }
 
     public string Model => RuntimeInformation.RuntimeIdentifier;
+
+    /// <summary>Null where there is no social service to sign in to.</summary>
+    public SocialAccount? Account => account;
 }

@@ -21,6 +21,7 @@ public static class OnlineZones
             customSkin = options.customSkin,
             serverInfo = serverInfo,
             censor = zone.Add(new Censor()),
+            newsUrlRender = zone.Add(new NewsurlRender()),
             networkLL = NetworkLevelLoad.Template,
             portalSound = Portals.Whoosh,
             parentM = decoration,

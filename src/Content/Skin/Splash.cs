@@ -9,6 +9,7 @@ public static class Splash
     public static void Build(Scene scene)
     {
         scene.Add(AdvertManager.ObjectName).Add(new AdvertManager());
+        scene.Add("SocialAPI").Add(new SocialAPI());
         var surface = scene.Add("TouchStart").Hidden().Add(new ScreenTexture(null, default));
         var root = scene.Add("Startup").With(new SoundSource(RaptorSounds.Hit));
         root.Add(new Startup

@@ -13,6 +13,7 @@ public sealed partial class TBanVCIP() : MenuScript(debounceSeconds: 0.1f), IGat
     public required PGL pgl;
     public required ServerInfo serverInfo;
     public required Censor censor;
+    public NewsurlRender? newsUrlRender;
     public Template? portalSound;
 
     /// <summary>The zone's decoration, which stands only through the middle of the quest.</summary>
