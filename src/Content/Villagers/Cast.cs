@@ -80,7 +80,7 @@ public static class Cast
         new(Npc.Nutritionist, "Nutritionist", Herbivores.LongNeck, 2.9f, Skin("Melon"), Habits.Singing)
         {
             Hat = Hat("Carnival fruit"),
-            HatSize = 1.2f,
+            HatSize = 1,
             Burden = Prize("Parasol"),
             Belongings = Belongings.CoconutShy,
         };
@@ -125,7 +125,7 @@ public static class Cast
     public static Villager Fisher { get; } = new(Npc.Fishing, "Fisher", Predators.Spinosaurus, 2.7f, Skin("Koi"), Habits.Dozing)
     {
         Hat = Hat("Straw hat"),
-        HatSize = 1.2f,
+        HatSize = 1,
         Belongings = Belongings.Tackle,
         Voice = 0,
     };
@@ -134,7 +134,7 @@ public static class Cast
         new(Npc.PartyPlanner, "Party Planner", Herbivores.Grazer, 1.9f, Skin("Sundae"), Habits.Dancing)
         {
             Hat = Hat("Party cone"),
-            HatSize = 1.2f,
+            HatSize = 1,
             Belongings = Belongings.PartySupplies,
             Dye = Pink,
             Voice = 4,

@@ -33,7 +33,7 @@ public sealed record Villager(string Key, string Name, Species Kind, float Heigh
     /// <summary>An entry of <see cref="WorldSounds.Chatter"/>, from deep to shrill.</summary>
     public int Voice { get; init; } = 2;
 
-    public float HatSize { get; init; } = 1;
+    public float HatSize { get; init; } = 0.85f;
 
     Species Individual => field ??= new(Kind, Name, Hide, make => make.Loop("idle", Habit.Seconds, Habit.Move)) { Feathering = (Dye, 0) };
 

@@ -23,6 +23,7 @@ sealed class Gallery : WorkshopCommand
         .. WardrobeSheets.All,
         .. ScreenSheets.All,
         .. LobbySheets.All,
+        .. SharedScreenSheets.All,
         .. VillagerSheets.All,
     ];
 

@@ -7,14 +7,24 @@ static class VillagerSheets
 {
     public static IEnumerable<Sheet> All => [new("npcs-portraits", 4, 500, 380, Portraits), new("npcs-at-home", 4, 500, 300, AtHome)];
 
+    /// <summary>Brings the player within talking reach, a little to one side.</summary>
+    public static void Approach(Device device, Villager villager)
+    {
+        var zone = device.Scene.All<Collider>().Single(zone => zone.Self.Name == NPCs.ZonePrefix + villager.Key).Self;
+        var (facing, state) = (zone.Angles.Y, device.Record<staticV>());
+        state.healthAmount = state.hungerAmount = 100;
+        Stage.Visit(device, zone.Position + Vector3.Heading(facing + 40) * 2.3f + Vector3.Up, facing + 195, seconds: 5);
+    }
+
     static void Portraits(ContactSheet sheet)
     {
         foreach (var villager in Cast.All)
         {
             using var device = Stage.Backdrop(scene => villager.Build(scene.Add(villager.Name)));
             device.Run(1.5f);
+            device.Scene.First<Camera>()!.FieldOfView = 48;
             var label = device.Scene.Find("Label")!.Position;
-            Stage.Visit(device, new Vector3(2.2f, 1.2f + label.Y * 0.25f, label.Z + 2 + label.Y * 0.55f), yaw: 208, pitch: 7);
+            Stage.Visit(device, new Vector3(2.2f, 1.3f + label.Y * 0.3f, label.Z + 2 + label.Y * 0.55f), yaw: 208, pitch: 7);
             sheet.Add(villager.Key, device);
         }
     }
@@ -22,13 +32,11 @@ static class VillagerSheets
     static void AtHome(ContactSheet sheet)
     {
         using var device = Stage.Open("Multiplayer");
-        foreach (var zone in device.Scene.All<SoundSource>().Select(sound => sound.Self).Where(IsNpc).ToArray())
+        device.Run(6);
+        foreach (var villager in Cast.All)
         {
-            var facing = zone.Angles.Y;
-            Stage.Visit(device, zone.Position + Vector3.Heading(facing) * 3 + Vector3.Up * 0.3f, facing + 195, seconds: 5);
-            sheet.Add(zone.Name, device);
+            Approach(device, villager);
+            sheet.Add(villager.Key, device);
         }
-
-        static bool IsNpc(SceneObject zone) => zone.Name.StartsWith(NPCs.ZonePrefix);
     }
 }

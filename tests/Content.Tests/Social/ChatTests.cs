@@ -1,0 +1,95 @@
+namespace Sickleclaw.Content.Tests.Social;
+
+public sealed class ChatTests : IDisposable
+{
+    readonly Company company = new();
+
+    public void Dispose() => company.Dispose();
+
+    [Fact]
+    public void TypedLinesAreFilteredAndReachTheOthers()
+    {
+        var (host, guest) = (company.Enter("ash"), company.Enter("fern"));
+        guest.Device.Input.Type('t');
+        guest.Press(Button.Up);
+        Assert.Equal("hi", guest.Hub.chat.inputField);
+
+        (string Typed, string Own, string Heard)[] lines =
+        [
+            ("Yes LOL", "fern: yes lol", "fern: yes lol"),
+            ("party", "fern: party", "fern: party"),
+            ("you hacker", "fern: rawwrr", "fern: rawwrr"),
+            ("DNA", "- You have 100 DNA -", "- fern has 100 DNA -"),
+            ("rp naps rp now", "* fern naps now *", "* fern naps now *"),
+            ("fps", "- Showing frames per second -", "- fern has turned on their frames per second counter -"),
+            ("fps", "- Hiding frames per second -", "- fern has hidden their frames per second counter -"),
+            ("clear", "- Chat cleared -", "- fern cleared their chat -"),
+        ];
+        foreach (var (typed, own, heard) in lines)
+        {
+            guest.Say(typed);
+            Assert.Equal(own, guest.History.Last());
+            company.Until(() => host.History.LastOrDefault() == heard);
+        }
+
+        guest.Say("clear");
+        guest.Say("x");
+        guest.State.tempMute = 1;
+        guest.Say("let me out");
+        Assert.Equal(["- Chat cleared -", "- You are muted from the chat -"], guest.History);
+        Assert.Equal(lines.Length, host.History.Count());
+    }
+
+    [Fact]
+    public void EmotesAndColoursShowOnTheOthersDevices()
+    {
+        var (host, guest) = (company.Enter("ash"), company.Enter("fern"));
+        var copy = host.Device.Scene.All<PlayerScriptNetwork>().Single(raptor => !raptor.IsMine);
+        guest.Press(Button.Up);
+        guest.Say("so tired");
+        Assert.Equal(HeldPose.Lay, guest.Raptor.animationEventBonus);
+        company.Until(() => copy.Clips.IsPlaying("Lay"));
+
+        guest.Click("colour");
+        guest.Escape();
+        company.Until(() => copy.colourRPC == "purple");
+        Assert.Equal((false, Priority.FreePlay), (guest.Hub.showOptions, guest.State.priority));
+    }
+
+    [Fact]
+    public void OnlyTheHostCallsUpWeatherAndParties()
+    {
+        var (host, guest) = (company.Enter("ash"), company.Enter("fern"));
+        host.Press(Button.Up);
+        host.Say("easter");
+        var late = company.Enter("pip");
+        company.Until(() => late.Hub.mapController.activeEvent == 5 && guest.Hub.mapController.activeEvent == 5);
+
+        company.Until(() => host.Hub.chat.waitedChatExtra);
+        host.Hub.canEvent = late.Hub.canEvent = true;
+        var chat = guest.Hub.chat;
+        chat.Send(To.Others, chat.ApplyGlobalChatText, "/meteor", LineKind.Command, "", "0");
+        chat.Send(To.Others, chat.ApplyGlobalChatText, "done", LineKind.Player, "Red", "0");
+        company.Until(() => late.History.Contains("done"));
+        Assert.True(host.Hub.canEvent && late.Hub.canEvent);
+        Assert.Equal("orange", late.Hub.chat.entries[^1].colour);
+
+        host.Say("fog");
+        company.Until(() => late.Hub.activeEvent == Weather.Fog);
+        Assert.Equal("- Thick fog, tread carefully! -", late.History.Last());
+    }
+
+    [Fact]
+    public void AChildChatsOnlyPastTheGateAndReadsOnlyGreetings()
+    {
+        var child = company.Enter("pip", new() { Settings = new() { KidsVersion = true } });
+        child.Press(Button.Up);
+        Assert.Equal((true, false), (child.State.showingPGL, child.Hub.chat.showChat));
+        child.Click($"{child.Hub.pgl.answer}");
+        company.Until(() => child.Hub.chat.showChat);
+
+        for (var i = 0; i < 30; i++) child.Hub.chat.ApplyGlobalChatText($"- {i} -", LineKind.Player, "", "");
+        foreach (var line in (string[])["fern: hello", "fern: hi"]) child.Hub.chat.ApplyGlobalChatText(line, LineKind.Player, "", "");
+        Assert.Equal([.. Enumerable.Range(6, 24).Select(i => $"- {i} -"), "fern: hi"], child.History);
+    }
+}
