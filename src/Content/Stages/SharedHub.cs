@@ -22,7 +22,8 @@ public static class SharedHub
     /// </summary>
     public static OptionsNetwork Build(Scene scene, SceneObject sun)
     {
-        var hub = Hud.Equip(scene, new OptionsNetwork { lightObj = sun, textColour = Palette.Chat, balloonM = Balloons.NewMaterials() });
+        var hub = Hud.Equip(scene, new OptionsNetwork());
+        (hub.lightObj, hub.textColour, hub.balloonM) = (sun, Palette.Chat, Balloons.NewMaterials());
         var (root, table) = (hub.Self, hub.gameObjects);
         hub.pgl.optionsNetwork = hub;
         hub.save.serverInfo = root.Add(new ServerInfo());

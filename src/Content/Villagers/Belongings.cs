@@ -10,13 +10,21 @@ static partial class Belongings
     static readonly Colour[] Bright = [0xF04848, 0xFFD23F, 0x3FA8F0, 0x58C15A, 0xB45CFF, 0xFF8A30];
 
     static readonly ParticleStyle Wisps =
-        new() { Tints = [0xA8F0E8], Glow = 1, Additive = true, Size = .5f, Life = 1.6f, Box = new(.6f, .3f, 1.6f), Velocity = new(0, .5f, 0) };
+        new() { Tints = [0xA8F0E8], Glow = 1, Size = .3f, Life = 1.6f, Box = new(.6f, .3f, 1.6f), Velocity = new(0, .5f, 0) };
 
     static readonly ParticleStyle Steam =
         new() { Shape = ParticleShapes.Puff, Size = .22f, Growth = 2, Life = 1.2f, Scatter = .1f, Velocity = new(0, .5f, .2f) };
 
-    static readonly ParticleStyle Confetti =
-        new() { Shape = ParticleShapes.Leaf, Tints = Bright, Size = .12f, Life = 3, Spin = 200, Box = new(3, 0, 3), Velocity = new(0, -.8f, 0) };
+    static readonly ParticleStyle Confetti = new()
+    {
+        Shape = ParticleShapes.Leaf,
+        Tints = Bright,
+        Size = .12f,
+        Life = 3,
+        Spin = 200,
+        Box = new(3, 0, 3),
+        Velocity = new(0, -.8f, 0),
+    };
 
     public static Trinket Registry { get; } = new("Registry", m =>
     {
@@ -78,7 +86,8 @@ static partial class Belongings
         using (m.At((-1.3, 0, -1.3), yaw: -20, pitch: -8))
         {
             m.Slab(0, [(-.28, 0), (.28, 0), (.5, 1.5), (.26, 2.1), (-.26, 2.1), (-.5, 1.5)], .35, Ink);
-            m.Slab((0, .12, .17), [(-.2, 0), (.2, 0), (.39, 1.36), (.2, 1.86), (-.2, 1.86), (-.39, 1.36)], .05, Scarlet with { Glow = .4f });
+            m.Slab((0, .12, .17), [(-.2, 0), (.2, 0), (.39, 1.36), (.2, 1.86), (-.2, 1.86), (-.39, 1.36)],
+                .05, Scarlet with { Glow = .4f });
         }
 
         using var _ = m.At((1, 0, 0), yaw: 25);
@@ -96,7 +105,8 @@ static partial class Belongings
     {
         for (var i = 0; i < 15; i++)
         {
-            using (m.At((-.75 - i / 9 * .65, i % 9 * .075, i / 9 * -.3), yaw: m.Between(-14, 14))) m.Block(0, (.55, .065, .42), Linen.Shaded(1 - i % 2 * .15));
+            using (m.At((-.75 - i / 9 * .65, i % 9 * .075, i / 9 * -.3), yaw: m.Between(-14, 14)))
+                m.Block(0, (.55, .065, .42), Linen.Shaded(1 - i % 2 * .15));
         }
 
         using var _ = m.At((1.1, 0, .2), yaw: -20, pitch: -12);
@@ -104,7 +114,8 @@ static partial class Belongings
         m.Box((0, .72, .04), (.8, 1.1, .02), Linen);
         m.Box((0, 1.13, .055), (.68, .16, .01), Scarlet);
         m.Box((-.18, .82, .055), (.32, .3, .01), 0x4A80C0);
-        for (var line = 0; line < 7; line++) m.Box((line < 3 ? .18 : 0, .94 - line * .11, .055), (line < 3 ? .3 : .68, .04, .01), Ink);
+        for (var line = 0; line < 7; line++)
+            m.Box((line < 3 ? .18 : 0, .94 - line * .11, .055), (line < 3 ? .3 : .68, .04, .01), Ink);
     });
 
     public static Trinket PrizeWheel { get; } = new("Prize wheel", m =>
@@ -155,11 +166,13 @@ static partial class Belongings
             m.Lump((-.6, .12, .4), .12, 0x3FA8F0, fine: true);
             m.Rod((.2, 0, -.7), (.2, 1.5, -.7), .04, Wood);
             m.Box((.2, 1.4, -.65), (.75, .85, .04), Ivory);
-            m.Slab((.2, 1.35, -.62), [(-.14, -.2), (.14, -.2), (.26, -.04), (.23, .34), (.09, .17), (-.09, .17), (-.23, .34), (-.26, -.04)], .02, Ink);
+            m.Slab((.2, 1.35, -.62), [(-.14, -.2), (.14, -.2), (.26, -.04), (.23, .34),
+                (.09, .17), (-.09, .17), (-.23, .34), (-.26, -.04)], .02, Ink);
             using (m.At((.2, 1.37, -.6))) m.BothSides(() => m.Ball((.1, 0, 0), (.05, .035, .01), Paint.Glowing(0xFFE040)));
         }
 
-        for (var i = 0; i < 4; i++) m.Lump(i < 3 ? (-1.3 + i % 2 * .42, .2, i / 2 * .36 - .3) : (-1.15, .52, -.18), .23, Steel, rough: .05, fine: true);
+        for (var i = 0; i < 4; i++)
+            m.Lump(i < 3 ? (-1.3 + i % 2 * .42, .2, i / 2 * .36 - .3) : (-1.15, .52, -.18), .23, Steel, rough: .05, fine: true);
     });
 
     public static Trinket Workbench { get; } = new("Workbench", m =>
@@ -170,7 +183,8 @@ static partial class Belongings
         Table(m, 1.3, .55);
         m.Block((.35, .55, 0), (.45, .22, .25), Scarlet, bevel: .03);
         m.Box((-.2, .95, -.2), (.9, .75, .03), Paint.Glowing(0x2A62C8, .3));
-        m.Sweep([((-.52, .72, -.18), .015), ((.1, .72, -.18), .015), ((-.1, .98, -.18), .015), ((-.3, .72, -.18), .015)], Linen, sides: 4);
+        m.Sweep([((-.52, .72, -.18), .015), ((.1, .72, -.18), .015), ((-.1, .98, -.18), .015), ((-.3, .72, -.18), .015)],
+            Linen, sides: 4);
         m.Rod((-.5, .84, -.18), (.12, 1.18, -.18), .018, Linen, sides: 4);
     },
     new Piece((1.7, .9, -.2), Piece.Spin(40, Vector3.UnitZ), m => m.Cog(0, .4, Brass, teeth: 12)),

@@ -9,7 +9,8 @@ public static class Cast
 {
     const int Red = 1, Orange = 2, Yellow = 3, SkyBlue = 6, Blue = 7, Pink = 10, White = 11, Black = 13;
 
-    public static Villager Orrin { get; } = new(Npc.PackKeeper, "Orrin the Pack Keeper", Raptors.Raptor, 1.9f, Skin("River"), Habits.Reading)
+    public static Villager Orrin { get; } = new(Npc.PackKeeper, "Orrin the Pack Keeper", Raptors.Raptor, 1.9f, Skin("River"),
+        Habits.Reading)
     {
         Hat = Hat("Mortarboard"),
         Burden = Prize("War banner"),
@@ -18,7 +19,8 @@ public static class Cast
         Voice = 1,
     };
 
-    public static Villager Tobin { get; } = new(Npc.Tank, "Tobin the Tank", Herbivores.Triceratops, 2.3f, Skin("Swamp"), Habits.Munching)
+    public static Villager Tobin { get; } = new(Npc.Tank, "Tobin the Tank", Herbivores.Triceratops, 2.3f, Skin("Swamp"),
+        Habits.Munching)
     {
         Burden = Outfits.Tank,
         Belongings = Belongings.Salad,
@@ -59,7 +61,8 @@ public static class Cast
         Voice = 4,
     };
 
-    public static Villager RewardRaptor { get; } = new(Npc.Rewards, "Reward Raptor", Raptors.Raptor, 1.7f, Skin("Gold"), Habits.Beckoning)
+    public static Villager RewardRaptor { get; } = new(Npc.Rewards, "Reward Raptor", Raptors.Raptor, 1.7f, Skin("Gold"),
+        Habits.Beckoning)
     {
         Hat = Hat("Jester"),
         Burden = Prize("Treasure chest"),
@@ -94,7 +97,8 @@ public static class Cast
             Dye = Blue,
         };
 
-    public static Villager Engineer { get; } = new(Npc.Engineer, "Engineer", Herbivores.Ankylosaurus, 1.6f, Skin("Wasp"), Habits.Hammering)
+    public static Villager Engineer { get; } = new(Npc.Engineer, "Engineer", Herbivores.Ankylosaurus, 1.6f, Skin("Wasp"),
+        Habits.Hammering)
     {
         Hat = Outfits.HardHat,
         Belongings = Belongings.Workbench,
@@ -109,7 +113,8 @@ public static class Cast
         Voice = 1,
     };
 
-    public static Villager EggSmith { get; } = new(Npc.Eggcessories, "Egg'cessories", Raptors.Raptor, 1.6f, Skin("Sunset"), Habits.Modelling)
+    public static Villager EggSmith { get; } = new(Npc.Eggcessories, "Egg'cessories", Raptors.Raptor, 1.6f, Skin("Sunset"),
+        Habits.Modelling)
     {
         Hat = Hat("Eggshell"),
         Belongings = Belongings.EggDisplay,

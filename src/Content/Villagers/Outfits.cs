@@ -31,7 +31,8 @@ static class Outfits
         using (m.At((0, .1, 0), roll: 12)) m.Torus(0, 1, .2, Linen);
         m.Box((0, .42, .8), (.55, .16, .2), Scarlet);
         m.Box((0, .42, .8), (.16, .55, .2), Scarlet);
-    }, new Piece((0, 1.4, 0), Piece.Spin(140), m => m.Around(4, _ => m.Slab((0, 0, 1.5), Outline.Star(5, .5, .22), .1, Paint.Glowing(0xFFE040)))));
+    }, new Piece((0, 1.4, 0), Piece.Spin(140), m => m.Around(4, _ =>
+        m.Slab((0, 0, 1.5), Outline.Star(5, .5, .22), .1, Paint.Glowing(0xFFE040)))));
 
     /// <summary>Tracks on its flanks, and a turret with a flower in the barrel.</summary>
     public static Trinket Tank { get; } = new("Tank", m =>

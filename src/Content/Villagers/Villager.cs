@@ -12,7 +12,7 @@ namespace Sickleclaw.Content.Villagers;
 public sealed record Villager(string Key, string Name, Species Kind, float Height, Hide Hide, Habit Habit)
 {
     const float TalkingReach = 2.2f, ZoneHeight = 9;
-    const float LabelRise = 1.05f, LabelSize = 0.3f, LabelSeenWithin = 40;
+    const float LabelRise = 1.3f, LabelGap = 0.45f, LabelSize = 0.3f, LabelSeenWithin = 40;
     const float GrownRaptorBack = 0.175f;
 
     /// <summary>Modelled on a head that is one unit in radius.</summary>
@@ -35,7 +35,8 @@ public sealed record Villager(string Key, string Name, Species Kind, float Heigh
 
     public float HatSize { get; init; } = 0.85f;
 
-    Species Individual => field ??= new(Kind, Name, Hide, make => make.Loop("idle", Habit.Seconds, Habit.Move)) { Feathering = (Dye, 0) };
+    Species Individual =>
+        field ??= new(Kind, Name, Hide, make => make.Loop("idle", Habit.Seconds, Habit.Move)) { Feathering = (Dye, 0) };
 
     /// <summary>Stands it in an area, with the middle of its trunk at a point.</summary>
     public void Stand(Map map, Site site, Xz at, double yaw)
@@ -54,7 +55,7 @@ public sealed record Villager(string Key, string Name, Species Kind, float Heigh
         Belongings.BuildOn(spot.AddChild("Belongings", Vector3.Forward * snout));
         spot.AddChild("Shadow").Add(new BlobShadow(trunk.Size.X * size * 2, Kind.Bounds.Size.Z * size * 0.7f));
         spot.AddChild("Obstacle").Add(new BoxShape(trunk.Size * size) { Centre = Vector3.Up * trunk.Size.Y * size / 2 });
-        spot.AddChild("Label", new(0, Height + LabelRise, snout * 0.6f))
+        spot.AddChild("Label", new(0, Height * LabelRise + LabelGap, snout * 0.6f))
             .Add(new WorldText(Name, LabelSize) { Colour = Palette.Amber, DrawDistance = LabelSeenWithin });
         spot.AddChild(NPCs.ZonePrefix + Key, Vector3.Forward * snout * 0.6f).With(
             new CapsuleShape(snout * 0.4f + TalkingReach, ZoneHeight) { IsZone = true, Centre = Vector3.Up },

@@ -70,7 +70,9 @@ public sealed partial class Chat
             case "pp?": Show(ppHelp); break;
             case "fps": ToggleFrameCounter(); break;
             case "fishing": Post(To.All, FishingLine); break;
-            case "pp": Tell($"- You have {staticV.packPoints} pack points -", $"- {name} has {staticV.packPoints} pack points -"); break;
+            case "pp":
+                Tell($"- You have {staticV.packPoints} pack points -", $"- {name} has {staticV.packPoints} pack points -");
+                break;
             case "pack": Tell($"- You are in the {staticV.pack} pack -", $"- {name} is in the {staticV.pack} pack -"); break;
             case "dna": Tell($"- You have {staticV.dnaPoints} DNA -", $"- {name} has {staticV.dnaPoints} DNA -"); break;
             case "resetgraphics":
@@ -78,7 +80,9 @@ public sealed partial class Chat
                 mapController.veryHigh();
                 break;
             case "graphics": TellGraphics(); break;
-            case "time": Tell($"- Time & date for {name} is: {DateTime.Now} -", $"- The date & time for {name} is: {DateTime.Now} -"); break;
+            case "time":
+                Tell($"- Time & date for {name} is: {DateTime.Now} -", $"- The date & time for {name} is: {DateTime.Now} -");
+                break;
             case var _ when line.StartsWith(RolePlay, StringComparison.Ordinal):
                 Post(To.All, $"* {name} {line.Replace(RolePlay, "")} *");
                 break;

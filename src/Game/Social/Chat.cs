@@ -1,6 +1,6 @@
 namespace Sickleclaw.Game.Social;
 
-/// <summary>The chat of a multiplayer map. One remote call carries its lines, the host's weather and the moderators' commands.</summary>
+/// <summary>A shared map's chat. One remote call carries its lines, the host's weather and the moderators' commands.</summary>
 public sealed partial class Chat : GameScript
 {
     public const string ppHelp = "- Pack Points are your multiplayer score, earn them by surviving, defeating enemies and completing "
@@ -73,7 +73,8 @@ public sealed partial class Chat : GameScript
     }
 
     static bool SuitsKids(string line) =>
-        (line.EndsWith(": hi", StringComparison.Ordinal) && line.Length <= LongestKidsGreeting) || line is ['-', ' ', ..] and [.., ' ', '-'];
+        (line.EndsWith(": hi", StringComparison.Ordinal) && line.Length <= LongestKidsGreeting)
+        || line is ['-', ' ', ..] and [.., ' ', '-'];
 
     void RunWeather(string weather, ChatEntry warning)
     {

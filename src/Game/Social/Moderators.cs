@@ -20,7 +20,8 @@ public sealed class Moderators(IReadOnlyList<string> publicKeys)
         if (line.Split('\n') is not [var command, var number, var signature]) return null;
         if (!ulong.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var serial)) return null;
         var signed = Encoding.UTF8.GetBytes($"{Purpose}\n{Challenge}\n{sender}\n{serial}\n{command}");
-        var signer = publicKeys.FirstOrDefault(key => serial > lastSerials.GetValueOrDefault(key) && HasSigned(key, signed, signature));
+        var signer = publicKeys.FirstOrDefault(key =>
+            serial > lastSerials.GetValueOrDefault(key) && HasSigned(key, signed, signature));
         if (signer is null) return null;
         lastSerials[signer] = serial;
         return command;

@@ -76,7 +76,9 @@ public sealed partial class NPCs : IPackKeeper
             return;
         }
 
-        var terms = affordable ? $"Use '{price}' to join\nthe {chosenPack} pack?" : $"You need '{price}' to join\nthe {chosenPack} pack.";
+        var terms = affordable
+            ? $"Use '{price}' to join\nthe {chosenPack} pack?"
+            : $"You need '{price}' to join\nthe {chosenPack} pack.";
         gui.Label(Offer, $"You have {staticV.dnaPoints} DNA\n{terms}", "labelTextSmall");
         for (var i = 0; i < 3; i++) gui.Box(Square(240 + 15 * i, 172, 14, 35), "dnaIcon");
         if (!affordable) gui.Box(answer, "deny");
@@ -87,11 +89,13 @@ public sealed partial class NPCs : IPackKeeper
     void DrawPackList(GuiPass gui, string[] pieces)
     {
         var rows = pieces.Length - 1;
-        using var view = gui.ScrollView(Square(6, 10, PanelWidth - 14, 300), ref scrollViewVector, Square(0, 0, 170, PackRowHeight * rows));
+        var list = Square(0, 0, 170, PackRowHeight * rows);
+        using var view = gui.ScrollView(Square(6, 10, PanelWidth - 14, 300), ref scrollViewVector, list);
         for (var row = 0; row < rows; row++)
         {
             var top = PackRowHeight * row;
-            if (Heard(Pressed(Square(0, top, 170, PackRowHeight - 3), "emptyGradient"))) Choose(pieces[row], rowsBelow: rows - 1 - row);
+            if (Heard(Pressed(Square(0, top, 170, PackRowHeight - 3), "emptyGradient")))
+                Choose(pieces[row], rowsBelow: rows - 1 - row);
             gui.Label(Square(6, top, 128, PackRowHeight - 3), pieces[row], "notes");
             gui.Box(Square(137, top + 6, 30, 30), "arrowR");
         }

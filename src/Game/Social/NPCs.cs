@@ -141,7 +141,8 @@ public sealed partial class NPCs() : MenuScript(debounceSeconds: 0.2f)
         errand.Counter(this) = 0;
         Give(errand.Prize);
         if (npc == Npc.Racer) raptor.racelapsTemp = 0;
-        if (npc == Npc.Nutritionist) raptor.Send(To.All, raptor.speciaBalloonSetup, staticV.balloon = Random.Range(1, staticV.BalloonCount));
+        if (npc == Npc.Nutritionist)
+            raptor.Send(To.All, raptor.speciaBalloonSetup, staticV.balloon = Random.Range(1, staticV.BalloonCount));
         Settle();
     }
 

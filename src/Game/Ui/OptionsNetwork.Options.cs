@@ -19,7 +19,8 @@ public sealed partial class OptionsNetwork
 
     public override void switchCam(int status)
     {
-        if (mapController.player.Exists) PlaceCamera(status, gameObjects[HubSlot.Camera]!, mapController.player, Raptor?.colliderBite.Self);
+        if (mapController.player.Exists)
+            PlaceCamera(status, gameObjects[HubSlot.Camera]!, mapController.player, Raptor?.colliderBite.Self);
     }
 
     public override void setupFeathers()

@@ -84,7 +84,7 @@ public sealed partial class OptionsNetwork() : HubScript(debounceSeconds: 0.1f)
 
     void ShareParty()
     {
-        var party = Array.FindIndex(gameObjects, HubSlot.FirstParty, HubSlot.Parties, static decoration => decoration?.Active == true);
+        var party = Array.FindIndex(gameObjects, HubSlot.FirstParty, HubSlot.Parties, static shown => shown?.Active == true);
         if (party < 0) return;
         mapController.Send(To.Others, mapController.partyEvent, party - HubSlot.FirstParty + 1, gameObjects[party]!.Position, 1);
     }

@@ -44,7 +44,8 @@ sealed class Company(string map = NetworkLevelLoad.SecondMap) : IDisposable
     {
         for (var frames = 0; !done(); frames++)
         {
-            Assert.True(frames * Frame < withinSeconds, $"It never happened. On screen: {string.Join(" // ", members.Select(m => m.Screen))}");
+            Assert.True(frames * Frame < withinSeconds,
+                $"It never happened. On screen: {string.Join(" // ", members.Select(m => m.Screen))}");
             Run(Frame);
             Thread.Sleep(1);
         }
@@ -112,5 +113,6 @@ sealed class Member(Company company, Device device)
         }
     }
 
-    public IEnumerable<SceneObject> Zones(string name) => device.Scene.All<Collider>().Select(zone => zone.Self).Where(zone => zone.Name == name);
+    public IEnumerable<SceneObject> Zones(string name) =>
+        device.Scene.All<Collider>().Select(zone => zone.Self).Where(zone => zone.Name == name);
 }

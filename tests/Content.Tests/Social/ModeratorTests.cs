@@ -15,7 +15,8 @@ public sealed class ModeratorTests : IDisposable
     public ModeratorTests()
     {
         var trusting = new GameSettings { ModeratorKeys = ["not a key", Convert.ToBase64String(key.ExportSubjectPublicKeyInfo())] };
-        (host, player, moderator) = (company.Enter("ash"), company.Enter("fern", new() { Settings = trusting }), company.Enter("mod"));
+        (host, player, moderator) =
+            (company.Enter("ash"), company.Enter("fern", new() { Settings = trusting }), company.Enter("mod"));
         AskChallenge();
     }
 
@@ -95,7 +96,8 @@ public sealed class ModeratorTests : IDisposable
     string Signed(string command, ECDsa? by = null)
     {
         var text = $"sickleclaw moderator 1\n{challenge}\n{moderator.Device.Network.Me}\n{++serial}\n{command}";
-        return $"{command}\n{serial}\n{Convert.ToBase64String((by ?? key).SignData(Encoding.UTF8.GetBytes(text), HashAlgorithmName.SHA256))}";
+        var signature = (by ?? key).SignData(Encoding.UTF8.GetBytes(text), HashAlgorithmName.SHA256);
+        return $"{command}\n{serial}\n{Convert.ToBase64String(signature)}";
     }
 
     void Send(Member sender, string line, int kind = LineKind.Command) =>

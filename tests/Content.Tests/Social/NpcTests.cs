@@ -35,7 +35,10 @@ public sealed class NpcTests : IDisposable
         }
 
         (string Key, int Pages, int Dna, int PackPoints)[] stories =
-            [(Npc.Tank, 3, -10, 2), (Npc.Legend, 8, -3, 0), (Npc.News, 3, 1, 0), (Npc.Fishing, 3, 0, 0), (Npc.Catapult, 1, -1, 0), (Npc.Engineer, 1, 0, 0)];
+        [
+            (Npc.Tank, 3, -10, 2), (Npc.Legend, 8, -3, 0), (Npc.News, 3, 1, 0), (Npc.Fishing, 3, 0, 0),
+            (Npc.Catapult, 1, -1, 0), (Npc.Engineer, 1, 0, 0),
+        ];
         foreach (var (key, pages, dna, packPoints) in stories)
         {
             Greet(key);

@@ -60,9 +60,10 @@ public sealed class SharedMenuTests : IDisposable
 
         Assert.Equal(0, host.Hub.autoMute);
         var last = host.Device.Network.Connections[^1].Player;
-        (host.Device.Input.Pointer, host.Device.Input.Wheel, host.Hub.autoMute) = (new(900, 400), -20, 2 * host.State.playerAmount - 1);
+        (host.Device.Input.Pointer, host.Device.Input.Wheel) = (new(900, 400), -20);
+        host.Hub.autoMute = 2 * host.State.playerAmount - 1;
         company.Run(0.1f);
-        host.Click(host.Device.Gui.Widgets.Single(widget => widget.Text.StartsWith($"Player {last} ", StringComparison.Ordinal)).Text);
+        host.Click(host.Screen.Split('|').Single(text => text.Contains($"Player {last} ")));
         Await(guests: 19);
         Assert.DoesNotContain(host.Device.Network.Connections, guest => guest.Player == last);
         Assert.Equal((1, " - ash was temporary muted for acting suspiciously - "), (host.State.tempMute, host.History.Last()));

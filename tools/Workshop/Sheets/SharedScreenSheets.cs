@@ -12,8 +12,8 @@ static class SharedScreenSheets
 
     static readonly string[] Talk =
     [
-        "hi", "anyone up for the race round the graveyard?", "lol", "meet me at the castle, i have paid for the catapult and it throws you "
-            + "right over the water hole if you are lucky", "rawr", "yes!",
+        "hi", "anyone up for the race round the graveyard?", "lol",
+        "meet me at the castle, i have paid for the catapult and it throws you right over the water hole if you are lucky", "rawr", "yes!",
     ];
 
     public static IEnumerable<Sheet> All =>

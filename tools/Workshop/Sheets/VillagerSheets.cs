@@ -24,7 +24,7 @@ static class VillagerSheets
             device.Run(1.5f);
             device.Scene.First<Camera>()!.FieldOfView = 48;
             var label = device.Scene.Find("Label")!.Position;
-            Stage.Visit(device, new Vector3(2.2f, 1.3f + label.Y * 0.3f, label.Z + 2 + label.Y * 0.55f), yaw: 208, pitch: 7);
+            Stage.Visit(device, label * new Vector3(1, 0.6f, 1) + Vector3.Heading(28) * (label.Y + 2.4f), yaw: 208, pitch: 4);
             sheet.Add(villager.Key, device);
         }
     }
