@@ -52,7 +52,7 @@ public sealed record Villager(string Key, string Name, Species Kind, float Heigh
         var size = Height / Kind.Bounds.Max.Y;
         var (trunk, snout) = (Kind.TrunkBounds, (Kind.Bounds.Max.Z - Kind.TrunkBounds.Centre.Z) * size);
         Clothe(Individual.Build(spot, -Vector3.Forward * trunk.Centre.Z * size, size));
-        Belongings.BuildOn(spot.AddChild("Belongings", Vector3.Forward * snout));
+        Belongings.BuildOn(spot.AddChild("Belongings", Vector3.Forward * snout).With(new MeshShape(Belongings.Mesh)));
         spot.AddChild("Shadow").Add(new BlobShadow(trunk.Size.X * size * 2, Kind.Bounds.Size.Z * size * 0.7f));
         spot.AddChild("Obstacle").Add(new BoxShape(trunk.Size * size) { Centre = Vector3.Up * trunk.Size.Y * size / 2 });
         spot.AddChild("Label", new(0, Height * LabelRise + LabelGap, snout * 0.6f))

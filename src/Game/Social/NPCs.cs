@@ -111,7 +111,9 @@ public sealed partial class NPCs() : MenuScript(debounceSeconds: 0.2f)
             + $"\n\nbiggest\n{Size(staticV.fishLB, staticV.fishWB)}\n\ntotal fish: {staticV.fishTotal}";
 
         string Size(float length, float weight) =>
-            staticV.fishLS == 0 ? "length: none\nweight: none" : $"length: {length} inches\nweight: {weight} lbs";
+            staticV.fishLS == 0 || staticV.fishTotal == 0
+                ? "length: none\nweight: none"
+                : $"length: {length} inches\nweight: {weight} lbs";
     }
 
     void DrawNotes(GuiPass gui)

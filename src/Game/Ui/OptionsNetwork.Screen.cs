@@ -50,7 +50,8 @@ public sealed partial class OptionsNetwork
 
     void DrawHud(GuiPass gui)
     {
-        ticker.Draw(gui, adventureTextColour);
+        // Beside an NPC's panel, the ticker moves to the middle of what is left.
+        using (gui.Window(FullScreen with { X = showNPC ? NPCs.Panel.Width / 2 : 0 })) ticker.Draw(gui, adventureTextColour);
         if (showNPC)
         {
             if (npcs.npc != "") DrawNpcPanel(gui);
@@ -78,7 +79,7 @@ public sealed partial class OptionsNetwork
 
     void DrawNpcPanel(GuiPass gui)
     {
-        gui.Box(FullScreen, "black");
+        gui.Box(FullScreen, "shade");
         if (npcs.npcStatus != NPCs.FirstScreen && npcs.npc == Npc.PackKeeper) npcs.PacksGUI();
         else
         {

@@ -35,7 +35,7 @@ public sealed partial class OptionsNetwork() : HubScript(debounceSeconds: 0.1f)
     /// <summary>The <see cref="VideoOutcome"/> of the last rewarded video.</summary>
     public int rewardStatus;
 
-    public readonly Ticker ticker = new(secondsShown: 6, Layout.Wide(60, 40, 360, 18));
+    public readonly Ticker ticker = new(secondsShown: 6, Layout.Wide(60, 46, 360, 18));
 
     /// <summary>The style of the ticker's lines.</summary>
     public string adventureTextColour = "labelTextSmall";

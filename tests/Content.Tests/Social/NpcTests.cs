@@ -32,6 +32,12 @@ public sealed class NpcTests : IDisposable
             Greet(villager.Key);
             player.Escape();
             Assert.Equal((false, Priority.FreePlay), (player.Hub.showNPC, player.State.priority));
+
+            // Leaving any other zone would end the talk. The sea's two lie under the whole island.
+            var own = player.Zones(NPCs.ZonePrefix + villager.Key).Single().Get<Collider>();
+            Assert.Empty(player.Device.Scene.All<Collider>()
+                .Where(zone => zone is { IsZone: true, IsLive: true, WorldBounds.Size.X: < 500 } && zone != own)
+                .Where(zone => zone.WorldBounds.Overlaps(own.WorldBounds)).Select(zone => $"{own.Name} meets {zone.Name}"));
         }
 
         (string Key, int Pages, int Dna, int PackPoints)[] stories =

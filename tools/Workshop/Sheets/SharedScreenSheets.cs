@@ -25,7 +25,7 @@ static class SharedScreenSheets
 
     static void Menus(ContactSheet sheet)
     {
-        using var device = Host(out var hub);
+        using var device = Enter(hosting: true, out var hub);
         Show("HUD", Button.Up);
         foreach (var (colour, i) in staticV.Colours.Select((colour, i) => (colour, i)))
         {
@@ -63,7 +63,8 @@ static class SharedScreenSheets
 
     static void Pages(ContactSheet sheet, IEnumerable<Villager> villagers)
     {
-        using var device = Host(out var hub);
+        // A host may not watch the reward raptor's videos.
+        using var device = Enter(hosting: false, out var hub);
         var npcs = hub.npcs;
         (npcs.songwriter, npcs.bloodcollector, npcs.racelaps, npcs.coconuts) = (10, 10, 3, 10);
         foreach (var villager in villagers)
@@ -85,6 +86,7 @@ static class SharedScreenSheets
             {
                 page = npcs.npcStatus;
                 if (seen.Add(page + npcs.npcText)) sheet.Add($"{key} {page}", device);
+                while (!npcs.waitedRewards) device.Run(1);
             }
 
             if (key == Npc.PackKeeper)
@@ -106,12 +108,12 @@ static class SharedScreenSheets
         device.Run(0.3f);
     }
 
-    static Device Host(out OptionsNetwork hub)
+    static Device Enter(bool hosting, out OptionsNetwork hub)
     {
         var device = new GameDevice { Web = (_, form) => Task.FromResult(form is null ? Packs : "done") }.Create();
         var state = device.Record<staticV>();
         (state.name, state.dnaPoints, state.packPoints) = ("thornback", 1250, 12);
-        device.Network.Host(Guests, 0, loopbackOnly: true);
+        if (hosting) device.Network.Host(Guests, 0, loopbackOnly: true);
         device.Scene.Open(NetworkLevelLoad.MainScene);
         device.Run(6);
         hub = device.Scene.First<OptionsNetwork>()!;
