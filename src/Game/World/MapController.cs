@@ -15,7 +15,7 @@ public sealed partial class MapController : GameScript
     public SceneObject cameraObj = null!, lightObj = null!;
     public OptionsNetwork optionsNetwork = null!;
     public Chat chat = null!;
-    public List<SceneObject> enemiesArray = [], enemiesArrayHB = [], namesArrayNPC = [];
+    public List<SceneObject> enemiesArray = [], enemiesArrayHB = [];
 
     public bool IsServer;
     public int multiMapNo = Scalehaven;
@@ -91,7 +91,6 @@ public sealed partial class MapController : GameScript
         var eye = cameraObj.Position;
         Turn(namesArray);
         Turn(enemiesArrayHB);
-        Turn(namesArrayNPC);
 
         void Turn(IReadOnlyList<SceneObject> labels)
         {
