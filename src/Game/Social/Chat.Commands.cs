@@ -11,6 +11,9 @@ public sealed partial class Chat
     /// <summary>For a moderator's tool: a player has sent the challenge that commands to it must be signed with.</summary>
     public event Action<PlayerId, string>? ChallengeArrived;
 
+    /// <summary>For a moderator's tool: the answers that no player sees.</summary>
+    public event Action<string>? ReplyArrived;
+
     /// <summary>Answered once, or anybody could use up another player's allowance of messages.</summary>
     public void AskChallenge()
     {

@@ -48,6 +48,9 @@ public sealed partial class Chat : GameScript
                 if (WeatherWarnings.TryGetValue(str[1..], out var warning)) RunWeather(str[1..], entry with { text = warning });
                 else if (moderators.Verify(str, Network.Caller) is { } command) Obey(command, Network.Caller);
                 break;
+            case LineKind.Reply:
+                ReplyArrived?.Invoke(str);
+                break;
             case LineKind.Player or LineKind.Notice or LineKind.Command or LineKind.OtherPlayer:
                 Keep(entry, "Chat: " + (str.Length > TickerLength ? str[..TickerLength] + "..." : str));
                 break;

@@ -46,13 +46,35 @@ public sealed class ModeratorTests : IDisposable
         }
 
         Deliver(moderator, Signed("/unfullmute 11"));
-        Deliver(moderator, Signed("/uid"));
         Assert.Equal((0, 30, commands.Length), (player.State.tempMute, player.State.fullMute, host.History.Count()));
         Assert.Contains(host.Device.Scene.All<PlayerScriptNetwork>(), raptor => raptor.pName == "moss");
 
         Send(moderator, Signed("/fullban 1"));
         company.Until(() => player.Device.Scene.Name == "Hub" && host.History.Last() == "- Permanently banned moss -");
         Assert.Equal(100, player.State.fullBan);
+    }
+
+    [Fact]
+    public void QuestionsAreAnsweredAndThePrivateOnesToTheModeratorAlone()
+    {
+        List<string> heard = [], overheard = [];
+        moderator.Hub.chat.ReplyArrived += heard.Add;
+        host.Hub.chat.ReplyArrived += overheard.Add;
+        player.State.tempMute = 1;
+        (string Command, string? Reply)[] questions =
+        [
+            ("/device", $"- {player.Device.Identity.Model} - fern -"), ("/uid", $"- {player.Device.Identity.Id} - fern -"),
+            ("/ip", "- 127.0.0.1 - fern -"), ("/dnas", "- 100 - fern -"), ("/pps", "- 30 - fern -"), ("/kids", null),
+            ("/ismuted", "- Temp muted - fern -"), ("/packs", "- Packless - fern -1"), ("/version", "- 4.62 - fern -"),
+            ("/pings soon", null), ("/pings 1", " - ping speed - fern - "),
+        ];
+        foreach (var (command, _) in questions) Deliver(moderator, Signed(command));
+
+        var replies = questions.Select(question => question.Reply).OfType<string>().ToArray();
+        company.Until(() => heard.Count >= replies.Length);
+        Assert.Equal(replies, heard);
+        Assert.Equal(replies[3..], overheard);
+        Assert.Empty(host.History);
     }
 
     [Fact]
