@@ -79,6 +79,9 @@ sealed class Commons(Action<Wildlife>? populate = null) : IDisposable
 
 sealed class Commoner(Commons commons, Device device)
 {
+    /// <summary>How far from an enemy's flank a snap is taken: clear of its body, so that the raptor is not shoved round.</summary>
+    const float SideGap = 1.2f;
+
     public Device Device => device;
 
     public staticV State => device.Record<staticV>();
@@ -110,11 +113,12 @@ sealed class Commoner(Commons commons, Device device)
         return zone;
     }
 
-    /// <summary>Bites the enemy from its side.</summary>
-    public void Snap()
+    /// <summary>Bites the first enemy from its side: its right, or the one away from <paramref name="shunning"/>.</summary>
+    public void Snap(SceneObject? shunning = null)
     {
         var body = Enemy.Self;
-        Stand(body.Position.Flat + body.Right * (Enemy.character.Radius + 1), (-body.Right).Yaw);
+        var side = shunning is not null && Vector3.Dot(shunning.Position - body.Position, body.Right) > 0 ? -body.Right : body.Right;
+        Stand(body.Position.Flat + side * (Enemy.character.Radius + SideGap), (-side).Yaw);
         commons.Run(0.2f);
         Press(Button.Attack, then: 1.2f);
     }

@@ -92,8 +92,7 @@ public sealed class NetworkEnemyTests
         Assert.All(birds, bird => Assert.InRange(bird.Self.DistanceTo(player.Raptor.Self), 0, 6));
         Assert.Equal(100, player.State.healthAmount);
 
-        player.Snap();
-        Console.WriteLine($"FIGHT {birds[0].healthAmount} {birds[1].healthAmount} {birds[0].aggrod} {birds[0].Self.Position} {player.Raptor.Self.Position} {birds[0].character.Radius}");
+        player.Snap(shunning: birds[1].Self);
         game.Until(() => player.State.healthAmount < 96);
         Assert.Equal([true, false], birds.Select(bird => bird.aggrod));
         for (var z = 20; z <= 50; z += 6)
@@ -152,21 +151,57 @@ public sealed class NetworkEnemyTests
         var enemy = game.Players[0].Enemy;
         game.Until(() =>
         {
-            foreach (var player in game.Players) Fight(player, careful);
+            foreach (var player in game.Players) Fight(player, game.Players[0], careful);
             return !enemy.living || game.Players.All(player => !player.Raptor.living);
         }, withinSeconds: 170);
-        Console.WriteLine($"FIGHT {kind} {pack} {careful}: t={game.Players[0].Device.Clock.Time} enemy={enemy.healthAmount} hp={string.Join(' ', game.Players.Select(p => p.State.healthAmount))}");
         Assert.Equal(wins, !enemy.living);
     }
 
-    static void Fight(Commoner player, bool careful)
+    /// <summary>
+    /// A careless player walks up and trades bites. A careful one watches whom the enemy is after and keeps out of its jaws: it
+    /// circles round to the flank while it is faced, goes in from the side or while the enemy is busy, and backs off when it is
+    /// pressed against the body facing the wrong way.
+    /// </summary>
+    /// <summary>A push away from the other players near by, so that a pack spreads round its prey.</summary>
+    static Vector3 Apart(Commoner player)
     {
+        const float Room = 4;
+        var raptor = player.Raptor.Self;
+        var push = Vector3.Zero;
+        foreach (var other in player.Device.Scene.All<PlayerScriptNetwork>())
+        {
+            var away = (raptor.Position - other.Self.Position).Flat;
+            if (other.Self != raptor && away.Length() < Room) push += away.Unit * (Room - away.Length()) / Room * 2;
+        }
+
+        return push;
+    }
+
+    /// <summary>Whether a bite now would also catch another player, since a bite hurts whoever it reaches.</summary>
+    static bool FriendAhead(Commoner player)
+    {
+        var raptor = player.Raptor.Self;
+        return player.Device.Scene.All<PlayerScriptNetwork>().Any(other => other.Self != raptor
+            && raptor.DistanceTo(other.Self) < 3 && raptor.Forward.AngleTo(other.Self.Position - raptor.Position) < 60);
+    }
+
+    static void Fight(Commoner player, Commoner host, bool careful)
+    {
+        const float Reach = 1.5f, Touching = 0.6f, Flank = 20;
         var (raptor, enemy, input) = (player.Raptor, (NetworkFighter)player.Enemy, player.Device.Input);
         var way = (enemy.Self.Position - raptor.Self.Position).Flat;
+        var (distance, facing) = (way.Length(), raptor.Self.Forward.AngleTo(way));
         var bearing = Scalar.Turn(enemy.Self.Forward.Yaw, (-way).Yaw);
-        var circles = careful && way.Length() < enemy.attackRangeOrigional && MathF.Abs(bearing) < (raptor.canAttack ? 60 : 150);
-        var keys = circles ? Quaternion.FromYaw(bearing > 0 ? -65 : 65) * way.Unit : raptor.canAttack ? way.Unit : default;
+        var mind = (NetworkFighter)host.Enemy;
+        var faced = MathF.Abs(bearing) < mind.attackAngle + Flank && mind is { canDamage: true, flinching: false }
+            && mind.player == host.Sees(player).Self;
+        var keys = !careful ? (raptor.canAttack ? way.Unit : default)
+            : distance < enemy.character.Radius + Touching && facing > 60 ? -way.Unit
+            : faced && distance < enemy.attackRangeOrigional + 2 ? Quaternion.FromYaw(bearing > 0 ? -100 : 100) * way.Unit
+            : raptor.canAttack ? way.Unit
+            : distance < enemy.attackRangeOrigional + 1.5f ? -way.Unit : default;
+        if (careful) keys = (keys + Apart(player)).Unit;
         (input[Axis.Horizontal], input[Axis.Vertical]) = (keys.X, keys.Z);
-        if (way.Length() < enemy.character.Radius + 1 && raptor.Self.Forward.AngleTo(way) < 80) input.Tap(Button.Attack);
+        if (distance < enemy.character.Radius + Reach && facing < 50 && !(careful && FriendAhead(player))) input.Tap(Button.Attack);
     }
 }
