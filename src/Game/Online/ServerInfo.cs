@@ -14,45 +14,59 @@ public sealed class ServerInfo : GameScript
     /// <summary>The states of <see cref="staticV.cheatSubmitted"/>.</summary>
     public const int ReportSent = 1, ReportAccepted = 2, ReportFailed = 3;
 
-    const string game = "vexaa";
     const string CheckInPath = "/gameScripts/checksVEXA.php?";
     const string ReportPath = "/gameScripts/cheatsubmit2.php?", BackupReportPath = "/gameScripts/cheatsubmit.php?";
 
-    public TBanVCIP? script;
+    /// <summary>The addresses in use, and the backups that take their place for good once they are asked for.</summary>
+    public string url = "", urlBU = "", urlCheat = "", urlCheatBU = "";
+    public string game = "";
     public int doneSI;
+    public string[] siArray = [];
+    public TBanVCIP? script;
+    public string uid = "", buid = "", deviceModel = "";
     public string cheater = "";
-
-    // Once a backup has been asked for, it stays in use.
-    bool checksInAtBackup, reportsToBackup;
 
     enum Piece { Version, MasterServer, Cheater, News, UnlistedAddress, ConnectionTester, BackupMasterServer }
 
+    protected override void Created()
+    {
+        (url, urlBU) = (GameSettings.PrimaryHost + CheckInPath, GameSettings.BackupHost + CheckInPath);
+        (urlCheat, urlCheatBU) = (GameSettings.PrimaryHost + ReportPath, GameSettings.BackupHost + BackupReportPath);
+    }
+
+    /// <summary>Fills in what the forms say of this device and its player.</summary>
+    public void setup()
+    {
+        game = "vexa" + "a";
+        uid = Device.Identity.Id;
+        deviceModel = Device.Identity.Model;
+        buid = staticV.buid.Contains("000") ? "" : staticV.buid;
+    }
+
     public IEnumerable<Wait> getServerInfo(int server)
     {
-        checksInAtBackup |= server == Backup;
-        var reply = Post((checksInAtBackup ? GameSettings.BackupHost : GameSettings.PrimaryHost) + CheckInPath);
+        setup();
+        if (server == Backup) url = urlBU;
+        var reply = Post(url);
         yield return reply.Arrival;
-        doneSI = Take(reply.Text.Split('|')) ? CheckedIn : CheckInFailed;
+        siArray = reply.Text.Split('|');
+        doneSI = Take(siArray) ? CheckedIn : CheckInFailed;
         if (doneSI == CheckedIn) script?.Start(script.completedServerInfo());
     }
 
     public IEnumerable<Wait> sendCheat(int server)
     {
+        setup();
         staticV.cheatSubmitted = ReportSent;
-        reportsToBackup |= server == Backup;
-        var reply = Post(reportsToBackup ? GameSettings.BackupHost + BackupReportPath : GameSettings.PrimaryHost + ReportPath);
+        if (server == Backup) urlCheat = urlCheatBU;
+        var reply = Post(urlCheat);
         yield return reply.Arrival;
         if (reply.Text == "") staticV.cheatSubmitted = ReportFailed;
         else if (reply.Text.Contains("done")) staticV.cheatSubmitted = ReportAccepted;
     }
 
     WebReply Post(string address) => Device.Web.Post(
-        address,
-        ("game", game),
-        ("deviceModel", Device.Identity.Model),
-        ("uniqueID", Device.Identity.Id),
-        ("BuniqueID", staticV.buid.Contains("000") ? "" : staticV.buid),
-        ("name", staticV.name));
+        address, ("game", game), ("deviceModel", deviceModel), ("uniqueID", uid), ("BuniqueID", buid), ("name", staticV.name));
 
     bool Take(string[] pieces)
     {

@@ -17,7 +17,13 @@ public sealed partial class Startup
         // A ban saves every group, so none may start until every key has been read.
         var edited = Contradicts(StoredField.DnaCopyKey, v.dnaPoints) || Contradicts(StoredField.PackPointsCopyKey, v.packPoints);
         if (edited || IsImpossible(v) || !Colours.Contains(v.colour)) Start(save.ban());
-        if (IsDoubtful(v) || v.name.Contains("developer")) v.tempBan = 1;
+        if (IsDoubtful(v)) v.tempBan = 1;
+        if (v.name.Contains("developer"))
+        {
+            v.tempBan = 1;
+            Network.Disconnect();
+            Network.Master.Unregister();
+        }
 
         Normalise(v);
         censor.inputField = v.name;

@@ -5,6 +5,7 @@ public sealed partial class Startup : GameScript
 {
     const float Beat = 0.5f;
     const float FadeSeconds = 2;
+    const float FlashPeriod = 0.75f;
 
     public required Save save;
     public required Censor censor;
@@ -16,6 +17,12 @@ public sealed partial class Startup : GameScript
     public required ScreenTexture[] guiTextures;
 
     public SceneObject? touchStart;
+
+    /// <summary>A prompt that would blink while the splash waited for a touch; the fade clears it at once.</summary>
+    public bool showButton, showText;
+
+    /// <summary>How far the fade has gone.</summary>
+    public float t;
 
     protected override void FirstFrame() => Start(Splash());
 
@@ -29,8 +36,16 @@ public sealed partial class Startup : GameScript
 
         roar.Get<SoundSource>().Play();
         yield return Wait.Seconds(2 * Beat);
+        Repeat(flashText, FlashPeriod, FlashPeriod);
+        showButton = true;
         touchStart?.Active = true;
         Start(start());
+    }
+
+    public void flashText()
+    {
+        if (showText && showButton) showText = false;
+        else if (showButton) showText = true;
     }
 
     Wait Show(int picture, SceneObject sound)
@@ -40,10 +55,11 @@ public sealed partial class Startup : GameScript
         return Wait.Seconds(Beat);
     }
 
-    IEnumerable<Wait> start()
+    public IEnumerable<Wait> start()
     {
+        showButton = showText = false;
         roar2.Get<SoundSource>().Play();
-        for (var t = 0f; t < FadeSeconds; t += Clock.Delta)
+        for (t = 0; t < FadeSeconds; t += Clock.Delta)
         {
             for (var i = 1; i < guiTextures.Length; i++) guiTextures[i].Alpha = Scalar.Lerp(ScreenTexture.Opaque, 0, t / FadeSeconds);
             yield return Wait.Frame;

@@ -5,6 +5,7 @@ public sealed class FPS : Script
 {
     const float Window = 0.3f;
 
+    float fps;
     readonly List<float> fpses = [];
     Sequence? reporting;
 
@@ -13,7 +14,7 @@ public sealed class FPS : Script
 
     protected override void Deactivated() => reporting?.Stop();
 
-    protected override void Frame() => fpses.Add(1 / Clock.SmoothDelta);
+    protected override void Frame() => fpses.Add(fps = 1 / Clock.SmoothDelta);
 
     IEnumerable<Wait> Report()
     {
