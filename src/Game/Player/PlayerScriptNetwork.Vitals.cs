@@ -56,6 +56,8 @@ public sealed partial class PlayerScriptNetwork
         if (staticV.healthAmount <= 0) Start(defeated());
         else Metabolise();
 
+        // A faint ends the tick.
+        if (!living) return;
         if (Self.Position.Y < LowestGround) Self.Position = startingPos;
         else if (Self.Position.Y > Ceiling) Self.Position = Self.Position with { Y = Ceiling };
     }
