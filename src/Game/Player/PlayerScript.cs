@@ -74,7 +74,9 @@ public sealed partial class PlayerScript : SoloController
 
         staticV.hungerAmount = MathF.Max(0, staticV.hungerAmount - (InFreePlay ? HungerPerTick : 0));
         var band = HungerBand.Of(staticV.hungerAmount);
-        Live(band);
+
+        // A player reading a notice is paused in health as well as in hunger.
+        Live(IsReading ? band with { Healing = 0 } : band);
         if (IsReading) speed = Crawl;
         CapVitals();
         if (band.IsStarving) Start(starved());

@@ -86,13 +86,17 @@ public class VitalsTests
         Assert.False(paddock.Raptor.living);
     }
 
-    [Fact]
-    public void VitalsStandStillBehindAMenu()
+    [Theory]
+    [InlineData(false, 20, 5)]
+    [InlineData(true, 20, 5)]
+    [InlineData(true, 90, 40)]
+    public void VitalsStandStillBehindAMenuOrANotice(bool notice, float hunger, float health)
     {
-        var paddock = new Paddock(saved: state => (state.hungerAmount, state.healthAmount) = (20, 5));
-        paddock.State.priority = Priority.Menu;
+        var paddock = new Paddock(saved: state => (state.hungerAmount, state.healthAmount) = (hunger, health));
+        if (notice) paddock.Stage.Notices.showHelp = true;
+        else paddock.State.priority = Priority.Menu;
         paddock.Run(2);
-        Assert.Equal((33, 10), (paddock.State.hungerAmount, paddock.State.healthAmount));
+        Assert.Equal((MathF.Max(hunger, 33), MathF.Max(health, 10)), (paddock.State.hungerAmount, paddock.State.healthAmount));
     }
 
     [Theory]
