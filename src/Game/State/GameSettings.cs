@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sickleclaw.Game.State;
 
@@ -6,6 +7,12 @@ namespace Sickleclaw.Game.State;
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";
+
+#if KIDS_VERSION
+    const bool BuiltForKids = true;
+#else
+    const bool BuiltForKids = false;
+#endif
 
     /// <summary>The web service. Empty means the one on this machine, which the game starts if it has to.</summary>
     public string Services { get; init; } = "";
@@ -43,7 +50,12 @@ public sealed record GameSettings
     /// <summary>Connections from these addresses are left out of the host's list of players.</summary>
     public IReadOnlyList<string> UnlistedAddresses { get; init; } = [];
 
-    public bool KidsVersion { get; init; }
+    /// <summary>
+    /// The children's edition, with its parental gate. It is chosen when the game is built (<c>-p:KidsVersion=true</c>), and not in
+    /// the file, so that no child can switch it off; a test sets it here.
+    /// </summary>
+    [JsonIgnore]
+    public bool KidsVersion { get; init; } = BuiltForKids;
 
     public string PrimaryHost => Services == "" ? $"http://127.0.0.1:{LocalServicesPort}" : Services.TrimEnd('/');
 
@@ -62,7 +74,7 @@ public sealed record GameSettings
                 ReadCommentHandling = JsonCommentHandling.Skip,
                 AllowTrailingCommas = true,
                 RespectNullableAnnotations = true,
-                UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+                UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             });
             if (settings?.IsSound() == true) return settings;
             notices.Post($"{path} was ignored: addresses begin with http:// or https://, and ports go from 1 to 65535.");

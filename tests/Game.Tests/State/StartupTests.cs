@@ -99,13 +99,20 @@ public sealed class StartupTests : IDisposable
     [InlineData(28f, true, "Hub")]
     public void TheSplashLeadsToTheFirstMapInSixSeconds(float progress, bool kids, string map)
     {
-        File.WriteAllText(Path.Combine(folder, GameSettings.FileName), kids ? "{ \"kidsVersion\": true }" : "{}");
-        using var device = Launch((Progress, progress));
+        using var device = Launch(new GameSettings { KidsVersion = kids }, (Progress, progress));
         device.Run(5.8f);
         Assert.Equal(kids, device.Scene.First<Startup>()!.guiTextures[5].Enabled);
         Assert.Equal(kids ? 1 : 2, device.Record<staticV>().blood);
         device.Run(0.4f);
         Assert.Equal(map, device.Scene.Name);
+    }
+
+    [Fact]
+    public void TheSettingsFileCannotChooseTheEdition()
+    {
+        File.WriteAllText(Path.Combine(folder, GameSettings.FileName), "{ \"kidsVersion\": true }");
+        using var device = Launch();
+        Assert.Equal(new GameSettings().KidsVersion, device.Record<staticV>().kidsVersion);
     }
 
     [Theory]
@@ -121,9 +128,11 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(GameSettings.FileName, device.Notices.Take());
     }
 
-    Device Launch(params (string Key, object Value)[] edits)
+    Device Launch(params (string Key, object Value)[] edits) => Launch(null, edits);
+
+    Device Launch(GameSettings? settings, params (string Key, object Value)[] edits)
     {
-        var device = new GameDevice { ProfileFolder = folder, Web = Answer }.Create();
+        var device = new GameDevice { ProfileFolder = folder, Web = Answer, Settings = settings }.Create();
         foreach (var (key, value) in edits)
         {
             if (value is int whole) device.Preferences.Write(key, whole);
