@@ -44,7 +44,7 @@ public sealed partial class DNAShop
         gui.Label(Square(15, 165, 110, 30), $"Costs:\n{Shown.Price} DNA", "labelText");
         if (!canBuy)
         {
-            if (Pressed(Square(20, 210, 105, 55), "empty", Button.Accept)) Switch(!isActive);
+            if (Pressed(Square(20, 210, 105, 55), "empty", Button.Accept)) Switch();
             gui.Label(Square(15, 210, 110, 25), "Active: ", "labelText");
             gui.Box(Square(75, 210, 50, 50), isActive ? "accept" : "deny");
         }
