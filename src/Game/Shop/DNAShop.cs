@@ -21,6 +21,11 @@ public sealed partial class DNAShop() : MenuScript(debounceSeconds: 0.1f)
 
     public Item Shown => Catalogue.Items[itemCurrent - 1];
 
+    /// <summary>What the page on show says of its item, and what it costs in DNA.</summary>
+    public string info => Shown.Description;
+
+    public int cost => Shown.Price;
+
     public bool canBuy => Owned[Shown.Number] == 0;
 
     /// <summary>The item on show is worn, or stands in the hub.</summary>
@@ -107,7 +112,7 @@ public sealed partial class DNAShop() : MenuScript(debounceSeconds: 0.1f)
     void Buy()
     {
         buttonSound?.Get<SoundSource>().Play();
-        staticV.dnaPoints -= Shown.Price;
+        staticV.dnaPoints -= cost;
         if (staticV.gameProgress == Quest.BuyAnother) staticV.gameProgress = Quest.HuntGrazers;
         staticV.EggBonus(EggBonus);
         checkPurchase(2);
