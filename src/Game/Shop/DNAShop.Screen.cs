@@ -40,15 +40,15 @@ public sealed partial class DNAShop
         gui.Box(Panel, "descOverlay");
         gui.Box(Square(13, 13, 13, 34), "dnaIcon");
         gui.Label(Square(32, 18, 95, 30), $"{staticV.dnaPoints} DNA\nRemaining ", "labelText");
-        gui.Label(Square(15, 65, 110, 90), $"Info:\n{Shown.Description}", "labelText");
-        gui.Label(Square(15, 165, 110, 30), $"Costs:\n{Shown.Price} DNA", "labelText");
+        gui.Label(Square(15, 65, 110, 90), $"Info:\n{info}", "labelText");
+        gui.Label(Square(15, 165, 110, 30), $"Costs:\n{cost} DNA", "labelText");
         if (!canBuy)
         {
-            if (Pressed(Square(20, 210, 105, 55), "empty", Button.Accept)) Switch(!isActive);
+            if (Pressed(Square(20, 210, 105, 55), "empty", Button.Accept)) Switch();
             gui.Label(Square(15, 210, 110, 25), "Active: ", "labelText");
             gui.Box(Square(75, 210, 50, 50), isActive ? "accept" : "deny");
         }
-        else if (staticV.dnaPoints >= Shown.Price && Pressed(Square(38, 205, 55, 50), "buy", Button.Accept))
+        else if (staticV.dnaPoints >= cost && Pressed(Square(38, 205, 55, 50), "buy", Button.Accept))
         {
             Buy();
         }

@@ -21,6 +21,11 @@ public sealed partial class DNAShop() : MenuScript(debounceSeconds: 0.1f)
 
     public Item Shown => Catalogue.Items[itemCurrent - 1];
 
+    /// <summary>What the page on show says of its item, and what it costs in DNA.</summary>
+    public string info => Shown.Description;
+
+    public int cost => Shown.Price;
+
     public bool canBuy => Owned[Shown.Number] == 0;
 
     /// <summary>The item on show is worn, or stands in the hub.</summary>
@@ -36,46 +41,103 @@ public sealed partial class DNAShop() : MenuScript(debounceSeconds: 0.1f)
 
     ref int Worn => ref Shown.Kind == Wares.Skin ? ref staticV.skin : ref Shown.Kind == Wares.Hat ? ref staticV.head : ref staticV.pet;
 
-    public void savePositionReset(int item) => staticV.furniture.Write(Device.Preferences, item, Vector2.Zero);
+    /// <summary>Forgets where a piece of furniture was pushed to, so that it starts again from its place in the hub.</summary>
+    public void savePositionReset(int item)
+    {
+        if (item is >= 1 and <= staticV.DecorCount) staticV.furniture.Write(Device.Preferences, item, Vector2.Zero);
+    }
+
+    /// <summary>1 looks at the item on show, 2 records its purchase: owned, and placed or worn. Either writes its family.</summary>
+    public void checkPurchase(int status)
+    {
+        if (status == 2)
+        {
+            if (Shown.Kind == Wares.Furniture && Owned[Shown.Number] == 0) staticV.decorA[Shown.Number] = 1;
+            else if (Shown.Kind != Wares.Furniture) Worn = Shown.Number;
+            Owned[Shown.Number] = 1;
+        }
+
+        WriteFamily();
+    }
+
+    /// <summary>1 looks at the item on show, 2 switches it: placed or taken away, worn or taken off. Either writes its family.</summary>
+    public void checkActive(int status)
+    {
+        if (status == 2 && Shown.Kind == Wares.Furniture)
+        {
+            var on = staticV.decorA[Shown.Number] == 0;
+            staticV.decorA[Shown.Number] = on ? 1 : 0;
+            if (!on) savePositionReset(Shown.Number);
+        }
+        else if (status == 2)
+        {
+            Worn = Worn == Shown.Number ? 0 : Shown.Number;
+        }
+
+        WriteFamily();
+    }
+
+    public void saveA()
+    {
+        staticV.decor.Write(Device.Preferences);
+        staticV.decorA.Write(Device.Preferences);
+    }
+
+    public void saveB() => staticV.skins.Write(Device.Preferences);
+
+    public void saveC() => staticV.heads.Write(Device.Preferences);
+
+    public void saveD() => staticV.pets.Write(Device.Preferences);
 
     protected override void FirstFrame()
     {
         ShowHelp(staticV.gameProgress <= Quest.GatherInForest);
         DressDisplay();
+        Look();
     }
 
     void Browse(int pages)
     {
         itemCurrent = (itemCurrent - 1 + pages + itemMax) % itemMax + 1;
         setItem();
+        Look();
+    }
+
+    void Look()
+    {
+        checkPurchase(1);
+        checkActive(1);
     }
 
     void Buy()
     {
-        staticV.dnaPoints -= Shown.Price;
+        buttonSound?.Get<SoundSource>().Play();
+        staticV.dnaPoints -= cost;
         if (staticV.gameProgress == Quest.BuyAnother) staticV.gameProgress = Quest.HuntGrazers;
         staticV.EggBonus(EggBonus);
-        Owned[Shown.Number] = 1;
-        Switch(on: true);
-    }
-
-    void Switch(bool on)
-    {
-        buttonSound?.Get<SoundSource>().Play();
-        if (Shown.Kind == Wares.Furniture)
-        {
-            staticV.decorA[Shown.Number] = on ? 1 : 0;
-            staticV.decorA.Write(Device.Preferences);
-            if (!on) savePositionReset(Shown.Number);
-        }
-        else
-        {
-            Worn = on ? Shown.Number : 0;
-        }
-
-        Owned.Write(Device.Preferences);
+        checkPurchase(2);
+        checkActive(1);
         SaveProfile();
         Debounce();
+    }
+
+    void Switch()
+    {
+        buttonSound?.Get<SoundSource>().Play();
+        checkActive(2);
+        SaveProfile();
+        Debounce();
+    }
+
+    void WriteFamily()
+    {
+        switch (Shown.Kind)
+        {
+            case Wares.Furniture: saveA(); break;
+            case Wares.Skin: saveB(); break;
+            case Wares.Hat: saveC(); break;
+            default: saveD(); break;
+        }
     }
 
     void Leave()

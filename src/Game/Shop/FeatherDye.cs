@@ -63,8 +63,8 @@ public sealed class FeatherDye() : MenuScript(debounceSeconds: 0.1f)
         gui.Box(Square(0, 0, 140, 280), "descOverlay");
         DrawPicker(gui, 20, "colour", ref selected, options.featherM.Length, Button.Up, Button.Down);
         DrawPicker(gui, 100, "style", ref selectedT, options.featherT.Length, Button.Left, Button.Right);
-        gui.Label(Square(5, 210, 60, 20), "Deny", "labelTextCenter");
-        gui.Label(Square(75, 210, 60, 20), "Accept", "labelTextCenter");
+        gui.Label(Square(10, 210, 60, 20), "Deny", "labelTextCenter");
+        gui.Label(Square(70, 210, 60, 20), "Accept", "labelTextCenter");
         closed |= Pressed(Square(15, 225, 40, 40), "deny", Button.Back);
         var accepted = Pressed(Square(85, 225, 40, 40), "accept", Button.Accept);
         if (!closed && !accepted) return;

@@ -50,14 +50,18 @@ public class ShopTests : ScreenTest
         Assert.Equal((4, 0, Quest.BuyAnother), (State.dnaPoints, CountSet(State.decor), State.gameProgress));
     }
 
-    [Fact]
-    public void AHatBringsNoFurnitureWithIt()
+    [Theory]
+    [InlineData(40, 10, 1, 0)]
+    [InlineData(Catalogue.Fruit, 5, 0, 1)]
+    public void TheFirstHatsAndTheFurnitureAreKeptApart(int page, int price, int hats, int furniture)
     {
         Restart();
-        OpenShop(10, Quest.HuntGrazers).itemCurrent = 40;
+        OpenShop(price, Quest.HuntGrazers).itemCurrent = page;
+        Settle();
         Click("buy");
         Restart();
-        Assert.Equal((1, 0), (State.heads[1], CountSet(State.decor)));
+        Assert.Equal((hats, hats), (State.heads[1], CountSet(State.heads)));
+        Assert.Equal((furniture, furniture), (State.decor[1], CountSet(State.decor)));
     }
 
     [Theory]
