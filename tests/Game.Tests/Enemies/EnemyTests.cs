@@ -51,9 +51,11 @@ public class EnemyTests
         paddock.Press(Button.Attack);
         Assert.Equal(1, enemy.healthAmount);
 
+        // Without a notice panel the kill is still paid, and stored.
         enemy.onScreenNotify = null;
         enemy.ApplyDamage(5, default);
         Assert.Equal((next, dna), (paddock.State.gameProgress, paddock.State.dnaPoints));
+        Assert.Equal((next, dna), (paddock.Device.Preferences.ReadFloat("GAMEPROGRESS"), paddock.Device.Preferences.ReadInt("SCOREDNA")));
         paddock.Run(2);
         Assert.Equal(PlayerScript.EatMeat, paddock.Raptor.actionEvent);
     }

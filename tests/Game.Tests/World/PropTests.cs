@@ -30,6 +30,28 @@ public class PropTests
         Assert.Equal(placed, spawner.Children.Count(rock => MathF.Abs(rock.Position.Y - 3) < 0.01f));
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void APickerOfTooFewThingsShowsNone(int things, int fewestShown)
+    {
+        HashSet<int> shown = [];
+        for (var seed = 0; seed < 24; seed++)
+        {
+            SceneObject[] set = [];
+            var paddock = new Paddock(seed: seed, furnish: p =>
+            {
+                set = [.. Enumerable.Range(0, things).Select(i => p.Device.Scene.Add($"Thing {i}").Hidden())];
+                p.Device.Scene.Add("Picker").With(new Other { gameObjects = set });
+            });
+            paddock.Run(0.1f);
+            shown.Add(set.Count(thing => thing.Active));
+        }
+
+        Assert.Equal(fewestShown, shown.Min());
+        Assert.Equal(fewestShown, shown.Max());
+    }
+
     [Fact]
     public void NoiseIsZeroOnTheLatticeAndSmoothBetweenForEverySeed()
     {
