@@ -16,7 +16,7 @@ public sealed class Wildlife(MapController map)
     static readonly Kind Allosaur = new("Allosaurus", Predators.Allosaurus, CreatureVoice.Hunter);
     static readonly Kind Bird = new("Gastornis", Birds.Gastornis, CreatureVoice.GiantBird);
     static readonly Kind Para = new("Parasaurolophus", Herbivores.Parasaurolophus, CreatureVoice.Trumpeter);
-    static readonly Kind Spino = new("Spinosaurus", Predators.BossSpinosaurus, CreatureVoice.GreatHunter);
+    static readonly Kind Spino = new("Spinosaurus", Predators.BossSpinosaurus, CreatureVoice.GreatHunter) { Crest = 3.2f };
     static readonly Kind Ghost = new("Trex", Predators.GhostTRex, CreatureVoice.GreatHunter);
 
     static readonly Mesh BarFill = Modeller.Mesh(m => m.Box((0, 0, .1), (NetworkEnemy.BarLength, .7, .05), Paint.Glowing(0xF0483C)));
@@ -125,7 +125,7 @@ public sealed class Wildlife(MapController map)
         enemy.eatCollider = body.AddChild(Names.Meat, Vector3.Down * OriginHeight)
             .Add(new BallShape(species.Girth + CarcassReach) { IsZone = true, Enabled = false });
         enemy.objArray[EnemySlot.Eye] = body.AddChild("Eye", Vector3.Up * (trunk.Y - OriginHeight));
-        enemy.hb = AddBar(body, species);
+        enemy.hb = AddBar(body, species, kind.Crest);
         AddVoice(enemy.objArray, body, kind);
 
         body.With(new Replica { StreamsPose = true }, enemy.networkITEnemy = new(), enemy);
@@ -134,10 +134,10 @@ public sealed class Wildlife(MapController map)
         return enemy;
     }
 
-    static SceneObject AddBar(SceneObject body, Species species)
+    static SceneObject AddBar(SceneObject body, Species species, float crest)
     {
         var width = 0.9f + 0.16f * species.Bounds.Size.Z;
-        var holder = body.AddChild("Health", Vector3.Up * (species.Bounds.Max.Y + 0.3f - OriginHeight)).Scaled(width / NetworkEnemy.BarLength);
+        var holder = body.AddChild("Health", Vector3.Up * (species.Bounds.Max.Y + crest + 0.3f - OriginHeight)).Scaled(width / NetworkEnemy.BarLength);
         holder.Add(Strip(BarFrame));
         return holder.AddChild("Fill").With(Strip(BarFill));
 
@@ -159,6 +159,9 @@ public sealed class Wildlife(MapController map)
 
     sealed record Kind(string Name, Species Species, CreatureVoice Voice)
     {
+        /// <summary>How far its back's ornaments rise above its body, which would otherwise hide its bar.</summary>
+        public float Crest { get; init; }
+
         /// <summary>Its bones, in a cloud of dust.</summary>
         public Template Remains { get; } = new("Remains", root =>
         {

@@ -115,7 +115,11 @@ public sealed class EnemyAITrex : NetworkBoss
         SetSpeeds(("run", 1.2f), ("walk", 1), ("attack1", 1));
     }
 
+    protected override bool TurnsFirst => true;
+
     protected override bool IsPrey(SceneObject raptor) => raptor.Find<PlayerScriptNetwork>() is { living: true };
+
+    protected override void Heard(int @event) => Device.Log.Note($"NetworkEvent: {@event}");
 
     protected override void Attack(SceneObject prey)
     {

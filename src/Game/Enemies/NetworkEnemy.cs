@@ -51,6 +51,7 @@ public abstract partial class NetworkEnemy : GameScript
     /// <summary>Plays an <see cref="EnemyEvent"/>.</summary>
     public void NetworkEvent(int @event)
     {
+        if (!isServer) Heard(@event);
         if (@event == EnemyEvent.Respawn) respawn();
         else if (@event == EnemyEvent.AlreadyDead) BeGone();
         else if (living) Play(@event);
@@ -101,6 +102,9 @@ public abstract partial class NetworkEnemy : GameScript
 
     /// <summary>A frame of its life, on the host.</summary>
     protected abstract void Think();
+
+    /// <summary>On a guest: an event has come from the host.</summary>
+    protected virtual void Heard(int @event) { }
 
     /// <summary>Plays an event that finds it alive.</summary>
     protected abstract void Play(int code);

@@ -31,13 +31,17 @@ public abstract class NetworkHunter : NetworkFighter
         if (distance < attackRange)
         {
             currentSpeed = 0;
-            RotateTowards(player!.Position);
-            if (canDamage && !flinching) Attack(player);
+            if (TurnsFirst) RotateTowards(player!.Position);
+            if (canDamage && !flinching) Attack(player!);
+            if (!TurnsFirst && player.Exists) RotateTowards(player.Position);
         }
         else if (distance < MathF.Max(huntRange, rageRange) && CanSeeTarget(player!)) Go(player!.Position, run: distance < rageRange);
         else if (intCP != (int)Self.Position.Z) Go(checkPoint, run: true);
         else idle();
     }
+
+    /// <summary>Whether, with its prey in reach, it turns before it strikes or after.</summary>
+    protected virtual bool TurnsFirst => false;
 
     protected virtual int ChooseAttack() => EnemyEvent.Attack;
 

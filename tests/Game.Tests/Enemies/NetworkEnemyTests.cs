@@ -151,17 +151,12 @@ public sealed class NetworkEnemyTests
         var enemy = game.Players[0].Enemy;
         game.Until(() =>
         {
-            foreach (var player in game.Players) Fight(player, game.Players[0], careful);
+            foreach (var player in game.Players) Fight(player, careful);
             return !enemy.living || game.Players.All(player => !player.Raptor.living);
         }, withinSeconds: 170);
         Assert.Equal(wins, !enemy.living);
     }
 
-    /// <summary>
-    /// A careless player walks up and trades bites. A careful one watches whom the enemy is after and keeps out of its jaws: it
-    /// circles round to the flank while it is faced, goes in from the side or while the enemy is busy, and backs off when it is
-    /// pressed against the body facing the wrong way.
-    /// </summary>
     /// <summary>A push away from the other players near by, so that a pack spreads round its prey.</summary>
     static Vector3 Apart(Commoner player)
     {
@@ -185,16 +180,19 @@ public sealed class NetworkEnemyTests
             && raptor.DistanceTo(other.Self) < 3 && raptor.Forward.AngleTo(other.Self.Position - raptor.Position) < 60);
     }
 
-    static void Fight(Commoner player, Commoner host, bool careful)
+    /// <summary>
+    /// A careless player walks up and trades bites. A careful one goes by what its own screen shows, and keeps out of the jaws:
+    /// it circles round to the flank while the enemy faces it, goes in from the side, and backs off when it is pressed against
+    /// the body facing the wrong way.
+    /// </summary>
+    static void Fight(Commoner player, bool careful)
     {
         const float Reach = 1.5f, Touching = 0.6f, Flank = 20;
         var (raptor, enemy, input) = (player.Raptor, (NetworkFighter)player.Enemy, player.Device.Input);
         var way = (enemy.Self.Position - raptor.Self.Position).Flat;
         var (distance, facing) = (way.Length(), raptor.Self.Forward.AngleTo(way));
         var bearing = Scalar.Turn(enemy.Self.Forward.Yaw, (-way).Yaw);
-        var mind = (NetworkFighter)host.Enemy;
-        var faced = MathF.Abs(bearing) < mind.attackAngle + Flank && mind is { canDamage: true, flinching: false }
-            && mind.player == host.Sees(player).Self;
+        var faced = MathF.Abs(bearing) < enemy.attackAngle + Flank;
         var keys = !careful ? (raptor.canAttack ? way.Unit : default)
             : distance < enemy.character.Radius + Touching && facing > 60 ? -way.Unit
             : faced && distance < enemy.attackRangeOrigional + 2 ? Quaternion.FromYaw(bearing > 0 ? -100 : 100) * way.Unit
