@@ -69,8 +69,8 @@ public static class Predators
         ])
         { Teeth = 9, ToothLength = 0.046f, EyeRadius = 0.036f, EyeAlong = 0.22f },
         Leg = Tyrant.Leg with { Root = new(0.17f, 1, 0, 0.13f, 0.23f), Knee = new(0.25f, 0.6f, 0.17f, 0.092f, 0.115f) },
-        Arm = new(new(0.17f, 0.94f, 0.75f, 0.07f, 0.09f), new(0.26f, 0.7f, 0.68f, 0.052f, 0.06f),
-            new(0.24f, 0.61f, 0.92f, 0.037f, 0.042f), new(0.23f, 0.54f, 0.97f, 0.04f, 0.04f), Digits.ThreeFingers, 0.1f),
+        Arm = new(new(0.17f, 0.94f, 0.75f, 0.095f, 0.125f), new(0.25f, 0.71f, 0.68f, 0.07f, 0.085f),
+            new(0.235f, 0.62f, 0.9f, 0.05f, 0.06f), new(0.225f, 0.55f, 0.96f, 0.052f, 0.05f), Digits.ThreeFingers, 0.13f),
         ClawColour = 0xE8DDC0,
     };
 
@@ -161,7 +161,7 @@ public static class Predators
     public static Species GhostTRex { get; } = new("Ghost T-Rex",
         Tyrant with
         {
-            Skull = Tyrant.Skull with { Iris = 0xF0FFFF, Glares = true, EyeRadius = 0.07f, Mouth = 0x0C3A52 },
+            Skull = Tyrant.Skull with { Iris = 0x4FEFFF, Glares = true, EyeRadius = 0.07f, Mouth = 0x1C7FA6, Enamel = 0xE6FFFA },
             ClawColour = 0xDFFFF8,
             Ornaments = body =>
             {

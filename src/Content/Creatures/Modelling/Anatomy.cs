@@ -54,6 +54,8 @@ public sealed record Skull(float Z, float Y, float Length, float Pitch, Slice[] 
 
     public Colour Mouth { get; init; } = 0x9E2F3C;
 
+    public Colour Enamel { get; init; } = 0xFFF8E4;
+
     /// <summary>On each side of the upper jaw.</summary>
     public int Teeth { get; init; }
 

@@ -13,14 +13,17 @@ public sealed partial class Sculptor
         var (scowl, iris) = (Skull.Scowl, Skull.Iris);
         var pupil = new Vector2(Scalar.Lerp(0.7f, 0.24f, scowl), Scalar.Lerp(0.72f, 0.8f, scowl));
         var core = Skull.Glares ? iris.Towards(Colour.White, 0.6f) : Pupil;
+
+        // A shining eye sits in a socket of its own colour: a black rim round it would read as a button.
+        var rim = Skull.Glares ? iris.Shaded(0.28f) : Pupil;
         (Vector2 Radii, Colour Colour, float Rise)[] rings =
         [
             (default, core, 0.42f),
             (pupil, core, 0.32f),
             (pupil + new Vector2(0.03f), iris, 0.32f),
             (new(1, 0.95f), iris.Shaded(0.72f), 0.16f),
-            (new(1.03f, 0.98f), Pupil, 0.16f),
-            (new(1.16f + 0.22f * scowl, 1.14f), Pupil, -0.06f),
+            (new(1.03f, 0.98f), rim, 0.16f),
+            (new(1.16f + 0.22f * scowl, 1.14f), rim, -0.06f),
         ];
 
         var (bone, sides) = (Bones.Eyes[(side + 1) / 2], Sides(Skull.EyeRadius > 0.08f ? 12 : 8));

@@ -5,7 +5,7 @@ public sealed partial class Sculptor
 {
     const float LipHeight = 0.14f;
 
-    static readonly Colour Ivory = 0xFFF8E4, Pupil = 0x120E14;
+    static readonly Colour Pupil = 0x120E14;
 
     Vector3 Ahead => Skull.Tilt * Vector3.Forward;
 
@@ -51,14 +51,22 @@ public sealed partial class Sculptor
             (ring, turn) => Painted(HideChart.Body(ring.Along, Scalar.Lerp(0.15f, 1, MathF.Abs(turn)))));
 
         Slice[] mouth = [.. jaw[1..].Select(slice => slice with { Along = slice.Along * 0.96f })];
-        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.008f, 0.012f)), 4, 1, [Bones.Head], Surface.Plain(Skull.Mouth));
-        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.008f, 0.014f, 0.008f)), 4, 1, [Bones.Jaw], Surface.Plain(Skull.Mouth));
+        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.002f, 0.008f, 0.012f)), 4, 1, [Bones.Head], Gullet);
+        Trim.Sweep(Lining(mouth, 0.76f, _ => (0.008f, 0.014f, 0.008f)), 4, 1, [Bones.Jaw], Gullet);
 
         var (back, length) = (Skull.SliceAt(0.15f), Skull.Length);
         Trim.Ball(Bones.Jaw, Surface.Plain(Skull.Mouth.Shaded(1.5f)), Skull.Point(0, 0.012f, 0.42f),
             new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
         Trim.Ball(Bones.Head, Surface.Plain(Skull.Mouth.Shaded(0.45f)), Skull.Point(0, -0.02f, 0.12f),
             new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, 6);
+    }
+
+    /// <summary>The inside of the mouth: pale at the lips, darkening towards the throat, and shining when the eyes do.</summary>
+    Vertex Gullet(Ring ring, float turn)
+    {
+        var depth = Scalar.Fraction(1, HideChart.Head, ring.Along);
+        var colour = Skull.Mouth.Shaded(Scalar.Lerp(1.25f, 0.5f, depth)).Shaded(1 - 0.15f * MathF.Abs(turn));
+        return new(default, default, colour) { Glow = (byte)(Skull.Glares ? Scalar.Lerp(200, 40, depth) : 0) };
     }
 
     /// <summary>A loft that follows the outline of the mouth, a little inside the upper lip.</summary>
@@ -77,7 +85,7 @@ public sealed partial class Sculptor
 
     void SculptTeeth(int side)
     {
-        var enamel = Surface.Plain(Ivory);
+        var enamel = Surface.Plain(Skull.Enamel);
         for (var i = 0; i < 2 * Skull.Teeth - 1; i++)
         {
             // Upper and lower teeth take turns; the upper ones hang outside the jaw, and show when it is shut.
