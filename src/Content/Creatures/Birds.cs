@@ -44,7 +44,7 @@ public static class Birds
             make.Death("Die Stand", 1.5f),
             make.Death("Die Move", 1.2f, Stumble),
         ],
-        p => p.Crest(0.26f), p => p.Wings(0.46f), p => p.TailFan(0.5f, stations: 1, pairs: 4),
+        p => p.Crest(0.26f), p => p.FoldedWings(0.58f), p => p.TailFan(0.5f, stations: 1, pairs: 4),
         p => p.Mane(p.Body.Hips - 1, p.Body.Chest + 1, 6, 0.3f))
     { Feathering = (7, 0) };
 

@@ -82,6 +82,32 @@ public sealed class Plumage(Sculptor body)
         }
     }
 
+    /// <summary>
+    /// A flightless bird's wing, folded back along its flank: long feathers below, and rows of shorter coverts laid over them.
+    /// </summary>
+    public void FoldedWings(float length, int count = 6, int rows = 3)
+    {
+        foreach (var arm in body.Bones.Arms)
+        {
+            var (shoulder, elbow, knuckle) = (arm.Shape.Root.At(arm.Side), arm.Shape.Knee.At(arm.Side), arm.Shape.Foot.At(arm.Side));
+            var outward = Vector3.Right * arm.Side * arm.Shape.Knee.Width;
+            for (var row = 0; row < rows; row++)
+            {
+                var r = row / Math.Max(1, rows - 1f);
+                for (var i = 0; i < count; i++)
+                {
+                    var t = i / (count - 1f);
+
+                    // Each row starts higher on the arm and stands further off the body, so the wing has depth at its edge.
+                    var quill = knuckle.Towards(elbow, t).Towards(shoulder, 0.45f * r) + outward * (0.6f + 0.9f * r + 0.3f * (i % 2));
+                    var way = new Vector3(arm.Side * (0.14f - 0.06f * r), -0.4f + 0.25f * t + 0.22f * r, -1).Unit;
+                    Feather(t < 0.5f || row > 0 ? arm.Lower : arm.Shank, quill, way * length * (1 - 0.28f * t) * (1 - 0.4f * r),
+                        new(arm.Side, 0.25f, 0.1f * (i % 2)), 0.42f, 1 - 0.32f * r - i % 2 * 0.08f);
+                }
+            }
+        }
+    }
+
     /// <summary>A frond along the end of the tail, opening to a fan at the tip.</summary>
     public void TailFan(float length, float stations, int pairs = 8)
     {
