@@ -71,7 +71,7 @@ public static class Herbivores
             Ornaments = body =>
             {
                 body.Beak(0.8f, 0.02f, DarkBeak);
-                body.Boss(Fading(0xD9562B, 0xFFC27A), (0, 0.46f, 0.18f), new(0.29f, 0.3f, 0.36f), sides: 10);
+                body.Boss(Fading(0xD9562B, 0xFFC27A), (0, 0.4f, 0.2f), new(0.3f, 0.26f, 0.36f), sides: 16);
                 for (var i = 0; i < 4; i++)
                 {
                     var (x, back) = float.SinCosPi(0.08f + 0.14f * i);
@@ -108,7 +108,7 @@ public static class Herbivores
             ClawColour = Nail,
             Ornaments = body => body.Scutes(1, body.Nape, 28, 0.075f, Fading(0x3F4A78, 0xE8B86A), flatness: 0.4f),
         },
-        2.1f, new("Dusk", 0x4A5688, 0x8C9CC4, 0xF0EAD8, (Cracks(2.8f, 0.1f).Faint(0.55f), 0xD5DCEB)),
+        2.1f, new("Dusk", 0x2C3566, 0x7386BC, 0xF2E8D0, (Cracks(2.8f, 0.1f).Faint(0.35f), 0xD5DCEB), (Diamonds(2.6f, 0.3f), 0x1C2248)),
         make => Grazing(make, Plod, Trot with { Stride = 1.9f, Contact = 0.46f, Vigour = 0.2f }, Moves.Graze(14, 0, nod: 8)));
 
     /// <summary>The horned defender. Also played, on its infusion map. Its "eat" is played at a third of its speed.</summary>
