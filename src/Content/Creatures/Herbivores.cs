@@ -164,6 +164,14 @@ public static class Herbivores
                 {
                     body.Trim.Ball(body.Bones.Tail[^1], plate, new(side * 0.13f, 0.99f, -2.17f), new(0.19f, 0.16f, 0.25f),
                         new(side * 0.2f, 0, -1));
+
+                    // Blunt knobs round each lobe, so that the club reads as bone and not as a ball.
+                    foreach (var (up, across) in (ReadOnlySpan<(float, float)>)[(0.13f, 0.1f), (0.02f, 0.2f), (-0.1f, 0.12f)])
+                    {
+                        var at = new Vector3(side * (0.13f + across), 0.99f + up, -2.17f);
+                        body.Trim.Spike(body.Bones.Tail[^1], plate, 0.045f,
+                            [at - new Vector3(side * across, up, 0) * 0.3f, at + new Vector3(side * across, up, 0) * 0.35f], sides: 4);
+                    }
                 }
             },
         },
