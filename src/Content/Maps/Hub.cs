@@ -28,7 +28,7 @@ public static class Hub
         m.Sweep([((0, -1, 0), 3.2), ((0, 2, 0), 2), ((.6, 7, 0), 1.6), ((-.3, 12, 0), 1.5), ((0, 19, 0), .6)], bark, sides: 9, curve: 2);
         m.Around(7, i =>
         {
-            m.Sweep([((0, 2.4, 1), .9), ((0, .5, 3.2), .7), ((.6, -.9, 6.5), .2)], bark.From, sides: 5, curve: 2);
+            m.Sweep([((0, 1.5, 1), .9), ((0, .2, 2.7), .6), ((.4, -.8, 4.8), .25)], bark.From, sides: 5, curve: 2);
             var bough = new Vector3(0, m.Between(13, 16.5), m.Between(9, 11.5));
             m.Sweep([((0, 7 + i % 3 * 1.6, 0), .95), (bough * new Vector3(1, .82f, .5f), .6), (bough, .3)], bark.To, sides: 5, curve: 2);
             m.Lump(bough + Vector3.Up, (5.2, 3, 5.2), blossom.Foliage(.25), rough: .12, fine: true);
@@ -36,7 +36,7 @@ public static class Hub
         }, jitter: 10);
         m.Lump((0, 22.5, 0), (6, 3.6, 6), blossom.Foliage(.3), rough: .12, fine: true);
     })
-    { Solid = new Solidity.Trunk(2.3, 12), Footprint = 7, Shade = 12 };
+    { Solid = new Solidity.Trunk(3.3, 12), Footprint = 7, Shade = 12 };
 
     /// <summary>Rings of paving round a mosaic of three claw marks.</summary>
     static readonly Prop Mosaic = new(m =>

@@ -100,12 +100,9 @@ public static class Storm
         map.Scatter(dry, 50, [Trees.Palm, Trees.Dead, fir, Slate.Boulder]);
         map.Scatter(dry, 60, [Plants.Shrub(new(0x1E5546, 0x4F9468)), Slate.Stone]);
         map.Float(Woodland.LilyPad, Marsh, (float)FloodLevel + 0.02f, count: 420);
-        for (var bed = 0; bed < 46; bed++)
-        {
-            var at = map.Dice.InDisc(70);
-            for (var i = 0; i < 7; i++) map.Place(Plants.Reeds, at + map.Dice.InDisc(2), scale: map.Dice.Range(0.9f, 1.4f));
-        }
+        // Reeds stand taller than the camera's height, so they keep off the paths and the spawn like any other prop.
+        for (var bed = 0; bed < 46; bed++) map.Scatter(Region.Disc(map.Dice.InDisc(70), 2), 7, [Plants.Reeds], scale: 1.1);
         map.Sow(dry, 1, Plants.Grass, Plants.TallGrass);
-        map.Sow(dry & Region.Patches(6), 0.6, Plants.Reeds, Plants.Reeds, Plants.Fern);
+        map.Sow(dry & Region.Patches(6) - Region.Disc(Start, 10), 0.6, Plants.Reeds, Plants.Reeds, Plants.Fern);
     }
 }

@@ -61,7 +61,10 @@ static class ScreenSheets
         }
 
         Show(sheet, "dye station", notices =>
-            notices.Self.Add(new FeatherDye { options = notices.options, customSkin = GuiSkin.Styles, showFD = true }));
+        {
+            notices.Device.Record<staticV>().priority = Priority.FullScreen;
+            notices.Self.Add(new FeatherDye { options = notices.options, customSkin = GuiSkin.Styles, showFD = true });
+        });
     }
 
     static void Effects(ContactSheet sheet)
