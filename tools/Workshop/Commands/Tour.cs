@@ -1,6 +1,7 @@
 using Sickleclaw.Content.Worlds;
 using Sickleclaw.Content.Worlds.Scalehaven;
 using Sickleclaw.Content.Worlds.Zuzadero;
+using Sickleclaw.Services;
 using Sickleclaw.Workshop.Bots;
 
 namespace Sickleclaw.Workshop.Commands;
@@ -22,7 +23,8 @@ sealed class Tour : WorkshopCommand
         var (reached, missed) = (0, 0);
         foreach (var (scene, island) in ((string, Island)[])[("Multiplayer", new ScalehavenIsland()), ("Zuzadero", new ZuzaderoIsland())])
         {
-            using var device = Stage.Open(scene, seed);
+            using var services = new ServiceHost(new() { WebPort = 0, MasterPorts = [], FacilitatorPorts = [] });
+            using var device = Open(scene, seed, services);
             Stage.DismissNotices(device);
             device.Run(4);
             var (hub, map) = (device.Scene.First<OptionsNetwork>()!, device.Scene.First<MapController>()!);
@@ -49,7 +51,7 @@ sealed class Tour : WorkshopCommand
             if (scene == "Multiplayer")
             {
                 // As a player who has gathered some DNA to pay the catapult keeper with.
-                state.dnaPoints = 10;
+                state.dnaPoints = 210;
                 var errands = new Errands(device, pilot, hub, map);
                 foreach (var (name, errand) in errands.All)
                 {
@@ -82,6 +84,9 @@ sealed class Tour : WorkshopCommand
             ("the coconuts", () => Quest(Npc.Nutritionist, reward: 4, times: 10, Shake)),
             ("a catapult ride", Ride),
             ("a cafe meal", Meal),
+            ("a pack join", Join),
+
+            // Last, as the fish stays in its mouth until the next action eats it.
             ("a catch", Catch),
         ];
 
@@ -148,6 +153,33 @@ sealed class Tour : WorkshopCommand
             return false;
         }
 
+        bool Join()
+        {
+            const string Pack = "Moon Howlers";
+            if (!Talk(Npc.PackKeeper)) return false;
+            var choice = $"- {Pack} -\n0 PP";
+            Press(Button.Accept);
+            if (!Await(() => device.Gui.Shows(choice))) return false;
+            device.Gui.Click(choice);
+            Rest(0.35f);
+            Press(Button.Accept);
+            Await(() => !hub.showNPC);
+
+            return State.pack == Pack;
+        }
+
+        // The services answer on other threads.
+        bool Await(Func<bool> done)
+        {
+            for (var until = device.Clock.Time + 20; device.Clock.Time < until && !done();)
+            {
+                device.Web.Settle();
+                Rest(Frame);
+            }
+
+            return done();
+        }
+
         bool Talk(string key) => Use(Zones(NPCs.ZonePrefix + key)[0]) && hub.showNPC && hub.npcs.npc == key;
 
         bool Use(Collider zone)
@@ -187,6 +219,17 @@ sealed class Tour : WorkshopCommand
     }
 
     static bool IsBeside(Pilot pilot, Collider zone) => pilot.Feet.DistanceTo(zone.Self.Position) < zone.WorldBounds.Size.X / 2 + VillagerReach;
+
+    /// <summary>A shared world played as a game with no guests, beside services of its own.</summary>
+    static Device Open(string scene, int seed, ServiceHost services)
+    {
+        var device = new GameDevice { Seed = seed, Services = $"http://127.0.0.1:{services.WebPort}", Web = Internet.Carry }.Create();
+        device.Record<staticV>().gameProgress = Quest.GatherInDesert;
+        device.Scene.Open(scene);
+        var map = device.Scene.First<MapController>()!;
+        map.Self.Add(new spawner { mapController = map });
+        return device;
+    }
 
     static Vector3 Ground(Device device, Vector3 above) => device.Physics.FixtureUnder(above, reach: 2 * Sky)?.Point ?? above;
 
