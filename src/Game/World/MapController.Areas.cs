@@ -54,26 +54,55 @@ public sealed partial class MapController
         if (optionsNetwork.canEvent && isSettled && Fog != level) Start(inside ? fogUp(level) : fogDown(level));
     }
 
+    // Each band of the coast switches its own planes, so a raptor exactly on a band's edge leaves that band's planes alone.
     void checkWater(Vector3 place)
     {
         // Zuzadero's land runs out to its south-east corner.
         var dry = multiMapNo == Zuzadero;
-        (int[] On, int[] Off) planes = place switch
+        var (north, south) = (place.Z > Coast, place.Z < -Coast);
+        if (place.Y > AboveTheSea)
         {
-            { Y: > AboveTheSea } => ([], [0, 1, 2, 3, 4, 5, 6, 7]),
-            { X: < -Coast, Z: > Coast } => ([5, 6], [0, 1, 2, 3, 4, 7]),
-            { X: < -Coast, Z: < -Coast } => ([7, 0], [1, 2, 3, 4, 5, 6]),
-            { X: < -Coast } => ([6, 7], [0, 1, 2, 3, 4, 5]),
-            { X: > Coast, Z: > Coast } => ([3, 4], [0, 1, 2, 5, 6, 7]),
-            { X: > Coast, Z: < -75 } when dry => ([], [0, 1, 2, 3, 4, 5, 6, 7]),
-            { X: > Coast, Z: < -Coast } => ([1, 2], [0, 3, 4, 5, 6, 7]),
-            { X: > Coast } => ([2, 3], [0, 1, 4, 5, 6, 7]),
-            { Z: > Coast } => ([4, 5], [2, 3, 6, 7]),
-            { X: > 100, Z: < -Coast } when dry => ([], [0, 1, 2, 3, 6, 7]),
-            { Z: < -Coast } => ([0, 1], [2, 3, 6, 7]),
-            _ => ([], [0, 1, 2, 3, 4, 5, 6, 7]),
-        };
-        foreach (var plane in planes.On) waterArray[plane].Active = true;
-        foreach (var plane in planes.Off) waterArray[plane].Active = false;
+            Sea(false, 0, 1, 2, 3, 4, 5, 6, 7);
+            return;
+        }
+
+        if (place.X < -Coast)
+        {
+            if (north) Sea(true, 5, 6, also: [7, 0]);
+            if (south) Sea(true, 7, 0, also: [5, 6]);
+            Sea(false, 1, 2, 3, 4);
+        }
+
+        if (place.X > Coast)
+        {
+            if (north) Sea(true, 4, 3, also: [1, 2]);
+            if (south) Sea(!dry, 2, 1, also: [4, 3]);
+            Sea(false, 5, 6, 7, 0);
+        }
+
+        if (place.X is > -Coast and < Coast)
+        {
+            if (north) Sea(true, 4, 5);
+            if (south) Sea(!(dry && place.X > 100), 1, 0);
+            Sea(false, 6, 7, 2, 3);
+        }
+
+        if (place.Z is > -Coast and < Coast)
+        {
+            if (place.X > Coast) Sea(!(dry && place.Z < -75), 2, 3);
+            if (place.X < -Coast) Sea(true, 6, 7);
+            Sea(false, 0, 1, 4, 5);
+        }
+    }
+
+    void Sea(bool shown, params int[] planes) => Sea(shown, planes, also: []);
+
+    /// <summary>Shows or hides some planes, and hides some others.</summary>
+    void Sea(bool shown, int first, int second, int[] also) => Sea(shown, [first, second], also);
+
+    void Sea(bool shown, int[] planes, int[] also)
+    {
+        foreach (var plane in planes) waterArray[plane].Active = shown;
+        foreach (var plane in also) waterArray[plane].Active = false;
     }
 }

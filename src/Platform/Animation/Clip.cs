@@ -38,6 +38,9 @@ public sealed class Clip(string name, float length, Ending ending, Skeleton skel
     /// <summary>For a walk or a run, the ground that one loop covers, in the model's units; otherwise 0.</summary>
     public float Stride { get; init; }
 
+    /// <summary>Samples the poser now, on whichever thread calls, so that the first play costs nothing. Safe beside a play.</summary>
+    public void Prepare() => _ = frames.Value;
+
     /// <summary>Moves <paramref name="pose"/> a share of the way to this clip's pose at a moment.</summary>
     public void BlendInto(Span<BonePose> pose, float seconds, float share, float masking = 1)
     {

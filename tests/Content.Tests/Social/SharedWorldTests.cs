@@ -1,0 +1,91 @@
+using Sickleclaw.Game.Online;
+
+namespace Sickleclaw.Content.Tests.Social;
+
+/// <summary>The clock, the parties, the weather and the fishing of Scalehaven, as its players share them.</summary>
+public sealed class SharedWorldTests : IDisposable
+{
+    readonly Company company = new(NetworkLevelLoad.MainScene);
+
+    public void Dispose() => company.Dispose();
+
+    [Fact]
+    public void ALateJoinerSeesTheHostsNightAndPartyAndNoGuestCanChangeThem()
+    {
+        var (host, guest) = (company.Enter("ash"), company.Enter("fern"));
+        var clock = host.Hub.mapController;
+        (clock.dayNight, clock.dayNightEvent) = (0.05f, 1);
+        clock.DayNight();
+        host.Press(Button.Up);
+        host.Say("halloween");
+
+        var late = company.Enter("pip");
+        company.Until(() => late.Hub.mapController.activeEvent == 3);
+        Assert.Equal((clock.camFog, clock.dayNight), (late.Hub.mapController.colourWorld, late.Hub.mapController.daylight.Sun));
+        Assert.Equal(clock.camFog, late.Hub.mapController.daylight.Sky);
+        Assert.True(late.Hub.gameObjects[HubSlot.FirstParty + 2]!.Active);
+
+        var forger = guest.Hub.mapController;
+        forger.Send(To.Others, forger.DayNightRPC, 0.75f, 255f);
+        forger.Send(To.Others, forger.partyEvent, 1, Vector3.Zero, 1);
+        guest.Hub.chat.Send(To.Others, guest.Hub.chat.ApplyGlobalChatText, "done", LineKind.Player, "Red", "0");
+        company.Until(() => late.History.Contains("done") && host.History.Contains("done"));
+        foreach (var member in (Member[])[host, late])
+        {
+            var map = member.Hub.mapController;
+            Assert.Equal((clock.camFog, 3), (map.colourWorld, map.activeEvent));
+            Assert.False(member.Hub.gameObjects[HubSlot.FirstParty]!.Active);
+        }
+    }
+
+    [Theory]
+    [InlineData(Weather.Meteor)]
+    [InlineData(Weather.Lightning)]
+    public void AStrikeWithNobodyToAimAtIsSkippedAndTheWeatherStillEnds(string weather)
+    {
+        var player = company.Enter("ash");
+        var hub = player.Hub;
+        hub.canEvent = true;
+        hub.Start(hub.@event(weather));
+        player.Raptor.Self.Destroy();
+        hub.mapController.player = null;
+        company.Until(() => hub.canEvent, withinSeconds: 45);
+        Assert.Equal("", hub.activeEvent);
+    }
+
+    [Fact]
+    public void AMeteorThatHitsNothingIsGoneAfterFifteenSeconds()
+    {
+        var player = company.Enter("ash");
+        var meteors = () => player.Device.Scene.All<Collisions>().Count(meteor => meteor.@event == Collisions.Meteor);
+        var before = meteors();
+        player.Device.Scene.Spawn(player.Hub.meteor, new Vector3(0, 400, 0), Quaternion.Facing(Vector3.Up));
+        company.Run(14.5f);
+        Assert.Equal(before + 1, meteors());
+        company.Run(1);
+        Assert.Equal(before, meteors());
+    }
+
+    [Fact]
+    public void AFishThatIsUpWhenItsSpotIsPutAwayIsHiddenAndNoUnknownKindIsCaught()
+    {
+        var player = company.Enter("ash");
+        var spot = player.Device.Scene.All<FishingSpot>().First();
+        player.StandIn(spot.Self);
+        company.Until(() => spot.fishStatus == FishingSpot.Up, withinSeconds: 15);
+
+        player.Raptor.Self.Position += new Vector3(0, 0, 40);
+        spot.Self.Active = false;
+        company.Run(0.5f);
+        spot.Self.Active = true;
+        company.Run(0.5f);
+        Assert.Equal(FishingSpot.Waiting, spot.fishStatus);
+        Assert.DoesNotContain(spot.FishArray, fish => fish!.Active);
+
+        var (map, catches) = (player.Hub.mapController, player.State.fishTotal);
+        map.fishing(FishTable.Kinds);
+        Assert.Equal((catches, ""), (player.State.fishTotal, map.tempFishString));
+        map.fishing(FishTable.Kinds - 1);
+        Assert.Equal((catches + 1, "Tuna Fish"), (player.State.fishTotal, map.tempFishString));
+    }
+}
