@@ -52,7 +52,7 @@ public sealed class Compound() : Area(14, "Compound", (50, 318))
         map.Row(Laboratory.Generator, 3, At(20, -3), At(30, -3));
         map.Place(Ruins.Car, At(-10, -16), yaw: 70);
         map.Place(Harbour.Container, At(27, 8), yaw: 80);
-        foreach (var (x, z) in ((int, int)[])[(-9, -34), (9, -34), (-34, -22), (34, 6), (-20, 34), (8, 34)]) map.Place(Laboratory.Floodlight, At(x, z), At(x, z).YawTo(Hall));
+        foreach (var (x, z) in ((int, int)[])[(-14, -35), (14, -35), (-34, -22), (34, 6), (-20, 34), (8, 34)]) map.Place(Laboratory.Floodlight, At(x, z), At(x, z).YawTo(Hall));
         map.Cluster(At(-18, -26), radius: 5, count: 5, Outpost.Crate);
         map.Scatter(Region.Box(At(30, 36), 18, 12), 6, [Ruins.Rubble, Plants.Bush, Trees.TreeFern]);
         map.Meat(At(8, -28));

@@ -15,7 +15,7 @@ public sealed class Graveyard() : Area(2, "Graveyard", (-225, -85))
 
     static readonly Soil Blighted = new(Flat: 0x4E6A62, FlatPatch: 0x6A6A84, Cliff: 0x4A4860, CliffBand: 0x66647C);
 
-    public override Xz Viewpoint => At(14, -3);
+    public override Xz Viewpoint => At(24, -1);
 
     public override Region Grounds => Region.Disc(Centre, 68).Wobbled(8, 30);
 
