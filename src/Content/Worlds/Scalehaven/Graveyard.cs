@@ -43,7 +43,7 @@ public sealed class Graveyard() : Area(2, "Graveyard", (-225, -85))
         map.Place(Churchyard.Memorial, At(45, 10), yaw: 90);
         map.Place(Trees.Dead, At(14, 16), scale: 3);
         map.Place(Trees.Dead, At(-18, 14), scale: 2.4);
-        foreach (var x in (int[])[-31, -20, -8, 8, 20, 31]) map.Place(Churchyard.Lamp, At(x, x % 2 == 0 ? 2.6 : -2.6), yaw: x % 2 == 0 ? 180 : 0);
+        foreach (var x in (int[])[-25, -17, -8, 8, 17, 25]) map.Place(Churchyard.Lamp, At(x, x % 2 == 0 ? 2.6 : -2.6), yaw: x % 2 == 0 ? 180 : 0);
         for (var i = 0; i < 81; i++)
         {
             var grave = At(i % 9 * 5.5 - 22, i / 9 * 5.5 - 22);
