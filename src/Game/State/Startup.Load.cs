@@ -91,11 +91,12 @@ public sealed partial class Startup
         if (v.feathers > 1) v.feathers = 0;
 
         // The egg goes back with the quest, or it could never be found again.
-        if (v.gameProgress is not (>= 0 and <= LastQuestStep)) (v.gameProgress, v.eggProgress, v.holdingEgg) = (0, 0, 0);
+        if (v.gameProgress is not (>= Quest.Tutorial and <= LastQuestStep))
+            (v.gameProgress, v.eggProgress, v.holdingEgg) = (Quest.Tutorial, 0, 0);
 
         if (v.hungerAmount is not (> LeastHunger and <= FullVitals)) v.hungerAmount = LeastHunger;
         if (v.healthAmount is not (> LeastHealth and <= FullVitals)) v.healthAmount = LeastHealth;
-        if (v.gameProgress == 0 && v.healthAmount < TutorialHealth + 1)
+        if (v.gameProgress == Quest.Tutorial && v.healthAmount < TutorialHealth + 1)
             (v.healthAmount, v.hungerAmount) = (TutorialHealth, TutorialHunger);
 
         if (v.pack == "" || v.pack.Contains('|')) v.pack = NoPack;
