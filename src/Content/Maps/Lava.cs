@@ -20,7 +20,7 @@ public static class Lava
         Fog = 0.01f,
     };
 
-    static readonly Soil Ash = new(Flat: 0x5E566A, FlatPatch: 0x80727E, Cliff: 0x4A3E54, CliffBand: 0x745660) { Trodden = 0x9A8480, Shore = 0xE8501E };
+    static readonly Soil Ash = new(Flat: 0x3E3446, FlatPatch: 0x5C4C5A, Cliff: 0x2E2434, CliffBand: 0x5A3A44) { Trodden = 0x8A6A62, Shore = 0xFF6A22 };
     static readonly ParticleStyle Plume = new() { Colours = [0xFF8A3A, 0x4A3440, 0x2E2430], Glow = 1, Size = 9, Growth = 3, Life = 9, Velocity = new(1.5f, 3.5f, 0) };
 
     static readonly Rocks Cinder = new(new(0x2A2230, 0x6E5C6A));
@@ -36,13 +36,17 @@ public static class Lava
         | Region.Band(2.1, (-36, 4), (-14, -2), (4, -1), (22, 2), (44, -6))
         | Region.Disc(Isle, 13).Rim(0, 2);
 
+    // Low basalt steps between the rivers, away from the crossings.
+    static readonly Region Shelves = (Region.Disc((30, -40), 6) | Region.Disc((-30, -38), 4.5) | Region.Disc((28, -15), 5) | Region.Disc((-30, -10), 4)).Wobbled(1.5, 5);
+
     static readonly Region Pools = (Region.Disc((-18, -40), 4) | Region.Disc((-16, -14), 5) | Region.Disc((-16, -72), 3)).Wobbled(1.5, 5);
 
     public static void Build(Scene scene) => Map.Build(scene, Smoulder, Shape(), Route, Life, Landmarks, Dress);
 
     static Land Shape() => new Land(size: 228, cellSize: 1.2, Ash, seed: 9)
-        .Level(Region.Everywhere, Terrace, edge: 1).Rolling(height: 0.2, wavelength: 14).Pad(Exit, 5)
+        .Level(Region.Everywhere, Terrace, edge: 1).Rolling(height: 0.45, wavelength: 14).Pad(Exit, 5)
         .Level(Rivers | Pools, 0.9, edge: 1.4)
+        .Raise(Shelves, 1.6, edge: 1.5)
         .WalledIn(Field, height: 10)
         .Sculpt(Region.Disc(Volcano, 26), edge: 8, (p, height) => MathF.Max(height, Cone(p)));
 

@@ -14,7 +14,7 @@ public static class Storm
         Ridges = 0x36485C,
         Clouds = 0x4E5A74,
         CloudCount = 44,
-        Fog = 0.015f,
+        Fog = 0.011f,
         Ambient = 0xA8BCD4,
         Sunlight = 0xB8CCE0,
         SunStrength = 0.9f,
@@ -23,6 +23,9 @@ public static class Storm
 
     static readonly Soil Sodden = new(Flat: 0x3F7A5C, FlatPatch: 0x62905A, Cliff: 0x46526A, CliffBand: 0x6A768A) { Trodden = 0x7A6A54, Shore = 0x6A6650 };
     static readonly Liquid Floodwater = new(new(0.85f, 0.93f, 0.95f, 0.85f), new(0.36f, 0.6f, 0.62f, 0.72f), new(0.2f, 0.42f, 0.54f, 0.9f)) { Murk = 0.5f };
+    // The struck tree still smoulders, the one warm light in the marsh.
+    static readonly ParticleStyle Smoulder = new() { Colours = [0xFFB050, 0x5A5A66, 0x3A3E4C], Glow = 1, Size = 2.4f, Growth = 1.8f, Life = 6, Velocity = new(0.8f, 2.6f, 0) };
+
     static readonly Rocks Slate = new(new Paint(0x3E485C, 0x8A96A8).Capped(new(.3f, .52f, .4f, .7f)));
 
     static readonly Xz Start = (0, -62), StruckTree = (-12, -4), Exit = (4, 66), WestWater = (-38, 22), EastWater = (32, 14);
@@ -80,6 +83,9 @@ public static class Storm
     {
         map.Water(Marsh, FloodLevel, Floodwater);
         map.Place(Trees.Bare(new(0x221E2A, 0x5A5468)), StruckTree, yaw: 30, scale: 4.6);
+        map.Add("Smoke", StruckTree + (1, 1), lift: 1).Add(new ParticleEmitter(Smoulder) { Rate = 3, Burst = 4 });
+        map.Land.Paint(Region.Disc(StruckTree, 5).Wobbled(1, 3), 0x2E2A30, edge: 2);
+        map.Sow(Region.Disc(StruckTree, 3.5) - Region.Disc(StruckTree, 1.2), 0.5, Minerals.Embers);
         map.Waterfall(source: (-34, 86), foot: (-26, 62), width: 6, FloodLevel);
         map.Waterfall(source: (90, 14), foot: (64, 10), width: 7, FloodLevel);
         map.Place(Slate.Arch, (-44, -30), yaw: 50);

@@ -45,6 +45,44 @@ public static class Shacks
     }, variants: 3)
     { Solid = Solidity.Shape, Footprint = 3.5, Shade = 2.5 };
 
+    /// <summary>A patched tank on stilts under a windmill of odd boards: the tallest thing in town.</summary>
+    public static Prop WaterTower { get; } = new(m =>
+    {
+        m.Around(4, _ =>
+        {
+            m.Rod((2.3, -1, 2.3), (1.7, 9.2, 1.7), .2, Masonry.Timber, sides: 5);
+            m.Rod((2.2, 1, 2.2), (-1.8, 7.5, 1.8), .09, Masonry.Timber.To, sides: 4);
+        }, jitter: 4);
+        m.Block((0, 9, 0), (5.2, .3, 5.2), Masonry.Timber);
+        for (var band = 0; band < 4; band++) m.Lathe((0, 9.3 + band * .9, 0), [(2.25, 0), (2.25, .9)], Boards[(band * 3 + 1) % Boards.Length], sides: 9);
+        m.Lathe((0, 12.9, 0), [(2.8, 0), (.2, 1.7)], 0x9AA8B4, sides: 9);
+        m.Rod((0, 14, 0), (0, 16.3, 0), .12, 0x5A6474, sides: 4);
+        using (m.At((0, 16, -.5), pitch: 90))
+        {
+            m.Around(6, i => m.Box((0, 0, 1.8), (.8, .08, 2.8), Boards[i % Boards.Length]));
+            m.Lathe((0, -.1, 0), [(.35, 0), (.3, .4), (0, .5)], Dark, sides: 6);
+        }
+
+        m.Slab((0, 15.6, 1.6), [(0, 0), (0, .9), (2, .6), (2, .3)], .08, Boards[1]);
+        m.Slab((1.6, 8.8, -2.6), [(0, 0), (.4, .4), (.4, 1.4), (0, 1.8)], .08, Paint.Glowing(0xFFD880, .6));
+    })
+    { Solid = Solidity.Shape, Footprint = 3.2, Shade = 3.6 };
+
+    /// <summary>Two poles with a sagging string of flags between them, along x.</summary>
+    public static Prop Bunting { get; } = new(m =>
+    {
+        const double Span = 5;
+        m.BothSides(() => m.Rod((Span, -.3, 0), (Span, 4.6, 0), .09, Masonry.Timber, sides: 4));
+        double Sag(double x) => 4.4 - 1.3 * (1 - x * x / (Span * Span));
+        for (var x = -Span; x < Span - .1; x += .8)
+        {
+            m.Rod((x, Sag(x), 0), (x + .8, Sag(x + .8), 0), .025, Dark, sides: 3);
+            var flag = Boards[(int)Math.Round((x + Span) / .8) % Boards.Length];
+            m.Slab((x + .4, Sag(x + .4) - .02, 0), [(-.26, 0), (.26, 0), (0, -.55)], .03, Paint.Glowing(flag, .2));
+        }
+    }, variants: 2)
+    { Footprint = .5 };
+
     /// <summary>Poles of fish, drying.</summary>
     public static Prop FishRack { get; } = new(m =>
     {

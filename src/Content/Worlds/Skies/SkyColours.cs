@@ -12,7 +12,7 @@ readonly record struct SkyColours(Colour Zenith, Colour Horizon, Colour Sunlight
     public static readonly SkyColours Firestorm = new(0x34142C, 0xD05A30, 0xF09060, 0x806070, 0x8A3430);
     public static readonly SkyColours WhiteOut = new(0xA8B8D4, 0xC8D4E4, 0x7880A0, 0xB0BCE0, 0xFFFFFF);
     public static readonly SkyColours Doom = new(0x40203C, 0xE0B4A8, 0xD88C70, 0x9488A8, 0x703048);
-    public static readonly SkyColours Haunted = new(0x38405C, 0x74908C, 0x8C9CA0, 0x748498, 0x74908C);
+    public static readonly SkyColours Haunted = new(0x241E46, 0x56587E, 0xA8B0E4, 0x7674AC, 0x56587E);
     public static readonly SkyColours Mist = new(0xB4C0C8, 0xC4CCD0, 0xA0A4A0, 0xA0AAB8, 0xC4CCD0);
     public static readonly SkyColours Flash = new(0xB8C4FF, 0xF0F0FF, 0xFFFFFF, 0xD0D8FF, 0xFFFFFF);
 
