@@ -3,15 +3,17 @@ namespace Sickleclaw.Workshop;
 /// <summary>Sets devices up to be looked at.</summary>
 static class Stage
 {
-    /// <summary>The maps that one player roams alone.</summary>
-    public static string[] SoloScenes { get; } =
-    [
-        "Tutorial", "Hub", "Desert", "Forest", "GrassyPlains", "Lava", "Storm", "Moon",
-        "Hub2", "NestingGrounds", "Trex", "Spino", "Triceratops",
-    ];
-
     /// <summary>The scene that was named, or else all of them.</summary>
     public static IEnumerable<string> Scenes(string? only = null) => only is null ? SceneRegistry.All.Keys : [only];
+
+    /// <summary>The maps that one player roams alone: the scenes whose player is a <see cref="SoloController"/>.</summary>
+    public static IEnumerable<string> SoloScenes() => Scenes().Where(scene =>
+    {
+        using var device = Open(scene);
+        return SoloPlayer(device) is not null;
+    });
+
+    public static SoloController? SoloPlayer(Device device) => device.Scene.First<SoloController>();
 
     /// <summary>A device with a throw-away profile, in one of the game's scenes.</summary>
     public static Device Open(string scene, int seed = 0, float? progress = null, Log? log = null)

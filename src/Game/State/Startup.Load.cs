@@ -9,6 +9,10 @@ public sealed partial class Startup
     const float LeastHunger = 33, LeastHealth = 25, FullVitals = 100;
     const float TutorialHealth = 65, TutorialHunger = 50;
 
+    // How far past their limits a profile's numbers may lie: a little is doubted for this run, more is banned for good.
+    const int DnaSlack = 500, PackPointsSlack = 50;
+    const float DoubtfulVitals = 110, ImpossibleVitals = 150, LargestFishMeasure = 100;
+
     public void load()
     {
         var v = staticV;
@@ -62,13 +66,15 @@ public sealed partial class Startup
 
     static bool IsImpossible(staticV v) =>
         v.fullBan != 0 || v.gameProgress > LastQuestStep || Overshoot(v) > 1
-        || v.dnaPoints > v.dnaMax + 500 || v.packPoints > v.ppMax + 50 || v.healthAmount > 150 || v.hungerAmount > 150
+        || v.dnaPoints > v.dnaMax + DnaSlack || v.packPoints > v.ppMax + PackPointsSlack
+        || v.healthAmount > ImpossibleVitals || v.hungerAmount > ImpossibleVitals
         || v.eggBody is > 1 and not EggBodyOwned || v.eggTail is > 1 and not EggTailOwned || v.eggFeet is > 1 and not EggFeetOwned;
 
     static bool IsDoubtful(staticV v) =>
-        Overshoot(v) > 0 || v.cameraView > 2 || v.volume > 2
-        || v.dnaPoints > v.dnaMax || v.packPoints > v.ppMax || v.healthAmount > 110 || v.hungerAmount > 110
-        || v.fishTotal > 9999 || v.fishLS > 100 || v.fishLB > 100 || v.fishWS > 100 || v.fishWB > 100;
+        Overshoot(v) > 0 || v.cameraView > Ui.HubScript.HeadView || v.volume > Ui.HubScript.LowVolume
+        || v.dnaPoints > v.dnaMax || v.packPoints > v.ppMax || v.healthAmount > DoubtfulVitals || v.hungerAmount > DoubtfulVitals
+        || v.fishTotal > World.MapController.MostCatches || v.fishLS > LargestFishMeasure || v.fishLB > LargestFishMeasure
+        || v.fishWS > LargestFishMeasure || v.fishWB > LargestFishMeasure;
 
     static void Normalise(staticV v)
     {
@@ -85,11 +91,12 @@ public sealed partial class Startup
         if (v.feathers > 1) v.feathers = 0;
 
         // The egg goes back with the quest, or it could never be found again.
-        if (v.gameProgress is not (>= 0 and <= LastQuestStep)) (v.gameProgress, v.eggProgress, v.holdingEgg) = (0, 0, 0);
+        if (v.gameProgress is not (>= Quest.Tutorial and <= LastQuestStep))
+            (v.gameProgress, v.eggProgress, v.holdingEgg) = (Quest.Tutorial, 0, 0);
 
         if (v.hungerAmount is not (> LeastHunger and <= FullVitals)) v.hungerAmount = LeastHunger;
         if (v.healthAmount is not (> LeastHealth and <= FullVitals)) v.healthAmount = LeastHealth;
-        if (v.gameProgress == 0 && v.healthAmount < TutorialHealth + 1)
+        if (v.gameProgress == Quest.Tutorial && v.healthAmount < TutorialHealth + 1)
             (v.healthAmount, v.hungerAmount) = (TutorialHealth, TutorialHunger);
 
         if (v.pack == "" || v.pack.Contains('|')) v.pack = NoPack;

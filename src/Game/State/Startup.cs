@@ -65,6 +65,6 @@ public sealed partial class Startup : GameScript
             yield return Wait.Frame;
         }
 
-        Scene.Load(staticV.gameProgress > 0 ? "Hub" : "Tutorial");
+        Scene.Load(staticV.gameProgress > Quest.Tutorial ? "Hub" : "Tutorial");
     }
 }

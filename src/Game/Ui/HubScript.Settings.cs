@@ -7,7 +7,7 @@ public abstract partial class HubScript
     public const int BloodOff = 1, BloodOn = 2;
     public const int BloomOn = 1, BloomOff = 2;
 
-    const int FullVolume = 0, Muted = 1, LowVolume = 2;
+    public const int FullVolume = 0, Muted = 1, LowVolume = 2;
     const float LowLoudness = 0.3f;
 
     static readonly (float Height, float Depth)[] CameraPlaces = [(1.72f, -4.25f), (1.11f, -2.22f), (1, -0.5f)];

@@ -3,7 +3,7 @@ namespace Sickleclaw.Game.World;
 // What a catch turns out to be, and the records that it breaks.
 public sealed partial class MapController
 {
-    const int MostCatches = 9999;
+    public const int MostCatches = 9999;
     const int FishInMouth = 1;
     const float NoSmallestYet = 99;
 

@@ -11,8 +11,6 @@ public sealed class Mesh(Func<Geometry> generate, Bounds? bounds = null)
 
     public Geometry Geometry => geometry.Value;
 
-    public bool IsGenerated => geometry.IsValueCreated;
-
     public Bounds Bounds
     {
         get

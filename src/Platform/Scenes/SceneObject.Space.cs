@@ -86,8 +86,6 @@ public sealed partial class SceneObject
     /// <summary>Turns about one of the object's own axes.</summary>
     public void TurnLocal(Vector3 axis, float degrees) => LocalRotation *= Quaternion.About(axis, degrees);
 
-    public void TurnWorld(Vector3 axis, float degrees) => Rotation = Quaternion.About(axis, degrees) * Rotation;
-
     /// <summary>Sets the local rotation and returns the object, for one-line building.</summary>
     public SceneObject Turned(float yaw, float pitch = 0, float roll = 0)
     {

@@ -13,11 +13,11 @@ sealed class Survey : WorkshopCommand
     protected override bool Run(ParseResult line, int seed)
     {
         var (escapes, unreached) = (0, 0);
-        foreach (var scene in Stage.SoloScenes)
+        foreach (var scene in Stage.Scenes())
         {
             using var device = Stage.Open(scene, seed, Quest.Finished);
+            if (Stage.SoloPlayer(device) is not { } player) continue;
             Stage.DismissNotices(device);
-            var player = device.Scene.First<SoloController>()!;
             var ways = Perils.Avoided(player);
             var (start, agility) = (new Pilot(player, ways, new(seed)).Feet, Agility.Of(player, HungerBand.Of(HungerBand.FullFrom)));
 

@@ -13,7 +13,7 @@ static class SceneSheets
     public static IEnumerable<Sheet> All =>
     [
         new("scenes", 4, 480, 270, Arrivals),
-        .. Stage.SoloScenes.Chunk(MapsOnASheet).Index().Select(group =>
+        .. Stage.SoloScenes().Chunk(MapsOnASheet).Index().Select(group =>
             new Sheet($"routes-{group.Index + 1}", Stops.Length + 1, 400, 225, sheet => Array.ForEach(group.Item, map => Route(sheet, map)))),
     ];
 

@@ -7,7 +7,7 @@ namespace Sickleclaw.Workshop.Sheets;
 /// <summary>The multiplayer menus, and every page that the NPCs can show.</summary>
 static class SharedScreenSheets
 {
-    const int Guests = 20, LastMealArea = 15;
+    const int Guests = 20, LastMealArea = AreaTable.FrozenShrine;
     const string Packs = "- Moon Howlers -\n48210 PP|- Dune Runners -\n9120 PP|- Fernstalkers -\n700 PP|- Ashfangs -\n0 PP|";
 
     static readonly string[] Talk =
