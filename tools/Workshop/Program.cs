@@ -9,6 +9,7 @@ var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's d
     new Crowd(),
     new Monkey(),
     new Bench(),
+    new Cycle(),
 };
 
 try

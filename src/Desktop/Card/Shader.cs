@@ -26,6 +26,7 @@ public sealed unsafe class Shader
         }
 
         if (id == 0 || id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The card refused a shader.");
+        CardLedger.Made(CardThing.Shader);
         (frameAt, drawAt, bonesAt) = (Locate("frame"), Locate("draw"), Locate("bones"));
         Use();
         for (var slot = 0; slot < Samplers.Length; slot++)

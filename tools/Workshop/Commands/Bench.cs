@@ -17,7 +17,7 @@ sealed class Bench : WorkshopCommand
     protected override bool Run(ParseResult line, int seed)
     {
         using var studio = new Studio();
-        Rehearsal.Begin().Wait();
+        var startSeconds = Start(studio, seed);
         var all = new List<Costs>();
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
@@ -26,8 +26,28 @@ sealed class Bench : WorkshopCommand
         }
 
         Console.WriteLine(new Costs(all.Max(c => c.SimMs), all.Max(c => c.AllocKb), all.Max(c => c.DrawRatio), all.Min(c => c.Fps),
-            all.Max(c => c.LoadSeconds), all.Max(c => c.RssMb)));
+            all.Max(c => c.LoadSeconds), all.Max(c => c.RssMb)) + $" start_s={startSeconds:F2}");
         return true;
+    }
+
+    /// <summary>From the process's start to the first scene's first picture, as the game goes; then waits for its rehearsal.</summary>
+    static double Start(Studio studio, int seed)
+    {
+        using var device = Stage.Open(SceneRegistry.First, seed);
+        var rehearsal = Rehearsal.Begin();
+        device.Step(Frame);
+        studio.Painter.Draw(device, studio.Window.Picture);
+        Gl.Finish();
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        rehearsal.Wait();
+        return seconds;
+    }
+
+    /// <summary>The scene before it in the game's list, so that each load is the scene's first in the process.</summary>
+    static string Before(string scene)
+    {
+        var order = SceneRegistry.All.Keys.ToList();
+        return order[Math.Max(0, order.IndexOf(scene) - 1)];
     }
 
     static Costs Measure(Studio studio, string scene, int seed)
@@ -35,9 +55,12 @@ sealed class Bench : WorkshopCommand
         // The last scene's floor is garbage that the game itself never makes.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
-        // A load ends when its first picture is up, meshes and all.
+        // A load is timed in the middle of a game, from another scene, and ends when its first picture is up, meshes and all.
+        using var device = Stage.Open(Before(scene), seed);
+        device.Step(Frame);
+        Draw();
         var loading = Stopwatch.StartNew();
-        using var device = Stage.Open(scene, seed);
+        Stage.Enter(device, scene);
         device.Step(Frame);
         Draw();
         var loadSeconds = loading.Elapsed.TotalSeconds;
