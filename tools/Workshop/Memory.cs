@@ -3,7 +3,7 @@ namespace Sickleclaw.Workshop;
 /// <summary>What the process holds: the managed heap once all garbage is gone, and the resident set.</summary>
 readonly record struct Memory(double HeapMb, double RssMb)
 {
-    const double Megabyte = 1024 * 1024;
+    public const double Megabyte = 1024 * 1024;
 
     public static Memory Now()
     {

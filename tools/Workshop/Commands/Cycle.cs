@@ -11,6 +11,9 @@ sealed class Cycle : WorkshopCommand
 {
     const float Frame = 1 / 60f;
 
+    // The GUI's pictures are freed on a beat of their own, so a visit may find one or two more or fewer than the last did.
+    const int Slack = 2;
+
     readonly Option<int> changes = new("--changes") { Description = "How many times the scene changes.", DefaultValueFactory = _ => 200 };
     readonly Option<int> frames = new("--frames") { Description = "Frames drawn in each scene.", DefaultValueFactory = _ => 20 };
 
@@ -46,12 +49,12 @@ sealed class Cycle : WorkshopCommand
             }
 
             if (visit == baseline) baselineHolding = Holding.Now();
-            Console.WriteLine($"{visit,4} {device.Scene.Name,-16} {CardLedger.Figures()}");
+            Console.WriteLine($"{visit,4} {device.Scene.Name,-16} {CardLedger.Figures()} rss_mb={Environment.WorkingSet / Memory.Megabyte:0}");
         }
 
         var after = Holding.Now();
         var before = baselineHolding ?? after;
-        var grown = after.Card.Zip(before.Card).Any(pair => pair.First > pair.Second);
+        var grown = after.Card.Zip(before.Card).Any(pair => pair.First > pair.Second + Slack);
         var counts = Enum.GetValues<CardThing>().Select((thing, i) => $"{CardLedger.Key(thing)}={before.Card[i]}..{after.Card[i]}");
         Console.WriteLine($"changes={count} in={scenes[last]} {string.Join(' ', counts)} "
             + $"heap_mb={before.Memory.HeapMb:0}..{after.Memory.HeapMb:0} rss_mb={before.Memory.RssMb:0}..{after.Memory.RssMb:0} errors={log.Errors}");
