@@ -89,7 +89,17 @@ sealed class Bench : WorkshopCommand
     {
         using var floor = FlatFloor.Of(device.Scene);
         if (floor is null) return 0;
-        return Median(DrawnFrames, draw) / Median(DrawnFrames, () => floor.Draw(studio.Window.Picture));
+
+        // Turn and turn about, so that a change in the machine's load falls on both alike; and the fastest of each, since that load
+        // only ever adds time.
+        var (scene, flat) = (new List<double>(), new List<double>());
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            scene.Add(Time(draw));
+            flat.Add(Time(() => floor.Draw(studio.Window.Picture)));
+        }
+
+        return scene.Min() / flat.Min();
     }
 
     // The player runs in circles, so as to stay in the scene.
@@ -112,12 +122,16 @@ sealed class Bench : WorkshopCommand
     }
 
     // The median, since other work on the machine only ever adds time.
-    static double Median(int runs, Action work) => Enumerable.Range(0, runs).Select(_ =>
+    static double Median(int runs, Action work) => Middle([.. Enumerable.Range(0, runs).Select(_ => Time(work))]);
+
+    static double Middle(List<double> milliseconds) => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+
+    static double Time(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }).Order().ElementAt(runs / 2);
+    }
 
     sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Fps, double LoadSeconds, double RssMb)
     {
