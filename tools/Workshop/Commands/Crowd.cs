@@ -8,6 +8,9 @@ sealed class Crowd : WorkshopCommand
     const double Patience = 90;
     const int BreakOneIn = 8;
 
+    // A long game says, every so often, what the process holds, so that growth shows as it happens.
+    const double MemoryEvery = 300;
+
     readonly Option<int> players = new("--players") { Description = "The host included.", DefaultValueFactory = _ => 8 };
     readonly Option<string> map = new("--map") { DefaultValueFactory = _ => NetworkLevelLoad.MainMap };
     readonly Option<float> seconds = new("--seconds") { Description = "Of play, once all have joined.", DefaultValueFactory = _ => 40 };
@@ -70,12 +73,16 @@ sealed class Crowd : WorkshopCommand
     /// <summary>The host's mean frame, and the traffic to the guest that is sent the most.</summary>
     static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile)
     {
-        var began = crowd.Time;
+        var (began, nextLook) = (crowd.Time, MemoryEvery);
         crowd.HostFrames.Clear();
         crowd.Relay.SentDown.Clear();
         crowd.Until(() =>
         {
             meanwhile(crowd.Time - began);
+            if (crowd.Time - began < nextLook) return false;
+            nextLook += MemoryEvery;
+            var held = Memory.Now();
+            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0}");
             return false;
         }, seconds);
         return (crowd.HostFrames.DefaultIfEmpty().Average(), crowd.Relay.SentDown.Values.DefaultIfEmpty().Max() / 1000.0 / (crowd.Time - began));
