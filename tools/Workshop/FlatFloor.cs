@@ -66,5 +66,9 @@ sealed class FlatFloor : IDisposable
         Gl.Finish();
     }
 
-    public void Dispose() => mesh.Dispose();
+    public void Dispose()
+    {
+        mesh.Dispose();
+        shader.Dispose();
+    }
 }

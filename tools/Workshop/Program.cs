@@ -10,6 +10,7 @@ var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's d
     new Monkey(),
     new Bench(),
     new Tour(),
+    new Cycle(),
 };
 
 try

@@ -19,12 +19,18 @@ static class Stage
     public static Device Open(string scene, int seed = 0, float? progress = null, Log? log = null)
     {
         var device = new GameDevice { Seed = seed, Log = log }.Create();
+        Enter(device, scene, progress);
+        return device;
+    }
+
+    /// <summary>Takes a device to another scene between frames, as a portal would.</summary>
+    public static void Enter(Device device, string scene, float? progress = null)
+    {
         device.Record<staticV>().gameProgress = progress ?? (scene == "Tutorial" ? Quest.Tutorial : Quest.GatherInDesert);
         device.Scene.Open(scene);
 
         // A shared world is played as a game with no guests.
         if (device.Scene.First<MapController>() is { } map) map.Self.Add(new spawner { mapController = map });
-        return device;
     }
 
     /// <summary>A device with daylight, a plain floor at height 0 and a camera, for showing models.</summary>

@@ -6,17 +6,22 @@ namespace Sickleclaw.Desktop.Card;
 /// <summary>A texture that can be drawn into.</summary>
 public sealed class Canvas : IDisposable
 {
+    readonly bool hasDepthBuffer;
+
     public Canvas(int width, int height, bool hasDepth = false)
         : this(width, height, new CardTexture(width, height), Attach.ColorChannel0)
     {
-        if (hasDepth)
-            Rlgl.FramebufferAttach(Area.Frame, Rlgl.LoadTextureDepth(width, height, true), Attach.Depth, Source.Renderbuffer, 0);
+        if (!hasDepth) return;
+        Rlgl.FramebufferAttach(Area.Frame, Rlgl.LoadTextureDepth(width, height, true), Attach.Depth, Source.Renderbuffer, 0);
+        CardLedger.Made(CardThing.Texture);
+        hasDepthBuffer = true;
     }
 
     Canvas(int width, int height, CardTexture texture, Attach role)
     {
         (Area, Texture) = (new(0, 0, width, height, Rlgl.LoadFramebuffer()), texture);
         Rlgl.FramebufferAttach(Area.Frame, texture.Id, role, Source.Texture2D, 0);
+        CardLedger.Made(CardThing.Frame);
     }
 
     public Viewport Area { get; }
@@ -41,9 +46,12 @@ public sealed class Canvas : IDisposable
         return slot = new(width, height, hasDepth);
     }
 
+    // Unloading a frame frees the depth buffer that is attached to it.
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(Area.Frame);
+        CardLedger.Freed(CardThing.Frame);
+        if (hasDepthBuffer) CardLedger.Freed(CardThing.Texture);
         Texture.Dispose();
     }
 }

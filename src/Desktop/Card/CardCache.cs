@@ -21,6 +21,8 @@ sealed class CardCache<TKey, TValue>(int keptFrames, Func<TKey, TValue> upload) 
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++frame % SweepPeriod == 0) FreeOlderThan(keptFrames);

@@ -25,6 +25,7 @@ public sealed unsafe class CardMesh : IDisposable
         }
 
         fixed (int* first = indices) indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(int), false);
+        CardLedger.Made(CardThing.Mesh);
     }
 
     /// <summary>The <see cref="Mesh.Revision"/> that the vertices came from.</summary>
@@ -53,5 +54,6 @@ public sealed unsafe class CardMesh : IDisposable
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+        CardLedger.Freed(CardThing.Mesh);
     }
 }

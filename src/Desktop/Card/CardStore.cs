@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sickleclaw.Desktop.Card;
 
 /// <summary>The card's copies of the world's meshes and textures.</summary>
@@ -8,8 +10,11 @@ sealed class CardStore
     readonly CardCache<Mesh, CardMesh> meshes = new(KeptFrames, mesh =>
         new(mesh.Geometry.Vertices, mesh.Geometry.Indices) { Revision = mesh.Revision });
 
-    readonly CardCache<Texture, CardTexture> textures = new(KeptFrames, texture =>
-        new(texture.Width, texture.Height, texture.Rasterise(texture.Width, texture.Height), texture.Repeats, mipmapped: true));
+    readonly ConcurrentDictionary<Texture, byte[]> painted = [];
+    readonly CardCache<Texture, CardTexture> textures;
+
+    public CardStore() => textures = new(KeptFrames, texture => new(texture.Width, texture.Height,
+        painted.TryRemove(texture, out var pixels) ? pixels : Paint(texture), texture.Repeats, mipmapped: true));
 
     public CardTexture this[Texture texture] => textures[texture];
 
@@ -24,9 +29,14 @@ sealed class CardStore
         }
     }
 
+    /// <summary>Paints at once, on every core, the pictures that are not on the card yet, for the card to take in as they are drawn.</summary>
+    public void Prepare(IEnumerable<Texture> pictures) =>
+        Parallel.ForEach(pictures.Where(picture => !textures.Holds(picture)).Distinct(), picture => painted[picture] = Paint(picture));
+
     /// <summary>Frees all that this frame has not drawn.</summary>
     public void FreeUnused()
     {
+        painted.Clear();
         meshes.FreeOlderThan(0);
         textures.FreeOlderThan(0);
     }
@@ -36,4 +46,6 @@ sealed class CardStore
         meshes.EndFrame();
         textures.EndFrame();
     }
+
+    static byte[] Paint(Texture texture) => texture.Rasterise(texture.Width, texture.Height);
 }

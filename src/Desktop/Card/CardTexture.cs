@@ -11,12 +11,17 @@ public sealed unsafe class CardTexture : IDisposable
     public CardTexture(int width, int height, ReadOnlySpan<byte> pixels = default, bool repeats = false, bool mipmapped = false)
     {
         fixed (byte* first = pixels) Id = Rlgl.LoadTexture(first, width, height, Format, 1);
+        CardLedger.Made(CardThing.Texture);
         var levels = 0;
         if (mipmapped) Rlgl.GenTextureMipmaps(Id, width, height, Format, &levels);
         Sample(mipmapped ? Gl.LinearNearestMip : Gl.Linear, repeats ? Gl.Repeat : Gl.ClampToEdge);
     }
 
-    CardTexture(uint id) => Id = id;
+    CardTexture(uint id)
+    {
+        Id = id;
+        CardLedger.Made(CardThing.Texture);
+    }
 
     public uint Id { get; }
 
@@ -36,7 +41,11 @@ public sealed unsafe class CardTexture : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(Id);
+        CardLedger.Freed(CardThing.Texture);
+    }
 
     void Sample(int shrinking, int wrap)
     {

@@ -7,7 +7,7 @@ namespace Sickleclaw.Desktop.Card;
 /// A program built from one text that holds both stages. Its inputs are arrays of vec4, so that each
 /// takes one call to set.
 /// </summary>
-public sealed unsafe class Shader
+public sealed unsafe class Shader : IDisposable
 {
     static readonly string[] Samplers = ["picture", "second", "third"];
 
@@ -26,6 +26,7 @@ public sealed unsafe class Shader
         }
 
         if (id == 0 || id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The card refused a shader.");
+        CardLedger.Made(CardThing.Shader);
         (frameAt, drawAt, bonesAt) = (Locate("frame"), Locate("draw"), Locate("bones"));
         Use();
         for (var slot = 0; slot < Samplers.Length; slot++)
@@ -39,6 +40,12 @@ public sealed unsafe class Shader
     public static Shader Load(string file, params IEnumerable<string> switches) => new(Source(file), switches);
 
     public void Use() => Rlgl.EnableShader(id);
+
+    public void Dispose()
+    {
+        Rlgl.UnloadShaderProgram(id);
+        CardLedger.Freed(CardThing.Shader);
+    }
 
     /// <summary>What holds for a whole pass.</summary>
     public void SetFrame(params ReadOnlySpan<Vector4> values) => Set(frameAt, values);

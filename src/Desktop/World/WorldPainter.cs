@@ -35,7 +35,7 @@ public sealed class WorldPainter
         // Each load of a scene has an atmosphere of its own.
         var isNewScene = lastDrawn != scene.Atmosphere;
         lastDrawn = scene.Atmosphere;
-        if (isNewScene) GenerateVisibleMeshes(scene);
+        if (isNewScene) Prepare(scene);
         air.Gather(scene, view);
         shadows.Draw(scene, view);
         Sort(scene, view);
@@ -53,9 +53,13 @@ public sealed class WorldPainter
         if (isNewScene) store.FreeUnused();
     }
 
-    static void GenerateVisibleMeshes(Scene scene) => Parallel.ForEach(
-        scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).Select(renderer => renderer.Mesh).ToHashSet(), mesh =>
-            _ = mesh.Geometry);
+    /// <summary>Makes the meshes and paints the pictures of what can be seen, on every core, rather than one by one as they are drawn.</summary>
+    void Prepare(Scene scene)
+    {
+        var visible = scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).ToList();
+        Parallel.ForEach(visible.Select(renderer => renderer.Mesh).ToHashSet(), mesh => _ = mesh.Geometry);
+        store.Prepare(visible.SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Texture>());
+    }
 
     void Sort(Scene scene, in View view)
     {

@@ -17,7 +17,7 @@ sealed class Bench : WorkshopCommand
     protected override bool Run(ParseResult line, int seed)
     {
         using var studio = new Studio();
-        Rehearsal.Begin().Wait();
+        var startSeconds = Start(studio, seed);
         var all = new List<Costs>();
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
@@ -26,8 +26,28 @@ sealed class Bench : WorkshopCommand
         }
 
         Console.WriteLine(new Costs(all.Max(c => c.SimMs), all.Max(c => c.AllocKb), all.Max(c => c.DrawRatio), all.Min(c => c.Fps),
-            all.Max(c => c.LoadSeconds), all.Max(c => c.RssMb)));
+            all.Max(c => c.LoadSeconds), all.Max(c => c.RssMb)) + $" start_s={startSeconds:F2}");
         return true;
+    }
+
+    /// <summary>From the process's start to the first scene's first picture, as the game goes; then waits for its rehearsal.</summary>
+    static double Start(Studio studio, int seed)
+    {
+        using var device = Stage.Open(SceneRegistry.First, seed);
+        var rehearsal = Rehearsal.Begin();
+        device.Step(Frame);
+        studio.Painter.Draw(device, studio.Window.Picture);
+        Gl.Finish();
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        rehearsal.Wait();
+        return seconds;
+    }
+
+    /// <summary>The scene before it in the game's list, so that each load is the scene's first in the process.</summary>
+    static string Before(string scene)
+    {
+        var order = SceneRegistry.All.Keys.ToList();
+        return order[Math.Max(0, order.IndexOf(scene) - 1)];
     }
 
     static Costs Measure(Studio studio, string scene, int seed)
@@ -35,9 +55,12 @@ sealed class Bench : WorkshopCommand
         // The last scene's floor is garbage that the game itself never makes.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
-        // A load ends when its first picture is up, meshes and all.
+        // A load is timed in the middle of a game, from another scene, and ends when its first picture is up, meshes and all.
+        using var device = Stage.Open(Before(scene), seed);
+        device.Step(Frame);
+        Draw();
         var loading = Stopwatch.StartNew();
-        using var device = Stage.Open(scene, seed);
+        Stage.Enter(device, scene);
         device.Step(Frame);
         Draw();
         var loadSeconds = loading.Elapsed.TotalSeconds;
@@ -66,7 +89,17 @@ sealed class Bench : WorkshopCommand
     {
         using var floor = FlatFloor.Of(device.Scene);
         if (floor is null) return 0;
-        return Median(DrawnFrames, draw) / Median(DrawnFrames, () => floor.Draw(studio.Window.Picture));
+
+        // Turn and turn about, so that a change in the machine's load falls on both alike; and the fastest of each, since that load
+        // only ever adds time.
+        var (scene, flat) = (new List<double>(), new List<double>());
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            scene.Add(Time(draw));
+            flat.Add(Time(() => floor.Draw(studio.Window.Picture)));
+        }
+
+        return scene.Min() / flat.Min();
     }
 
     // The player runs in circles, so as to stay in the scene.
@@ -89,12 +122,16 @@ sealed class Bench : WorkshopCommand
     }
 
     // The median, since other work on the machine only ever adds time.
-    static double Median(int runs, Action work) => Enumerable.Range(0, runs).Select(_ =>
+    static double Median(int runs, Action work) => Middle([.. Enumerable.Range(0, runs).Select(_ => Time(work))]);
+
+    static double Middle(List<double> milliseconds) => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+
+    static double Time(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }).Order().ElementAt(runs / 2);
+    }
 
     sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Fps, double LoadSeconds, double RssMb)
     {

@@ -8,17 +8,21 @@ sealed class Crowd : WorkshopCommand
     const double Patience = 90;
     const int BreakOneIn = 8;
 
+    // A long game says, every so often, what the process holds, so that growth shows as it happens.
+    const double MemoryEvery = 300;
+
     readonly Option<int> players = new("--players") { Description = "The host included.", DefaultValueFactory = _ => 8 };
     readonly Option<string> map = new("--map") { DefaultValueFactory = _ => NetworkLevelLoad.MainMap };
     readonly Option<float> seconds = new("--seconds") { Description = "Of play, once all have joined.", DefaultValueFactory = _ => 40 };
     readonly Option<float> loss = new("--loss") { Description = "The percentage of packets lost, each way." };
     readonly Option<int> delay = new("--delay") { Description = "In milliseconds, each way." };
+    readonly Option<float> comings = new("--comings") { Description = "Seconds between one guest leaving and the next, during play; 0 for none." };
 
     public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback.")
     {
         map.AcceptOnlyFromAmong(NetworkLevelLoad.MainMap, NetworkLevelLoad.MainScene, NetworkLevelLoad.SecondMap);
         players.AcceptOnlyFromAmong([.. Enumerable.Range(2, 31).Select(count => $"{count}")]);
-        foreach (var option in (Option[])[players, map, seconds, loss, delay]) Add(option);
+        foreach (var option in (Option[])[players, map, seconds, loss, delay, comings]) Add(option);
     }
 
     protected override bool Run(ParseResult line, int seed)
@@ -30,18 +34,21 @@ sealed class Crowd : WorkshopCommand
         foreach (var guest in guests) guest.Visit();
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count, Patience));
 
-        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds));
-        var leavers = guests.Where((_, i) => i % BreakOneIn == 0).ToArray();
-        foreach (var guest in leavers) guest.WantsBreak = true;
-        var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(guest => guest.Joins > 1), Patience));
+        var before = Memory.Now();
+        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)));
+        var leavers = guests.Where((_, i) => i % BreakOneIn == 0).ToDictionary(guest => guest, guest => guest.Joins);
+        foreach (var guest in leavers.Keys) guest.WantsBreak = true;
+        var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
 
         foreach (var player in crowd.All) player.IsResting = true;
         var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
         if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
+        var after = Memory.Now();
 
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={crowd.All.Sum(player => player.Faints)} "
             + $"enemies={crowd.All[0].Device.Scene.All<NetworkEnemy>().Count} kills={crowd.All.Sum(player => player.Kills)} "
-            + $"host_ms={hostMs:0.00} down_kbs={downKbs:0.0} errors={log.Errors}");
+            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={hostMs:0.00} down_kbs={downKbs:0.0} "
+            + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors}");
         return crowd.Present == count && rejoined && agreed && log.Errors == 0;
     }
 
@@ -51,13 +58,33 @@ sealed class Crowd : WorkshopCommand
         return reached;
     }
 
-    /// <summary>The host's mean frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds)
+    /// <summary>Sends the guests out one after another, in turn, every so many seconds of play.</summary>
+    static Action<double> Comings(Reveller[] guests, float every)
     {
-        var began = crowd.Time;
+        var (next, turn) = (every, 0);
+        return played =>
+        {
+            if (every <= 0 || played < next) return;
+            guests[turn++ % guests.Length].WantsBreak = true;
+            next += every;
+        };
+    }
+
+    /// <summary>The host's mean frame, and the traffic to the guest that is sent the most.</summary>
+    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile)
+    {
+        var (began, nextLook) = (crowd.Time, MemoryEvery);
         crowd.HostFrames.Clear();
         crowd.Relay.SentDown.Clear();
-        crowd.Until(() => false, seconds);
+        crowd.Until(() =>
+        {
+            meanwhile(crowd.Time - began);
+            if (crowd.Time - began < nextLook) return false;
+            nextLook += MemoryEvery;
+            var held = Memory.Now();
+            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0}");
+            return false;
+        }, seconds);
         return (crowd.HostFrames.DefaultIfEmpty().Average(), crowd.Relay.SentDown.Values.DefaultIfEmpty().Max() / 1000.0 / (crowd.Time - began));
     }
 }
