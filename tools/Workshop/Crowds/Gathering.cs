@@ -32,8 +32,8 @@ sealed class Gathering : IDisposable
 
     public double Time { get; private set; }
 
-    /// <summary>What each of the host's frames has cost, in milliseconds.</summary>
-    public List<double> HostFrames { get; } = [];
+    /// <summary>What the host's frames have cost, in milliseconds, since it was last cleared.</summary>
+    public RunningMean HostFrames { get; } = new();
 
     public int Present => All.Count(player => player.Raptor is not null);
 
