@@ -8,21 +8,25 @@ sealed class Crowd : WorkshopCommand
     const double Patience = 90;
     const int BreakOneIn = 8;
 
-    // A long game says, every so often, what the process holds, so that growth shows as it happens.
-    const double MemoryEvery = 300;
-
     readonly Option<int> players = new("--players") { Description = "The host included.", DefaultValueFactory = _ => 8 };
     readonly Option<string> map = new("--map") { DefaultValueFactory = _ => NetworkLevelLoad.MainMap };
     readonly Option<float> seconds = new("--seconds") { Description = "Of play, once all have joined.", DefaultValueFactory = _ => 40 };
     readonly Option<float> loss = new("--loss") { Description = "The percentage of packets lost, each way." };
     readonly Option<int> delay = new("--delay") { Description = "In milliseconds, each way." };
     readonly Option<float> comings = new("--comings") { Description = "Seconds between one guest leaving and the next, during play; 0 for none." };
+    readonly Option<float> looks = new("--looks")
+    {
+        Description = "Seconds of play between looks at what the process holds, so that growth shows as it happens.",
+        DefaultValueFactory = _ => 300,
+    };
+
+    readonly Option<bool> census = new("--census") { Description = "With each look at memory, what the scenes hold, and what has changed since." };
 
     public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback.")
     {
         map.AcceptOnlyFromAmong(NetworkLevelLoad.MainMap, NetworkLevelLoad.MainScene, NetworkLevelLoad.SecondMap);
         players.AcceptOnlyFromAmong([.. Enumerable.Range(2, 31).Select(count => $"{count}")]);
-        foreach (var option in (Option[])[players, map, seconds, loss, delay, comings]) Add(option);
+        foreach (var option in (Option[])[players, map, seconds, loss, delay, comings, looks, census]) Add(option);
     }
 
     protected override bool Run(ParseResult line, int seed)
@@ -35,7 +39,7 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count, Patience));
 
         var before = Memory.Now();
-        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)));
+        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
         var leavers = guests.Where((_, i) => i % BreakOneIn == 0).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
@@ -71,20 +75,22 @@ sealed class Crowd : WorkshopCommand
     }
 
     /// <summary>The host's mean frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile)
+    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census)
     {
-        var (began, nextLook) = (crowd.Time, MemoryEvery);
+        var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
         crowd.Relay.SentDown.Clear();
+        census?.Take();
         crowd.Until(() =>
         {
             meanwhile(crowd.Time - began);
             if (crowd.Time - began < nextLook) return false;
-            nextLook += MemoryEvery;
+            nextLook += looks;
             var held = Memory.Now();
             Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0}");
+            if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        return (crowd.HostFrames.DefaultIfEmpty().Average(), crowd.Relay.SentDown.Values.DefaultIfEmpty().Max() / 1000.0 / (crowd.Time - began));
+        return (crowd.HostFrames.Mean, crowd.Relay.SentDown.Values.DefaultIfEmpty().Max() / 1000.0 / (crowd.Time - began));
     }
 }
