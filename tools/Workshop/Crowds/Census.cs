@@ -26,7 +26,8 @@ sealed class Census(Gathering crowd)
             .Select(key => (Key: key, Change: now.GetValueOrDefault(key) - last.GetValueOrDefault(key)))
             .Where(entry => entry.Change != 0)
             .OrderByDescending(entry => Math.Abs(entry.Change))
-            .Take(Shown);
+            .Take(Shown)
+            .ToList();
         var objects = now.Where(entry => entry.Key.StartsWith("object ", StringComparison.Ordinal)).Sum(entry => entry.Value);
         last = now;
         return $"objects={objects} " + string.Join(' ', changes.Select(entry => $"[{entry.Key}]{entry.Change:+0;-0}"));
