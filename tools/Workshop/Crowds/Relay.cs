@@ -10,8 +10,11 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
 {
     const int Headers = 28;
 
+    // A guest that has left comes back from another port; the line to its old one is closed once it has long been quiet.
+    const double QuietLine = 60;
+
     readonly Socket front = Listen();
-    readonly Dictionary<IPEndPoint, Socket> lines = [];
+    readonly Dictionary<IPEndPoint, (Socket Socket, double Heard)> lines = [];
     readonly Queue<(double Due, Socket From, IPEndPoint To, byte[] Bytes)> underWay = [];
     readonly byte[] buffer = new byte[ushort.MaxValue];
     IPEndPoint? host;
@@ -31,12 +34,20 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     {
         while (host is not null && Take(front) is var (bytes, guest))
         {
-            if (!lines.TryGetValue(guest, out var line)) lines[guest] = line = Listen();
+            var line = lines.TryGetValue(guest, out var known) ? known.Socket : Listen();
+            lines[guest] = (line, now);
             Pass(now, line, host, bytes);
         }
 
-        foreach (var (guest, line) in lines)
+        foreach (var (guest, (line, heard)) in lines)
         {
+            if (now - heard > QuietLine && !underWay.Any(passing => passing.From == line))
+            {
+                lines.Remove(guest);
+                line.Dispose();
+                continue;
+            }
+
             while (Take(line) is var (bytes, _))
             {
                 SentDown[guest.Port] = SentDown.GetValueOrDefault(guest.Port) + bytes.Length + Headers;
@@ -49,7 +60,7 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
 
     public void Dispose()
     {
-        foreach (var socket in lines.Values.Append(front)) socket.Dispose();
+        foreach (var socket in lines.Values.Select(line => line.Socket).Append(front)) socket.Dispose();
     }
 
     static Socket Listen()
