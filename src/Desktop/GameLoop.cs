@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Sickleclaw.Content;
 using Sickleclaw.Desktop.Input;
 
 namespace Sickleclaw.Desktop;
@@ -13,6 +14,9 @@ public static class GameLoop
     // Some displays do not make a program wait, and a hidden window never does.
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
 
+    // Enough to draw a few surfaces a frame; one that the card meets for the first time can take several times as long.
+    static readonly TimeSpan RehearsalShare = TimeSpan.FromSeconds(1 / 100.0);
+
     public static void Run(Window window, Device device, bool mouseIsFinger)
     {
         using var ending = new CancellationTokenSource();
@@ -20,6 +24,7 @@ public static class GameLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var hands = new Hands(window, mouseIsFinger);
         using var speakers = new Speakers();
+        using var rehearsal = new Rehearsal();
         var painter = new Painter();
         device.Scene.Add("Notices").With(new NoticeBanner()).OutlivesScene = true;
         var frame = Stopwatch.StartNew();
@@ -30,6 +35,9 @@ public static class GameLoop
             hands.Work(device.Input);
             device.Step(seconds);
             speakers.Play(device);
+
+            // The splash is the quiet time for it, and its picture covers what the rehearsal drew.
+            if (device.Scene.Name == SceneRegistry.First) rehearsal.Draw(painter, window.Picture, RehearsalShare);
             painter.Draw(device, window.Picture);
             if (ShortestFrame - frame.Elapsed is { Ticks: > 0 } spare) Thread.Sleep(spare);
             window.Present(device.Quality.VerticalSync > 0);

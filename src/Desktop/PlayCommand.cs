@@ -74,7 +74,6 @@ sealed class PlayCommand : RootCommand
             using var window = new Window(width, height);
             if (line.GetValue(fullScreen)) window.ToggleFullScreen();
             device.Scene.Open(SceneRegistry.First);
-            Rehearsal.Begin();
             GameLoop.Run(window, device, line.GetValue(touch));
             return 0;
         }

@@ -10,6 +10,7 @@ static class Chart
 
     static readonly Vector3 Lamp = new Vector3(-1, 1.6f, 1).Unit;
     static readonly Style Lettering = new() { FontSize = 27, Weight = Weight.Heavy, Outline = new Colour(0.08f, 0.08f, 0.12f, 0.9f) };
+    static readonly Style Wilds = Lettering with { FontSize = 24, Weight = Weight.Bold, Ink = 0xFFF0C8 };
 
     public static Texture Of(Island island, Land land) => new(Size, Size, canvas =>
     {
@@ -17,8 +18,9 @@ static class Chart
         Relief(land).PaintInto(canvas, SKRect.Create(Size, Size));
         Trace(canvas, island.Roads, 0x6A4A2A, width: 8);
         Trace(canvas, island.Roads, 0xFFF0C8, width: 4.5f);
+        foreach (var (name, at) in island.Landmarks) Label(canvas, name, OnPaper(at), Wilds);
         foreach (var area in island.Areas) Mark(canvas, area.Name, OnPaper(area.Centre));
-        Label(canvas, "N", new(Size / 2, 26));
+        Label(canvas, "N", new(Size / 2, 26), Lettering);
     });
 
     static SKPoint OnPaper(Vector2 point) => new(Size / 2 + point.X, Size / 2 - point.Y);
@@ -58,12 +60,12 @@ static class Chart
         canvas.DrawCircle(at, 11, ink);
         ink.Color = (Colour)0xFFB52E;
         canvas.DrawCircle(at, 7.5f, ink);
-        Label(canvas, name, at + new SKPoint(0, 30));
+        Label(canvas, name, at + new SKPoint(0, 30), Lettering);
     }
 
-    static void Label(SKCanvas canvas, string text, SKPoint middle)
+    static void Label(SKCanvas canvas, string text, SKPoint middle, Style style)
     {
-        var words = new Paragraph(text, Lettering).Picture;
+        var words = new Paragraph(text, style).Picture;
         words.PaintInto(canvas, SKRect.Create(middle.X - words.Width / 2f, middle.Y - words.Height / 2f, words.Width, words.Height));
     }
 }

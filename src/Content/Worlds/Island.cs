@@ -29,6 +29,9 @@ public abstract class Island
     /// <summary>Well away from the spawn pads and the NPCs.</summary>
     public abstract IReadOnlyList<Lair> Lairs { get; }
 
+    /// <summary>Stretches of the wilds that the map screen names, though no area lies there.</summary>
+    public virtual IReadOnlyList<(string Name, Xz At)> Landmarks => [];
+
     /// <summary>Where water of another colour, or ice, takes the place of the sea's.</summary>
     protected virtual Region OtherWaters => Region.Disc((0, 0), 0);
 

@@ -28,9 +28,7 @@ public sealed class WorldPainter
         if (scene.First<Camera>() is not { } camera) return;
         var view = new View(camera, output.Aspect);
         var film = lens.Film(output);
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableColorBlend();
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Ready(Stage.Solid);
 
         // Each load of a scene has an atmosphere of its own.
         var isNewScene = lastDrawn != scene.Atmosphere;
@@ -46,11 +44,61 @@ public sealed class WorldPainter
         sky.Draw(scene);
         Draw(Stage.Distant, view);
         Draw(Stage.Detail, view);
-        Rlgl.DisableDepthMask();
         Draw(Stage.Translucent, view);
         Rlgl.EnableDepthMask();
         lens.Develop(camera, output);
         if (isNewScene) store.FreeUnused();
+    }
+
+    /// <summary>
+    /// Draws a scene that is not up yet, a surface at each step, into <paramref name="output"/>, which must be drawn over after each
+    /// step. When the scene comes, the card has built what each kind of surface needs, which it otherwise does at the first draw
+    /// and slowly, and holds the meshes and pictures that scenes share.
+    /// </summary>
+    internal IEnumerable<Stage> Rehearse(Scene scene, Viewport output)
+    {
+        if (scene.First<Camera>() is not { } camera) yield break;
+        var view = new View(camera, output.Aspect);
+        var film = lens.Film(output);
+        Ready(Stage.Solid);
+        air.Gather(scene, view);
+        shadows.Draw(scene, view);
+        Sort(scene, view);
+        var queues = stages.Select(queue => queue.OrderBy(surface => surface.Order).ToArray()).ToArray();
+        foreach (var queue in stages) queue.Clear();
+        yield return Stage.Solid;
+
+        foreach (var stage in Enum.GetValues<Stage>())
+        {
+            foreach (var surface in queues[(int)stage])
+            {
+                film.Enter();
+                Ready(stage);
+                surfaces.Begin();
+                surfaces.Draw(surface, view);
+                Rlgl.EnableDepthMask();
+                yield return stage;
+            }
+
+            if (stage != Stage.Solid) continue;
+            film.Enter();
+            Ready(stage);
+            sky.Draw(scene);
+            yield return stage;
+        }
+
+        lens.Develop(camera, output);
+    }
+
+    /// <summary>The card's state for a stage. Past the solids, surfaces dissolve into what lies behind, and translucent ones leave the depth alone.</summary>
+    static void Ready(Stage stage)
+    {
+        Rlgl.EnableDepthTest();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        if (stage == Stage.Solid) Rlgl.DisableColorBlend();
+        else Rlgl.EnableColorBlend();
+        if (stage == Stage.Translucent) Rlgl.DisableDepthMask();
+        else Rlgl.EnableDepthMask();
     }
 
     /// <summary>Makes the meshes and paints the pictures of what can be seen, on every core, rather than one by one as they are drawn.</summary>
@@ -98,6 +146,7 @@ public sealed class WorldPainter
     void Draw(Stage stage, in View view)
     {
         var queue = stages[(int)stage];
+        Ready(stage);
         queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         surfaces.Begin();
         foreach (var surface in queue) surfaces.Draw(surface, view);

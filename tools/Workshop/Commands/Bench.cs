@@ -30,16 +30,16 @@ sealed class Bench : WorkshopCommand
         return true;
     }
 
-    /// <summary>From the process's start to the first scene's first picture, as the game goes; then waits for its rehearsal.</summary>
+    /// <summary>From the process's start to the first scene's first picture, as the game goes; then waits for its rehearsal, and draws it.</summary>
     static double Start(Studio studio, int seed)
     {
         using var device = Stage.Open(SceneRegistry.First, seed);
-        var rehearsal = Rehearsal.Begin();
+        using var rehearsal = new Rehearsal();
         device.Step(Frame);
         studio.Painter.Draw(device, studio.Window.Picture);
         Gl.Finish();
         var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        rehearsal.Wait();
+        rehearsal.Finish(studio.Painter, studio.Window.Picture);
         return seconds;
     }
 

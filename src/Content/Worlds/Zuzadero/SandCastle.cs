@@ -54,6 +54,23 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
         ((Paint)(i % 2 == 0 ? Colour.White : Colour.FromHue(i * 60 - 60, .8f))).Smooth)))
     { Solid = Solidity.Shape, Footprint = 3, Shade = 2.6, Lean = 25 };
 
+    /// <summary>A castle turned out of a bucket, and left to slump a little.</summary>
+    static readonly Prop SandPie = new(m =>
+    {
+        var height = m.Between(1.2, 2.2);
+        m.Lathe(0, [(1.7, -.4), (1.6, .2), (1.25, height), (0, height + .1)], Sand, sides: 9, rough: .06);
+        m.Around(5, _ => m.Block((0, height - .1, 1), (.5, .5, .4), Sand.To, taper: .8), jitter: 20);
+    }, variants: 4)
+    { Solid = new Solidity.Trunk(1.4, 2), Footprint = 2, Shade = 2, Lean = 6 };
+
+    static readonly Prop Shell = new(m =>
+    {
+        var colour = m.Dice.Chance(.5f) ? 0xF8B8A8 : 0xFFF0D8;
+        using var flat = m.At((0, .06, 0), pitch: 90);
+        m.Slab(0, [(-.45, 0), (0, -.2), (.45, 0), (.38, .35), (0, .55), (-.38, .35)], .12, new Paint(colour, 0xFFFFFF).Smooth);
+    }, variants: 3)
+    { Footprint = .4, Lean = 8 };
+
     public override Xz Viewpoint => At(14, 48);
 
     public override Region Grounds => Region.Band(100, At(-24, -4), At(24, -4)).Wobbled(8, 30);
@@ -79,6 +96,12 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
         map.Place(Turret, At(0, -4), lift: 12.6);
         map.Place(BucketAndSpade, At(26, 24), yaw: 200);
         map.Place(BeachBall, At(-22, 28));
+        foreach (var (pie, count) in ((Xz, int)[])[(At(-11, -12), 2), (At(11, -13), 2), (At(-30, -14), 4), (At(30, -20), 3), (At(-16, 36), 3)])
+        {
+            for (var i = 0; i < count; i++) map.Place(SandPie, pie.Toward(i * 137, 2.6 * i), yaw: i * 53);
+        }
+
+        map.Sow(Region.Disc(Centre, 44), 0.08, Shell, Shell, Harbour.Starfish);
         map.Fruit(At(9, 9));
         map.KeepOpen(Region.Box(At(0, 8), 44, 60));
 

@@ -13,7 +13,37 @@ public sealed class YinYang() : Area(19, "Yin Yang", (0, 10))
     static readonly Colour Pale = 0xECE8E0, Dark = 0x343248;
     static readonly Paint PaleStone = new(0xB8B4B8, 0xFFFFFF), DarkStone = new(0x1E1C2C, 0x56546C);
 
-    public override Xz Viewpoint => At(44, -6);
+    /// <summary>The garden's sign, cut in two stones and set on edge in a ring of bronze; it faces along z.</summary>
+    static readonly Prop Emblem = new(m =>
+    {
+        const double R = 6.5, Middle = 9.5;
+        m.Block((0, -.5, 0), (10, 2.4, 3.2), DarkStone, taper: .8, bevel: .3);
+        m.Block((0, 1.8, 0), (4, 1.4, 2.2), PaleStone, taper: .8, bevel: .2);
+        m.Slab((0, Middle, 0), Half(1), 1.2, PaleStone.Smooth);
+        m.Slab((0, Middle, 0), Half(-1), 1.2, DarkStone.Smooth);
+        foreach (var (y, paint) in ((double, Paint)[])[(R / 2, DarkStone), (-R / 2, PaleStone)])
+        {
+            m.Rod((0, Middle + y, -.7), (0, Middle + y, .7), R / 7, paint.Smooth, sides: 12);
+        }
+
+        using (m.At((0, Middle, 0), pitch: 90)) m.Torus(0, R + .35, .45, new Paint(0x8A5A2A, 0xE8B860).Smooth, sides: 28, tubeSides: 5);
+
+        // The pale half runs down the left of the rim and back up the S between the two small circles.
+        static (double X, double Y)[] Half(int side)
+        {
+            const int Steps = 16;
+            var rim = Enumerable.Range(0, Steps + 1).Select(i => Polar(0, 0, R, 90 + 180.0 * i / Steps));
+            var lower = Enumerable.Range(1, Steps - 1).Select(i => Polar(0, -R / 2, R / 2, 270 + 180.0 * i / Steps));
+            var upper = Enumerable.Range(0, Steps).Select(i => Polar(0, R / 2, R / 2, 270 - 180.0 * i / Steps));
+            return [.. rim.Concat(lower).Concat(upper).Select(p => (p.X * side, p.Y * side))];
+        }
+
+        static (double X, double Y) Polar(double x, double y, double radius, double degrees) =>
+            (x + radius * Math.Cos(degrees * Math.PI / 180), y + radius * Math.Sin(degrees * Math.PI / 180));
+    })
+    { Solid = Solidity.Shape, Footprint = 6, Shade = 6 };
+
+    public override Xz Viewpoint => At(52, -18);
 
     public override Region Grounds => Region.Disc(Centre, 52);
 
@@ -29,6 +59,13 @@ public sealed class YinYang() : Area(19, "Yin Yang", (0, 10))
         map.Land.Paint((darkHalf - Region.Disc(south, 6)) | Region.Disc(north, 6), Dark, edge: 0.5);
         map.Place(Trees.Leafy(DarkStone, DarkStone), north, scale: 2.2);
         map.Place(Trees.Leafy(PaleStone, PaleStone), south, scale: 2.2);
+        map.Place(Emblem, At(-Radius + 4, 0), yaw: 90);
+        map.Sow(darkHalf - Region.Disc(south, 8), 0.05, new Rocks(PaleStone).Pebbles);
+        map.Sow(whole - darkHalf - Region.Disc(north, 8), 0.05, new Rocks(DarkStone).Pebbles);
+        foreach (var (middle, moss) in ((Xz, Paint)[])[(north, PaleStone), (south, DarkStone)])
+        {
+            map.Sow(Region.Disc(middle, 6.5) - Region.Disc(middle, 2), 0.5, Plants.Shrub(moss), Plants.Grass, Plants.Fern);
+        }
 
         Rocks[] stones = [new(DarkStone), new(PaleStone)];
         for (var yaw = 0; yaw < 360; yaw += 15)

@@ -15,7 +15,8 @@ public sealed class ZuzaderoIsland : Island
     static readonly Region SouthEast = Region.Box((340, -320), 380, 420).Grown(60);
     static readonly Region Coast = Region.Box((0, 0), 640, 640).Grown(84).Wobbled(10, 60) | SouthEast;
     static readonly Region Mountains = SouthEast.Grown(-10) - Region.Box((0, 0), 760, 760).Grown(70).Wobbled(10, 36);
-    static readonly Region Desert = Region.Disc((210, 230), 120).Wobbled(25, 70), Grove = Region.Disc((-210, 240), 100).Wobbled(22, 60);
+    static readonly Xz DesertMiddle = (210, 230), GroveMiddle = (-210, 240);
+    static readonly Region Desert = Region.Disc(DesertMiddle, 120).Wobbled(25, 70), Grove = Region.Disc(GroveMiddle, 100).Wobbled(22, 60);
     static readonly Xz[] Mesas = [(-130, 90), (140, 70), (60, 290), (-150, -150), (300, 40), (-60, 340), (70, -250), (-190, -370), (270, 310), (-340, 160), (-370, -170)];
 
     public override Sky Sky { get; } = new(Zenith: 0x4A7CE0, Horizon: 0xEAD8C8) { Fog = 0.025f, Ridges = 0xB07C8C };
@@ -48,6 +49,9 @@ public sealed class ZuzaderoIsland : Island
         Lair.Allosaurus((-50, 190)), Lair.Allosaurus((160, 250)), Lair.Allosaurus((-226, -130)),
         Lair.Spinosaurus((50, -350)), Lair.GhostTRex((-216, 250)),
     ];
+
+    public override IReadOnlyList<(string Name, Xz At)> Landmarks { get; } =
+        [("Toadstool Wood", GroveMiddle + (0, 40)), ("Red Dunes", DesertMiddle + (-20, 50))];
 
     protected override Region OtherWaters => ParaPark.Paddock;
 
