@@ -20,7 +20,7 @@ public static partial class Hats
             m.Drum((0, -.2, 0), .5, .8, new(0xB85630, 0xDC7A48), .7, sides: 9);
             m.Drum((0, .55, 0), .8, .25, 0xE48A58, sides: 9);
             m.Dome((0, .8, 0), .68, .15, 0x4A3020, sides: 9);
-        }, new Piece((0, .85, 0), Piece.Flap(9, .7f), m =>
+        }, new Hinge((0, .85, 0), Hinge.Flap(9, .7f), m =>
         {
             m.Sweep([(0, .08), ((.08, .5, 0), .07), ((0, .9, 0), .06)], Greenery, curve: 2);
             m.BothSides(() =>
@@ -138,7 +138,7 @@ public static partial class Hats
             m.Slab((0, .42, .92), Outline.Star(6, .3, .16), .07, Gold);
         }),
         new("Rabbit ears", m => m.Dome((0, -.15, 0), .85, .6, Linen.Smooth),
-            new Piece((.35, .25, 0), Piece.Flap(6, .8f, -12), m =>
+            new Hinge((.35, .25, 0), Hinge.Flap(6, .8f, -12), m =>
             {
                 m.Ball((0, 1.2, 0), (.42, 1.35, .2), Linen.Smooth, sides: 10);
                 m.Ball((0, 1.2, .11), (.25, 1, .13), new Paint(0xF078A0, 0xFFB8D0).Smooth, sides: 10);
@@ -161,7 +161,7 @@ public static partial class Hats
                     panels[i % 4]));
             m.Drum((0, -.1, 0), 1.04, .16, Linen, sides: 16);
             m.Drum((0, .95, 0), .07, .55, Steel);
-        }, new Piece((0, 1.5, 0), Piece.Spin(620), m =>
+        }, new Hinge((0, 1.5, 0), Hinge.Spin(620), m =>
         {
             m.Ball(0, .15, Gold);
             m.Around(3, i =>

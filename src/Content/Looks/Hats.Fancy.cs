@@ -21,7 +21,7 @@ public static partial class Hats
             using (m.At((0, .6, 0), yaw: 45)) m.Block(0, (2.5, .12, 2.5), new(0x1C2458, 0x34449A));
             m.Ball((0, .75, 0), .13, Gold);
             m.Rod((0, .75, 0), (.9, .75, .9), .045, Gold);
-        }, new Piece((.92, .75, .92), Piece.Flap(12, .9f), m =>
+        }, new Hinge((.92, .75, .92), Hinge.Flap(12, .9f), m =>
         {
             m.Rod(0, (0, -.45, 0), .045, Gold);
             m.Drum((0, -1.05, 0), .17, .62, Gold, .08, sides: 7);
@@ -122,7 +122,7 @@ public static partial class Hats
             m.Around(22, _ => m.Rod((-.7, m.Between(0, .7), 1.15), (.7, m.Between(0, .7), 1.25), .05, 0xD8B068, sides: 3),
                 jitter: 8);
             m.BothSides(() => m.Ball((.42, .65, -.4), (.28, .38, .28), new Paint(0x68C8D8, 0xC8F4F8).Smooth));
-        }, new Piece((0, .4, .25), Piece.Swing(Vector3.Up, 40, .4f), m =>
+        }, new Hinge((0, .4, .25), Hinge.Swing(Vector3.Up, 40, .4f), m =>
         {
             var down = new Paint(0x2870E8, 0x68B8FF).Smooth;
             m.Ball((0, .35, 0), .5, down);

@@ -72,7 +72,7 @@ public static partial class Hats
             m.Ball((0, 1.15, -.15), (1, 1.1, 1.05), skin, sides: 12);
             m.Eyes((.42, .95, .75), .3);
             m.Around(7, _ => m.Ball((0, 1.9, .6), (.15, .1, .15), 0xFFD0E8, sides: 6), jitter: 20);
-        }, new Piece(0, Piece.Swing(Vector3.Up, 9, .6f), m =>
+        }, new Hinge(0, Hinge.Swing(Vector3.Up, 9, .6f), m =>
         {
             using var _ = m.At(0, yaw: 22);
             m.Around(8, _ => m.Sweep([((0, .5, .4), .34), ((0, .1, 1.15), .26), ((.1, -.05, 1.75), .18), ((.2, .4, 2), .11),
@@ -129,7 +129,7 @@ public static partial class Hats
                     new Paint(0x3878F0, 0xD8FFFF) { Glow = .6f, Mottle = .18f }, sides: 5);
                 m.Gem((0, .05, .17), .12, 0xE070FF);
             });
-        }, new Piece((0, 1.3, -.1), Piece.Spin(90), m => m.Gem(0, .36, 0xE070FF, length: 1.7)))
+        }, new Hinge((0, 1.3, -.1), Hinge.Spin(90), m => m.Gem(0, .36, 0xE070FF, length: 1.7)))
         { Gloss = 1, Emits = [Glints(1, 0x80E8FF)] },
         new("Volcano", m =>
         {
@@ -157,7 +157,7 @@ public static partial class Hats
         {
             m.Around(7, _ => m.Ball((0, .1, .55), m.Between(.35, .45), Linen.Smooth));
             m.Torus((0, 1.7, 0), .9, .13, Paint.Glowing(0xFFE060).Smooth, sides: 20);
-        }, new Piece((.7, .25, -.2), Piece.Swing(Vector3.Up, 18, 1.1f, 22), m =>
+        }, new Hinge((.7, .25, -.2), Hinge.Swing(Vector3.Up, 18, 1.1f, 22), m =>
             m.FeatheredWing(2, new Paint(0xFFD878, 0xFFFFFF) { Glow = .5f }))
         { Paired = true })
         { Emits = [Glints(1.4, 0xFFE27A)] },
@@ -211,13 +211,13 @@ public static partial class Hats
                 }
             });
             m.Ball((0, 2.2, 0), .28, Gold.Smooth);
-        }, new Piece((0, 2.95, 0), Piece.Spin(80), m => m.Gem(0, .36, 0x80F0FF)))
+        }, new Hinge((0, 2.95, 0), Hinge.Spin(80), m => m.Gem(0, .36, 0x80F0FF)))
         { Gloss = 1, Emits = [Glints(1.4, 0xFFE27A) with { Rate = 14 }] },
     ];
 
-    static Piece Orbit(double radius, float tilt, float degreesPerSecond, Colour planet)
+    static Hinge Orbit(double radius, float tilt, float degreesPerSecond, Colour planet)
     {
-        var (lean, spin) = (Quaternion.About(Vector3.Forward, tilt), Piece.Spin(degreesPerSecond));
+        var (lean, spin) = (Quaternion.About(Vector3.Forward, tilt), Hinge.Spin(degreesPerSecond));
         return new((0, 1.7, 0), seconds => lean * spin(seconds), m =>
         {
             m.Torus(0, radius, .035, Gold, sides: 24, tubeSides: 3);

@@ -16,7 +16,7 @@ public static partial class Pets
             using (m.At((0, .45, .6), yaw: -90)) m.Slab(0, [(.15, .05), (-.15, .35), (-.62, .48), (-.15, -.08)], .05, Scarlet);
             m.Eyes((.12, .44, .7), .07);
             m.BothSides(() => m.Sweep([((.1, -.08, -.25), .06), ((.16, -.22, -.45), .035), ((.16, -.2, -.72), .045)], Gold));
-        }, new Piece((.14, .08, .1), Piece.Flap(30, 1.4f, 8), m =>
+        }, new Hinge((.14, .08, .1), Hinge.Flap(30, 1.4f, 8), m =>
         {
             using var _ = m.At(0, pitch: -18);
             var membrane = new Paint(0xF07838, 0xFFD098) { Glow = .4f };
@@ -57,11 +57,11 @@ public static partial class Pets
                 m.Sweep([((.3, -.42, 0), .09), ((.3, -.62, -.08), .06), ((.3, -.7, .14), .05)], scales);
                 m.Sweep([((.2, .15, .28), .07), ((.3, 0, .42), .05), ((.22, .08, .58), .04)], scales);
             });
-        }, new Piece((.15, .3, 0), Piece.Flap(30, 1.7f, 25), m =>
+        }, new Hinge((.15, .3, 0), Hinge.Flap(30, 1.7f, 25), m =>
         {
             using (m.At(0, pitch: -35)) m.WebbedWing(1.35, new Paint(0xF08028, 0xFFC858) { Glow = .25f }, scales);
         })
-        { Paired = true }, new Piece((0, -.33, -.3), Piece.Swing(Vector3.Up, 22, .7f), m =>
+        { Paired = true }, new Hinge((0, -.33, -.3), Hinge.Swing(Vector3.Up, 22, .7f), m =>
         {
             m.Sweep([(0, .18), ((0, -.15, -.4), .11), ((0, 0, -.8), .06), ((0, .25, -.95), .03)], scales, curve: 3);
             m.Gem((0, .35, -.97), .11, 0xFFB020, length: 1.8);
@@ -85,7 +85,7 @@ public static partial class Pets
         });
         m.Eyes((.2, .52, .49), .11);
         m.Sweep([((-.1, .33, .53), .02), ((0, .27, .53), .02), ((.1, .33, .53), .02)], Ink, curve: 2);
-    }, new Piece((.45, .05, 0), Piece.Flap(12, 1.2f), m =>
+    }, new Hinge((.45, .05, 0), Hinge.Flap(12, 1.2f), m =>
         m.Slab(0, [(-.1, 0), (.16, 0), (.04, -.22), (.2, -.22), (-.12, -.68), (-.04, -.36), (-.2, -.36)], .06,
             Paint.Glowing(0xFFE040))))
     {
@@ -106,7 +106,7 @@ public static partial class Pets
             m.Sweep([((.04, .12, .4), .015), ((.12, .36, .55), .015), ((.25, .42, .72), .015)], Ink, 4, 2);
             m.Ball((.25, .42, .72), .045, Paint.Glowing(0xFFE060));
         });
-    }, new Piece(0, seconds => Quaternion.FromAngles(-48, 0, 28 + 34 * float.SinPi(5.4f * seconds)), m =>
+    }, new Hinge(0, seconds => Quaternion.FromAngles(-48, 0, 28 + 34 * float.SinPi(5.4f * seconds)), m =>
     {
         using (m.At(0, pitch: 90)) ButterflyWing(m, new Paint(0xF048C8, 0x38D8FF) { Glow = .6f });
     })
@@ -134,12 +134,12 @@ public static partial class Pets
         m.Torus((0, .06, 0), .12, .035, Gold);
         m.Rod((.42, .12, .22), (.52, .66, .34), .016, Gold);
         m.Slab((.53, .74, .35), Outline.Star(5, .15, .07), .04, Paint.Glowing(0xFFF080));
-    }, new Piece(0, Piece.Swing(Vector3.Up, 12, .6f), m =>
+    }, new Hinge(0, Hinge.Swing(Vector3.Up, 12, .6f), m =>
     {
         m.Lathe(0, [(0, -.3), (.42, -.36), (.3, -.12), (.11, .06), (.16, .26), (.06, .38)], Colour.White, sides: 10);
         m.Around(8, _ => m.Leaf((0, .02, .1), (0, -.45, .52), .3, Colour.White, arch: .1));
     })
-    { WearsSkin = true }, new Piece((0, .25, -.14), Piece.Swing(Vector3.Up, 22, 4, 28), m =>
+    { WearsSkin = true }, new Hinge((0, .25, -.14), Hinge.Swing(Vector3.Up, 22, 4, 28), m =>
         ButterflyWing(m, new Paint(0xFFD8F8, 0xC0F8FF) { Glow = .8f }, rim: Gold.To, size: .85))
     { Paired = true })
     { Emits = [new(FairyDust with { Tints = [0xFFE27A, 0xFFFFFF] }, 20, (0, -.3, 0))] };

@@ -16,7 +16,7 @@ public static partial class Pets
             m.Rod((.12, .75, 0), (.26, 1.02, 0), .025, Greenery);
             m.Ball((.26, 1.04, 0), .07, Paint.Glowing(0xFFE860));
         });
-    }, new Piece(0, Piece.Spin(140), m =>
+    }, new Hinge(0, Hinge.Spin(140), m =>
         m.Around(10, i => m.Ball((0, .07, .86), .09, Paint.Glowing(Colour.FromHue(i * 72, .7f)), sides: 6))))
     {
         Gloss = .8f,
@@ -34,7 +34,7 @@ public static partial class Pets
         m.Lathe(0, [(.1, 0), (.38, .12), (.52, .32), (.36, .17), (0, .08)], Linen, sides: 12);
         m.Around(3, _ => m.Rod((0, .3, .48), (0, .6, 0), .015, Ink, sides: 3));
         m.Ball((0, .6, 0), .07, Paint.Glowing(0x60E0FF));
-    }, new Piece(0, Piece.Swing(Vector3.Right, 25, .12f, 35), m => m.BothSides(() =>
+    }, new Hinge(0, Hinge.Swing(Vector3.Right, 25, .12f, 35), m => m.BothSides(() =>
     {
         m.Rod(0, (.6, 0, 0), .035, Steel);
         m.Box((1, 0, 0), (1, .03, .66), Steel);
@@ -64,11 +64,11 @@ public static partial class Pets
             m.Sweep([((.36, -.56, -.45), .035), ((.36, -.56, .4), .035), ((.36, -.45, .6), .035)], Ink);
             foreach (var z in (double[])[-.2, .22]) m.Rod((.2, -.3, z), (.36, -.56, z), .03, Steel);
         });
-    }, new Piece((0, .72, 0), Piece.Spin(1100), m => m.Around(4, _ =>
+    }, new Hinge((0, .72, 0), Hinge.Spin(1100), m => m.Around(4, _ =>
     {
         m.Box((0, 0, .48), (.13, .02, .96), Ink);
         m.Box((0, 0, 1.03), (.13, .02, .14), 0xFFD830);
-    })), new Piece((.09, .25, -1.3), Piece.Spin(1500, Vector3.Right), m => m.Box(0, (.02, .56, .07), 0xFFD830)))
+    })), new Hinge((.09, .25, -1.3), Hinge.Spin(1500, Vector3.Right), m => m.Box(0, (.02, .56, .07), 0xFFD830)))
     { Gloss = .7f };
 
     static Trinket TimeMachine() => new("Time machine", m =>
@@ -85,10 +85,10 @@ public static partial class Pets
         m.Drum((0, -.09, 0), .29, .18, Linen);
         m.Around(12, _ => m.Box((0, 0, .24), (.025, .2, .06), Ink));
     },
-    new Piece((0, 1, 0), Piece.Spin(300, Vector3.Forward), m => m.Block(0, (.035, .24, .22), Scarlet)),
-    new Piece((0, 1, 0), Piece.Spin(25, Vector3.Forward), m => m.Block(0, (.05, .16, .21), Ink)),
-    new Piece((.68, .55, 0), Piece.Spin(90, Vector3.Forward), m => m.Cog(0, .26, Brass)) { Paired = true },
-    new Piece(0, Piece.Spin(130), m =>
+    new Hinge((0, 1, 0), Hinge.Spin(300, Vector3.Forward), m => m.Block(0, (.035, .24, .22), Scarlet)),
+    new Hinge((0, 1, 0), Hinge.Spin(25, Vector3.Forward), m => m.Block(0, (.05, .16, .21), Ink)),
+    new Hinge((.68, .55, 0), Hinge.Spin(90, Vector3.Forward), m => m.Cog(0, .26, Brass)) { Paired = true },
+    new Hinge(0, Hinge.Spin(130), m =>
     {
         using var _ = m.At(0, roll: 22);
         m.Torus(0, .9, .035, Paint.Glowing(0xB878FF), sides: 20, tubeSides: 4);
@@ -116,7 +116,7 @@ public static partial class Pets
             m.Spike((.62, -.35, -.95), (.62, -.35, -1.45), .11, new Paint(0xFFF0A0, 0xFF6A1C) { Glow = 1 });
             m.Slab((.75, -.35, -.75), [(0, -.08), (.28, .12), (0, .08)], .25, Scarlet);
         });
-    }, new Piece((0, .22, .55), Piece.Swing(Vector3.Up, 14, 3), m =>
+    }, new Hinge((0, .22, .55), Hinge.Swing(Vector3.Up, 14, 3), m =>
         m.Leaf(0, (.15, .55, -1.1), .28, Scarlet, arch: .2, joints: 4)))
     { Gloss = .6f, Emits = [new(Exhaust, 35, (.62, -.35, -1.2)), new(Exhaust, 35, (-.62, -.35, -1.2))] };
 

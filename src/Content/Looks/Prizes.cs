@@ -9,11 +9,11 @@ public static class Prizes
     /// <summary>Special item number 1 is entry 0.</summary>
     public static IReadOnlyList<Trinket> All { get; } =
     [
-        new("Swan wings", m => Girth(m, Gold), new Piece((.07, -.02, .1), Piece.Swing(Vector3.Up, 14, .7f, 42), m =>
+        new("Swan wings", m => Girth(m, Gold), new Hinge((.07, -.02, .1), Hinge.Swing(Vector3.Up, 14, .7f, 42), m =>
             m.FeatheredWing(.8, new Paint(0xB8D0F8, 0xFFFFFF) { Glow = .7f }, feathers: 8)) { Paired = true }),
-        new("Bat wings", m => Girth(m, Ink), new Piece((.08, 0, .1), Piece.Flap(14, .9f, 32), m =>
+        new("Bat wings", m => Girth(m, Ink), new Hinge((.08, 0, .1), Hinge.Flap(14, .9f, 32), m =>
             m.WebbedWing(.85, new Paint(0x58288A, 0xB058D8) { Glow = .35f }, Ink)) { Paired = true }),
-        new("Butterfly wings", m => Girth(m, Greenery), new Piece((.03, 0, 0), Piece.Flap(18, 1.2f, 42), m =>
+        new("Butterfly wings", m => Girth(m, Greenery), new Hinge((.03, 0, 0), Hinge.Flap(18, 1.2f, 42), m =>
         {
             using (m.At(0, pitch: 90)) Pets.ButterflyWing(m, new Paint(0xF85818, 0xFFD838) { Glow = .4f }, size: .6);
         }) { Paired = true }),
@@ -69,7 +69,7 @@ public static class Prizes
         new("Hero's cape", m =>
         {
             using (m.At((0, -.04, .35), pitch: 32)) m.Torus(0, .125, .028, Gold.Smooth);
-        }, new Piece((0, .05, .27), Piece.Swing(Vector3.Right, 3, 1.3f, 3), m => m.Sheet(7, 9, (row, column) =>
+        }, new Hinge((0, .05, .27), Hinge.Swing(Vector3.Right, 3, 1.3f, 3), m => m.Sheet(7, 9, (row, column) =>
         {
             var (back, across) = (row / 6f, column / 4f - 1);
             return new(across * (.11f + .3f * MathF.Sqrt(back)), .035f * back * (column % 2) - .2f * across * across, -.85f * back);
@@ -112,7 +112,7 @@ public static class Prizes
             m.Drum((0, -.02, 0), .05, .08, Brass);
             m.Drum(0, .013, .9, Leather, sides: 6);
             m.Gem((0, .95, 0), .035, 0xFFC830, length: 2);
-        }, new Piece((0, .86, 0), Piece.Swing(Vector3.Up, 20, .8f, 70), m =>
+        }, new Hinge((0, .86, 0), Hinge.Swing(Vector3.Up, 20, .8f, 70), m =>
         {
             m.Slab(0, [(0, 0), (.55, 0), (.42, -.17), (.55, -.34), (0, -.34)], .008, Scarlet);
             for (var i = 0; i < 3; i++)
@@ -134,7 +134,7 @@ public static class Prizes
         {
             m.Dome((0, -.03, 0), .1, .06, Steel);
             m.Drum(0, .025, .22, Brass);
-        }, new Piece((0, .3, 0), Piece.Spin(120), m => m.BothSides(() =>
+        }, new Hinge((0, .3, 0), Hinge.Spin(120), m => m.BothSides(() =>
         {
             using (m.At((.13, 0, 0), pitch: 90)) m.Torus(0, .1, .035, Gold.Smooth, sides: 14);
             m.Ball((0, -.05, 0), .05, Gold.Smooth);
@@ -164,7 +164,7 @@ public static class Prizes
         {
             Girth(m, Linen);
             m.Rod(0, (0, .82, -.1), .012, Ivory);
-        }, new Piece((0, .62, -.08), Piece.Spin(35), m => m.Around(10, i =>
+        }, new Hinge((0, .62, -.08), Hinge.Spin(35), m => m.Around(10, i =>
         {
             m.Sheet(4, 2, (row, column) =>
                 Vector3.Heading(column * 36) * .48f * (1 - row / 3f) + Vector3.Up * .17f * float.SinPi(row / 6f),

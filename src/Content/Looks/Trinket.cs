@@ -1,7 +1,7 @@
 namespace Sickleclaw.Content.Looks;
 
 /// <summary>A small model that may have moving pieces and give off particles: a hat, a pet, a prize.</summary>
-public sealed class Trinket(string name, Action<Modeller> model, params Piece[] pieces)
+public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] pieces)
 {
     public string Name => name;
 

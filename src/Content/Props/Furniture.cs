@@ -19,7 +19,7 @@ public static class Furniture
         new("Table", Table),
         new("Vending", VendingMachine) { Gloss = .6f },
         new("Meat", Steaks) { Gloss = .5f },
-        new("Campfire", Campfire, new Piece((0, .2, 0), Piece.Spin(160), Flames))
+        new("Campfire", Campfire, new Hinge((0, .2, 0), Hinge.Spin(160), Flames))
         {
             Emits =
             [

@@ -60,7 +60,7 @@ static partial class Belongings
         m.Ball((0, 1.22, .2), .3, Paint.Glowing(0x8CFFC0).Smooth, sides: 10);
         Books(m, (-1, 0, -.2), 7);
         for (var yaw = -100; yaw <= 100; yaw += 40) Candle(m, ((Xz)(0, .2)).Toward(yaw, .85).Vector.AtHeight(0), 0x8CFFC0);
-    }, new Piece((0, 1.5, .2), Piece.Spin(25), m => m.Around(3, i =>
+    }, new Hinge((0, 1.5, .2), Hinge.Spin(25), m => m.Around(3, i =>
     {
         using (m.At((0, .12 * i, 1), pitch: 35, scale: .7)) OpenBook(m, Bright[i + 2]);
     })))
@@ -73,7 +73,7 @@ static partial class Belongings
         for (var i = 0; i < 7; i++) m.Lump((m.Between(-1.3, 1.3), .08, m.Between(-.3, 1)), .1, Linen, rough: .4);
         m.Drum((1.2, 0, -.3), .38, .55, Scarlet);
         m.Drum((1.2, .55, -.3), .4, .05, Ivory);
-    }, new Piece((0, 2.2, -.5), Piece.Spin(40), m => m.Around(5, i =>
+    }, new Hinge((0, 2.2, -.5), Hinge.Spin(40), m => m.Around(5, i =>
     {
         var ink = Paint.Glowing(Bright[i]);
         using var _ = m.At((0, .25 * (i % 3), 1.15), roll: 12 - 6 * i);
@@ -125,7 +125,7 @@ static partial class Belongings
         Gift(m, (1, 0, 0), .5, 0);
         Gift(m, (1.05, .5, 0), .32, 2);
         for (var i = 0; i < 14; i++) m.Drum((.4 + i % 3 * .17, i / 3 * .04, .5 + i % 3 % 2 * .15), .08, .035, Gold, sides: 8);
-    }, new Piece((-1.5, 1.4, -.35), Piece.Spin(60, Vector3.UnitZ), m =>
+    }, new Hinge((-1.5, 1.4, -.35), Hinge.Spin(60, Vector3.UnitZ), m =>
     {
         m.Ball(0, .1, Gold);
         for (var i = 0; i < 12; i++)
@@ -187,8 +187,8 @@ static partial class Belongings
             Linen, sides: 4);
         m.Rod((-.5, .84, -.18), (.12, 1.18, -.18), .018, Linen, sides: 4);
     },
-    new Piece((1.7, .9, -.2), Piece.Spin(40, Vector3.UnitZ), m => m.Cog(0, .4, Brass, teeth: 12)),
-    new Piece((1.7, 1.5, -.2), Piece.Spin(-60, Vector3.UnitZ), m => m.Cog(0, .27, Steel, teeth: 8)));
+    new Hinge((1.7, .9, -.2), Hinge.Spin(40, Vector3.UnitZ), m => m.Cog(0, .4, Brass, teeth: 12)),
+    new Hinge((1.7, 1.5, -.2), Hinge.Spin(-60, Vector3.UnitZ), m => m.Cog(0, .27, Steel, teeth: 8)));
 
     public static Trinket Stove { get; } = new("Stove", m =>
     {
@@ -234,7 +234,7 @@ static partial class Belongings
         {
             using (m.At((-.9, .3, -.3), yaw: 120 * i, roll: 160)) Fish(m, Bright[i + 1]);
         }
-    }, new Piece((.9, 2.4, 1), Piece.Flap(7, .45f), m =>
+    }, new Hinge((.9, 2.4, 1), Hinge.Flap(7, .45f), m =>
     {
         m.Rod(0, (0, -.9, 0), .007, Linen, sides: 3);
         m.Ball((0, -.5, 0), .06, Scarlet);
@@ -250,7 +250,7 @@ static partial class Belongings
         m.Drum((0, .55, 0), .3, .2, 0xFFA6CB);
         m.Drum((0, .75, 0), .2, .17, Linen);
         Candle(m, (0, .85, 0), 0xFFC860);
-    }, new Piece((-1.2, .55, 0), Piece.Flap(5, .3f), m => m.Around(5, i =>
+    }, new Hinge((-1.2, .55, 0), Hinge.Flap(5, .3f), m => m.Around(5, i =>
     {
         m.Rod(0, (0, 1.3 + i % 2 * .4, .38), .007, Linen, sides: 3);
         m.Ball((0, 1.55 + i % 2 * .4, .4), (.24, .29, .24), Paint.Glowing(Bright[i], .3).Smooth, sides: 10);

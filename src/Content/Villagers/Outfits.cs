@@ -31,7 +31,7 @@ static class Outfits
         using (m.At((0, .1, 0), roll: 12)) m.Torus(0, 1, .2, Linen);
         m.Box((0, .42, .8), (.55, .16, .2), Scarlet);
         m.Box((0, .42, .8), (.16, .55, .2), Scarlet);
-    }, new Piece((0, 1.4, 0), Piece.Spin(140), m => m.Around(4, _ =>
+    }, new Hinge((0, 1.4, 0), Hinge.Spin(140), m => m.Around(4, _ =>
         m.Slab((0, 0, 1.5), Outline.Star(5, .5, .22), .1, Paint.Glowing(0xFFE040)))));
 
     /// <summary>Tracks on its flanks, and a turret with a flower in the barrel.</summary>
@@ -44,7 +44,7 @@ static class Outfits
             m.Box((.175, -.08, -.03), (.09, .014, .4), Olive);
             for (var z = -.16; z < .12; z += .087) m.Rod((.19, -.15, z), (.218, -.15, z), .036, Steel, sides: 8);
         });
-    }, new Piece((0, .03, -.05), Piece.Swing(Vector3.UnitY, 50, .07f), m =>
+    }, new Hinge((0, .03, -.05), Hinge.Swing(Vector3.UnitY, 50, .07f), m =>
     {
         m.Drum(0, .115, .085, Olive, .095, sides: 9);
         m.Dome((0, .085, -.02), .05, .025, Olive);

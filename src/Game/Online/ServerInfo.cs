@@ -26,7 +26,7 @@ public sealed class ServerInfo : GameScript
     public string uid = "", buid = "", deviceModel = "";
     public string cheater = "";
 
-    enum Piece { Version, MasterServer, Cheater, News, UnlistedAddress, ConnectionTester, BackupMasterServer }
+    enum ReplyField { Version, MasterServer, Cheater, News, UnlistedAddress, ConnectionTester, BackupMasterServer }
 
     protected override void Created()
     {
@@ -70,8 +70,8 @@ public sealed class ServerInfo : GameScript
 
     bool Take(string[] pieces)
     {
-        if (pieces.Length <= (int)Piece.ConnectionTester) return false;
-        if (pieces[(int)Piece.Version] is not "" and var text)
+        if (pieces.Length <= (int)ReplyField.ConnectionTester) return false;
+        if (pieces[(int)ReplyField.Version] is not "" and var text)
         {
             // A float, like the client's own version: as a double, 4.62 would be newer than 4.62.
             if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var version) || !float.IsFinite(version))
@@ -79,15 +79,15 @@ public sealed class ServerInfo : GameScript
             staticV.serverVersion = version;
         }
 
-        Take(Piece.MasterServer, ref staticV.serverIP);
-        Take(Piece.Cheater, ref cheater);
-        Take(Piece.News, ref staticV.news);
-        Take(Piece.UnlistedAddress, ref staticV.bossIP);
-        Take(Piece.ConnectionTester, ref staticV.connectionTester);
-        Take(Piece.BackupMasterServer, ref staticV.serverBIP);
+        Take(ReplyField.MasterServer, ref staticV.serverIP);
+        Take(ReplyField.Cheater, ref cheater);
+        Take(ReplyField.News, ref staticV.news);
+        Take(ReplyField.UnlistedAddress, ref staticV.bossIP);
+        Take(ReplyField.ConnectionTester, ref staticV.connectionTester);
+        Take(ReplyField.BackupMasterServer, ref staticV.serverBIP);
         return true;
 
-        void Take(Piece piece, ref string into)
+        void Take(ReplyField piece, ref string into)
         {
             if (pieces.ElementAtOrDefault((int)piece) is { Length: > 0 } value) into = value;
         }

@@ -5,8 +5,8 @@ namespace Sickleclaw.Content.Looks;
 /// <summary>How a piece is turned at a time in seconds.</summary>
 public delegate Quaternion Movement(float seconds);
 
-/// <summary>A moving part of a <see cref="Trinket"/>, modelled round its own hinge.</summary>
-public sealed class Piece(Xyz hinge, Movement movement, Action<Modeller> model)
+/// <summary>A part of a <see cref="Trinket"/> that moves about its own hinge, round which it is modelled.</summary>
+public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
 {
     readonly Mesh mesh = Modeller.Mesh(model);
 
@@ -37,12 +37,12 @@ public sealed class Piece(Xyz hinge, Movement movement, Action<Modeller> model)
     {
         if (Paired)
         {
-            root.AddChild("Piece", hinge.Vector with { X = -hinge.Vector.X })
+            root.AddChild("Hinge", hinge.Vector with { X = -hinge.Vector.X })
                 .With(new MeshRenderer(mirrored, material), new Moving(seconds => Mirror(movement(seconds))));
         }
 
         var shape = WearsSkin ? mapped ??= new(() => MappedToHide(mesh)) : mesh;
-        return root.AddChild("Piece", hinge).With(new MeshRenderer(shape, material), new Moving(movement));
+        return root.AddChild("Hinge", hinge).With(new MeshRenderer(shape, material), new Moving(movement));
     }
 
     static Quaternion Mirror(Quaternion turn) => new(turn.X, -turn.Y, -turn.Z, turn.W);
