@@ -51,10 +51,15 @@ public sealed record Villager(string Key, string Name, Species Kind, float Heigh
     {
         var size = Height / Kind.Bounds.Max.Y;
         var (trunk, snout) = (Kind.TrunkBounds, (Kind.Bounds.Max.Z - Kind.TrunkBounds.Centre.Z) * size);
-        Clothe(Individual.Build(spot, -Vector3.Forward * trunk.Centre.Z * size, size));
+        var worn = Clothe(Individual.Build(spot, -Vector3.Forward * trunk.Centre.Z * size, size));
         Belongings.BuildOn(spot.AddChild("Belongings", Vector3.Forward * snout).With(new MeshShape(Belongings.Mesh)));
         spot.AddChild("Shadow").Add(new BlobShadow(trunk.Size.X * size * 2, Kind.Bounds.Size.Z * size * 0.7f));
-        spot.AddChild("Obstacle").Add(new BoxShape(trunk.Size * size) { Centre = Vector3.Up * trunk.Size.Y * size / 2 });
+
+        // From the back of its trunk to the tip of its snout, and up to whatever it wears, so that a camera stays out of its head.
+        var width = trunk.Size.X * size;
+        var body = new Bounds(new(-width / 2, 0, -trunk.Size.Z * size / 2), new(width / 2, Height, snout));
+        var solid = worn.Aggregate(body, (reach, clothing) => reach.Including(Held(spot, clothing.On, clothing.Trinket)));
+        spot.AddChild("Obstacle").Add(new BoxShape(solid.Size) { Centre = solid.Centre });
         spot.AddChild("Label", new(0, Height * LabelRise + LabelGap, snout * 0.6f))
             .Add(new WorldText(Name, LabelSize) { Colour = Palette.Amber, DrawDistance = LabelSeenWithin });
         spot.AddChild(NPCs.ZonePrefix + Key, Vector3.Forward * snout * 0.6f).With(
@@ -62,13 +67,24 @@ public sealed record Villager(string Key, string Name, Species Kind, float Heigh
             new SoundSource(WorldSounds.Chatter[Voice]));
     }
 
-    void Clothe(Creature creature)
+    /// <summary>Dresses it; returns the hat and the burden that it wears, and where.</summary>
+    List<(SceneObject On, Trinket Trinket)> Clothe(Creature creature)
     {
         var anatomy = Kind.Bones.Anatomy;
         var head = anatomy.Skull.SliceAt(0.2f).Width * Kind.Scale * HatSize;
-        Hat?.BuildOn(creature.Hat.AddChild("Hat", Vector3.Down * head * 0.2f).Turned(0, -9).Scaled(head));
-        Burden?.BuildOn(creature.Back.AddChild("Burden").Scaled(anatomy.Trunk[1].Width * Kind.Scale / GrownRaptorBack));
+        List<(SceneObject, Trinket)> worn = [];
+        if (Hat is not null) worn.Add((creature.Hat.AddChild("Hat", Vector3.Down * head * 0.2f).Turned(0, -9).Scaled(head), Hat));
+        if (Burden is not null) worn.Add((creature.Back.AddChild("Burden").Scaled(anatomy.Trunk[1].Width * Kind.Scale / GrownRaptorBack), Burden));
+        foreach (var (on, trinket) in worn) trinket.BuildOn(on);
         Dress?.Invoke(creature);
+        return worn;
+    }
+
+    /// <summary>The room that a trinket takes up, in the frame of the spot that its wearer stands on.</summary>
+    static Bounds Held(SceneObject spot, SceneObject on, Trinket trinket)
+    {
+        Matrix4x4.Invert(spot.Matrix, out var fromWorld);
+        return trinket.Mesh.Bounds.Transformed(on.Matrix * fromWorld);
     }
 }
 
