@@ -3,6 +3,9 @@ namespace Sickleclaw.Content.Kit.Lands;
 /// <summary>A number at each corner of a square grid that is centred on the origin.</summary>
 public sealed class Grid(int cells, float cellSize)
 {
+    // Corners; fewer are quicker done on one core than handed out.
+    const int SharedFrom = 4096;
+
     /// <summary>Indexed by x, then z.</summary>
     public float[,] Values { get; } = new float[cells + 1, cells + 1];
 
@@ -26,13 +29,30 @@ public sealed class Grid(int cells, float cellSize)
         return this[x, z] + (middle - this[x, z]) * MathF.Max(u, v) + (this[x + 1, z + 1] - middle) * MathF.Min(u, v);
     }
 
-    /// <summary>Rewrites the corners that lie within <paramref name="margin"/> of a region's bounding box.</summary>
+    /// <summary>The value at the corner nearest a point.</summary>
+    public float Nearest(Vector2 point)
+    {
+        var place = (point + new Vector2(Half)) / cellSize;
+        return this[(int)MathF.Round(place.X), (int)MathF.Round(place.Y)];
+    }
+
+    /// <summary>
+    /// Rewrites the corners that lie within <paramref name="margin"/> of a region's bounding box. Each corner's new value may
+    /// depend on its place and its old value, but on no other corner of this grid: a large change is shared among the cores.
+    /// </summary>
     public void Change(Region where, float margin, Func<Vector2, float, float> change)
     {
-        var (lastX, lastZ) = (Index(where.Max.X + margin + cellSize), Index(where.Max.Y + margin + cellSize));
-        for (var x = Index(where.Min.X - margin); x <= lastX; x++)
+        var (firstX, lastX) = (Index(where.Min.X - margin), Index(where.Max.X + margin + cellSize));
+        var (firstZ, lastZ) = (Index(where.Min.Y - margin), Index(where.Max.Y + margin + cellSize));
+        if ((lastX - firstX + 1) * (lastZ - firstZ + 1) < SharedFrom)
         {
-            for (var z = Index(where.Min.Y - margin); z <= lastZ; z++) Values[x, z] = change(PointAt(x, z), Values[x, z]);
+            for (var x = firstX; x <= lastX; x++) Column(x);
+        }
+        else Parallel.For(firstX, lastX + 1, Column);
+
+        void Column(int x)
+        {
+            for (var z = firstZ; z <= lastZ; z++) Values[x, z] = change(PointAt(x, z), Values[x, z]);
         }
     }
 

@@ -99,9 +99,14 @@ public sealed class Land(double size, double cellSize, Soil soil, int seed)
     /// <summary>Closes the open ground in with cliffs. A good climber may reach their terrace, but nobody tops the second step.</summary>
     public Land WalledIn(Region open, double height = 13)
     {
+        // The open ground's edge is costly to find, and both the cliffs and the barrier ask for it at every corner.
+        var distances = new Grid(Heights.Cells, Heights.CellSize);
+        distances.Change(Extent, 0, (p, _) => open.DistanceAt(p));
+        var measured = new Region(distances.Nearest, open.Min, open.Max);
+
         barrier = new(Heights.Cells, Heights.CellSize);
-        barrier.Change(Extent, 0, (p, _) => open.DistanceAt(p) > SetBack(p) + CliffFace ? BarrierHeight : 0);
-        return Cliffs(open.Outside, height);
+        barrier.Change(Extent, 0, (p, _) => measured.DistanceAt(p) > SetBack(p) + CliffFace ? BarrierHeight : 0);
+        return Cliffs(measured.Outside, height);
     }
 
     /// <summary>The ground that things collide with: as it is drawn, but that the top of its walls goes on up unseen.</summary>
