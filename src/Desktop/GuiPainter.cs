@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Sickleclaw.Desktop;
 
 /// <summary>Draws the GUI's list of stamps. Each picture is painted at the size that it has in the window, so it stays sharp.</summary>
 sealed class GuiPainter
 {
+    readonly record struct Painting(Texture Picture, int Width, int Height);
+
     const int KeptFrames = 120, LargestSide = 4096;
 
     // A large picture may be in the middle of a zoom, so it is painted in steps of size rather than afresh each frame.
@@ -18,11 +22,16 @@ sealed class GuiPainter
             new Vertex(corner, default, default))],
         [0, 1, 2, 0, 2, 3]);
 
-    readonly CardCache<(Texture Picture, int Width, int Height), CardTexture> pictures =
-        new(KeptFrames, key => new(key.Width, key.Height, key.Picture.Rasterise(key.Width, key.Height)));
+    readonly CardCache<Painting, CardTexture> pictures;
+    readonly ConcurrentDictionary<Painting, byte[]> painted = [];
+    readonly List<Painting> fresh = [];
+
+    public GuiPainter() => pictures = new(KeptFrames, key =>
+        new(key.Width, key.Height, painted.TryRemove(key, out var pixels) ? pixels : key.Picture.Rasterise(key.Width, key.Height)));
 
     public void Draw(IReadOnlyList<Stamp> stamps, Viewport output)
     {
+        Prepare(stamps, output);
         output.Enter();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -35,11 +44,23 @@ sealed class GuiPainter
         pictures.EndFrame();
     }
 
-    static (Texture, int, int) Painting(Stamp stamp, Vector2 size)
+    /// <summary>Paints the pictures that are new to this frame on every core at once: a screen that opens brings many.</summary>
+    void Prepare(IReadOnlyList<Stamp> stamps, Viewport output)
     {
-        if (stamp.Picture is not { } picture) return (Blank, 1, 1);
+        fresh.Clear();
+        for (var i = 0; i < stamps.Count; i++)
+        {
+            if (Place(stamps[i], output) is { } place && PaintingOf(stamps[i], place.Size) is var key && !pictures.Holds(key)) fresh.Add(key);
+        }
+
+        if (fresh.Count > 1) Parallel.ForEach(fresh.Distinct(), key => painted[key] = key.Picture.Rasterise(key.Width, key.Height));
+    }
+
+    static Painting PaintingOf(Stamp stamp, Vector2 size)
+    {
+        if (stamp.Picture is not { } picture) return new(Blank, 1, 1);
         var isOwnSize = MathF.Abs(stamp.Area.Width - picture.Width) <= 1 && MathF.Abs(stamp.Area.Height - picture.Height) <= 1;
-        return (picture, Side(size.X), Side(size.Y));
+        return new(picture, Side(size.X), Side(size.Y));
 
         int Side(float pixels)
         {
@@ -50,17 +71,22 @@ sealed class GuiPainter
         }
     }
 
-    void Draw(in Stamp stamp, Viewport output)
+    /// <summary>Where a stamp falls in the window, in pixels; null if it shows nothing.</summary>
+    static (Vector2 Corner, Vector2 Size, Vector2 Zoom)? Place(in Stamp stamp, Viewport output)
     {
-        var window = new Vector2(output.Width, output.Height);
-        var zoom = window / new Vector2(Screen.Width, Screen.Height);
+        var zoom = new Vector2(output.Width, output.Height) / new Vector2(Screen.Width, Screen.Height);
         var corner = Vector2.Round(new Vector2(stamp.Area.X, stamp.Area.Y) * zoom);
         var size = Vector2.Round(new Vector2(stamp.Area.Width, stamp.Area.Height) * zoom);
 
         // Flat fills meet edge to edge; a picture keeps one size as it moves.
         if (stamp.Picture is null) size = Vector2.Round(new Vector2(stamp.Area.MaxX, stamp.Area.MaxY) * zoom) - corner;
-        if (stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0) return;
+        return stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0 ? null : (corner, size, zoom);
+    }
 
+    void Draw(in Stamp stamp, Viewport output)
+    {
+        if (Place(stamp, output) is not var (corner, size, zoom)) return;
+        var window = new Vector2(output.Width, output.Height);
         var least = Vector2.Round(new Vector2(stamp.Clip.X, Screen.Height - stamp.Clip.MaxY) * zoom);
         var room = Vector2.Max(Vector2.Round(new Vector2(stamp.Clip.MaxX, Screen.Height - stamp.Clip.Y) * zoom) - least, Vector2.Zero);
         Rlgl.Scissor(output.X + (int)least.X, output.Y + (int)least.Y, (int)room.X, (int)room.Y);
@@ -68,7 +94,7 @@ sealed class GuiPainter
         var toClip = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(corner)
             * Matrix3x2.CreateRotation(Scalar.Radians(stamp.Degrees), stamp.Pivot * zoom)
             * Matrix3x2.CreateScale(new Vector2(2, -2) / window) * Matrix3x2.CreateTranslation(-1, 1);
-        pictures[Painting(stamp, size)].Bind();
+        pictures[PaintingOf(stamp, size)].Bind();
         shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22),
             stamp.Tint.Shaded(stamp.Tint.A).Vector);
         square.Draw(0, 6);
