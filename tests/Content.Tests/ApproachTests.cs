@@ -18,6 +18,18 @@ public class ApproachTests
         Assert.True(visit.Sees(() => visit.Device.Scene.Name == to, within: 3));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.3f)]
+    [InlineData(-1.3f)]
+    public void BrushingPastDnaPicksItUp(float aside)
+    {
+        using var visit = new MapVisit("Desert", Quest.GatherInDesert);
+        var dna = visit.Live<Collider>().First(zone => zone.Name == "DNA").Self;
+        WalkAt(visit, dna, aside, yaw: 0);
+        Assert.True(visit.Sees(() => visit.State.dnaPoints > 0, within: 1.5f));
+    }
+
     /// <summary>Stands the player 7 units short of a thing and to one side of it, and walks on along the yaw.</summary>
     static void WalkAt(MapVisit visit, SceneObject thing, float aside, float yaw)
     {
