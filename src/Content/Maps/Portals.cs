@@ -9,6 +9,9 @@ public static class Portals
     const double RingRadius = 2.35;
     const float EyeHeight = 2.15f;
 
+    // The core spans the whole dais and reaches past the frame's feet, so that a raptor that walks into a side stone goes through.
+    static readonly Vector3 CoreSize = new(6, 4.2f, 2.4f);
+
     static readonly Dictionary<string, Destination> Destinations = new()
     {
         ["Hub"] = new("Hub", "hub", 0x3D9BFF),
@@ -68,7 +71,7 @@ public static class Portals
 
             var core = map.Add("Portal " + to, at, EyeHeight * scale, yaw).Scaled((float)scale);
             core.Add(new MeshRenderer(Runes, new Material { Tint = colour.Towards(Colour.White, 0.25f) }));
-            core.Add(new BoxShape(3.4f, 4.2f, 0.5f) { IsZone = true });
+            core.Add(new BoxShape(CoreSize) { IsZone = true });
             core.Add(new PortalTrigger { core = true, hidePortal = true, LevelToLoad = to, portalSound = Whoosh });
             core.AddChild("Swirl").With(
                 new MeshRenderer(new(() => Swirl(colour)), new Material { Glow = 1, DoubleSided = true }) { CastsShadow = false },

@@ -7,7 +7,8 @@ public static class Provisions
 {
     const float EatingReach = 2.6f;
     const float DnaHeight = 0.95f;
-    const float DnaReach = 0.85f;
+    // About the raptor's half length, so that a helix that its flank or snout brushes is taken.
+    const float DnaReach = 1.3f;
 
     // How much larger pickups are where the player is a big dinosaur, seen from far above.
     const float GiantsDna = 2.2f;
