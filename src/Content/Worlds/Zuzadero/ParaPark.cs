@@ -242,6 +242,7 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
         map.Float(Woodland.LilyPad, Pond, (float)Lawn - 0.6f, count: 30);
         map.Waterfall(source: At(22, -40), foot: At(16, -22), width: 3.2, Lawn - 0.6);
         site.View.AddChild("Spray", map.Land.At(At(16, -22)) with { Y = (float)Lawn - 0.4f }).Add(new ParticleEmitter(Spray) { Rate = 9 });
+        map.Scatter(Pond.Grown(4.5).Rim(-1, 1), 24, [Rocks.Mossy.Stone, Rocks.Mossy.Stone, RedRock.Stone], scale: 1.5, steepest: 40);
         map.Sow(Pond.Rim(0, 2.5), 0.35, Plants.Reeds, Plants.Reeds, Plants.Fern);
         map.Scatter(Crag.Rim(-1, 4), 14, [RedRock.Boulder, RedRock.Stone, Rocks.Mossy.Boulder], scale: 1.2, steepest: 60);
         map.Scatter(Crag.Grown(-5), 10, [Trees.TreeFern, Trees.Palm, Plants.Cycad], scale: 1.2);
@@ -252,7 +253,7 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
         map.Fruit(At(-16, 26));
         map.KeepOpen(Paddock.Grown(-12));
         Prop[] jungle = [Trees.Palm, Trees.Palm, Trees.TreeFern, Trees.TreeFern, Plants.Cycad, Plants.Cycad];
-        map.Scatter(Grounds - Paddock.Grown(3), 190, jungle, scale: 1.3);
+        map.Scatter(Grounds - Paddock.Grown(3), 140, jungle, scale: 1.3);
         map.Scatter(Paddock - Paddock.Grown(-12), 14, [Trees.Palm, Trees.TreeFern, Plants.Cycad], scale: 1.35);
         map.Sow(Grounds - Paddock, 0.6, Plants.Grass, Plants.Grass, Plants.TallGrass);
         map.Sow(Paddock, 0.22, Plants.Grass);
