@@ -107,15 +107,26 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
     })
     { Solid = Solidity.Shape, Footprint = 1.4 };
 
-    /// <summary>A roofed trough heaped with fronds, where the keepers feed the herd.</summary>
+    /// <summary>A long rack of fronds over a trough, where the keepers feed the herd; it runs along x.</summary>
     static readonly Prop Manger = new(m =>
     {
-        m.BothSides(() => m.Rod((1.7, -.3, 0), (1.7, 2.8, 0), .14, Masonry.Timber, sides: 5));
-        m.Block((0, .2, 0), (3.4, .8, 1.2), Masonry.Timber, taper: 1.2);
-        for (var x = -1.3; x < 1.4; x += .65) m.Lump((x, 1.05, 0), (.5, .3, .45), new Paint(0x4A8A2A, 0xB8D060), rough: .3);
-        m.Slab((0, 2.7, 0), [(-2.2, 0), (0, .9), (2.2, 0), (2.2, .2), (0, 1.1), (-2.2, .2)], 1.9, Shingles);
+        var fodder = new Paint(0x3E7A2A, 0xB8D060).Foliage(.1);
+        m.BothSides(() =>
+        {
+            m.Rod((2.6, -.3, -.9), (2.6, 2.6, 0), .14, Masonry.Timber, sides: 5);
+            m.Rod((2.6, -.3, .9), (2.6, 2.6, 0), .14, Masonry.Timber, sides: 5);
+        });
+        m.Rod((-2.9, 2.55, 0), (2.9, 2.55, 0), .12, Masonry.Timber.To, sides: 5);
+        m.Block((0, -.2, 0), (4.8, .7, 1.5), Masonry.Timber, taper: 1.15, bevel: .05);
+        for (var x = -2.1; x < 2.2; x += .6)
+        {
+            foreach (var side in (double[])[-1, 1]) m.Rod((x, .5, .15 * side), (x, 2.3, .85 * side), .05, Masonry.Timber.To, sides: 3);
+            m.Lump((x + .3, 1.6, 0), (.45, .75, .5), fodder, rough: .35);
+        }
+
+        foreach (var x in (double[])[-1.6, .4, 1.9]) m.Leaf((x, .6, .7), (x + .3, .1, 1.6), .5, fodder, arch: .3);
     })
-    { Solid = Solidity.Shape, Footprint = 2.2, Shade = 2 };
+    { Solid = Solidity.Shape, Footprint = 2.8, Shade = 2.4 };
 
     /// <summary>The keepers' lookout over the rails: a hut on log legs under a red roof.</summary>
     static readonly Prop Lookout = new(m =>
@@ -231,8 +242,8 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
             if (map.Land.HeightAt(post) < Lawn + 1.2) map.Place(Rail, post, GateYaw + turn);
         }
 
-        map.Place(Manger, Centre.Toward(250, FenceRadius - 7), 250 + 90);
-        map.Place(Manger, Centre.Toward(282, FenceRadius - 7), 282 + 90);
+        map.Place(Manger, Centre.Toward(250, FenceRadius - 7), 250);
+        map.Place(Manger, Centre.Toward(282, FenceRadius - 7), 282);
         map.Place(Topiary, At(-27, -20), yaw: 12);
     }
 
@@ -242,8 +253,10 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
         map.Float(Woodland.LilyPad, Pond, (float)Lawn - 0.6f, count: 30);
         map.Waterfall(source: At(22, -40), foot: At(16, -22), width: 3.2, Lawn - 0.6);
         site.View.AddChild("Spray", map.Land.At(At(16, -22)) with { Y = (float)Lawn - 0.4f }).Add(new ParticleEmitter(Spray) { Rate = 9 });
-        map.Scatter(Pond.Grown(4.5).Rim(-1, 1), 24, [Rocks.Mossy.Stone, Rocks.Mossy.Stone, RedRock.Stone], scale: 1.5, steepest: 40);
-        map.Sow(Pond.Rim(0, 2.5), 0.35, Plants.Reeds, Plants.Reeds, Plants.Fern);
+        // The water keeps its bank bare, so the stones and reeds stand just beyond it.
+        var bank = Pond.Grown(5).Rim(0.3, 2.2);
+        map.Scatter(bank, 30, [Rocks.Mossy.Stone, Rocks.Mossy.Stone, Rocks.Mossy.Boulder], scale: 1.3, steepest: 40);
+        map.Sow(bank, 0.5, Plants.Reeds, Plants.Reeds, Plants.Fern);
         map.Scatter(Crag.Rim(-1, 4), 14, [RedRock.Boulder, RedRock.Stone, Rocks.Mossy.Boulder], scale: 1.2, steepest: 60);
         map.Scatter(Crag.Grown(-5), 10, [Trees.TreeFern, Trees.Palm, Plants.Cycad], scale: 1.2);
     }
