@@ -239,7 +239,10 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
         for (var turn = 11.0; turn < 352; turn += 5.4)
         {
             var post = Centre.Toward(GateYaw + turn, FenceRadius);
-            if (map.Land.HeightAt(post) < Lawn + 1.2) map.Place(Rail, post, GateYaw + turn);
+            // Where the rails meet the rock, boulders close the gap.
+            var rise = map.Land.HeightAt(post) - Lawn;
+            if (rise < 1.2) map.Place(Rail, post, GateYaw + turn);
+            else if (rise < 6) map.Place(RedRock.Boulder, post, scale: 1.7);
         }
 
         map.Place(Manger, Centre.Toward(250, FenceRadius - 7), 250);
