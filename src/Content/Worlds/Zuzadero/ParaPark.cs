@@ -183,7 +183,8 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
     Xz GateAt => Centre.Toward(GateYaw, FenceRadius);
 
     public override void Shape(Land land) => land
-        .Level(Paddock.Grown(4), Lawn, edge: 16).Level(Pond, Lawn - 1.1, edge: 5).Cliffs(Crag, height: 12).Cover(Grounds, Turf, 20);
+        .Level(Paddock.Grown(4), Lawn, edge: 16).Rolling(height: 0.9, wavelength: 26, Paddock.Grown(-14) - Pond.Grown(18))
+        .Level(Pond, Lawn - 1.1, edge: 5).Cliffs(Crag, height: 12).Cover(Grounds, Turf, 20);
 
     public override void Furnish(Map map, Site site)
     {
