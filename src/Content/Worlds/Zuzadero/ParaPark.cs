@@ -273,7 +273,7 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
         map.Scatter(Grounds - Paddock.Grown(3), 140, jungle, scale: 1.3);
         map.Scatter(Paddock - Paddock.Grown(-12), 14, [Trees.Palm, Trees.TreeFern, Plants.Cycad], scale: 1.35);
         map.Sow(Grounds - Paddock, 0.6, Plants.Grass, Plants.Grass, Plants.TallGrass);
-        map.Sow(Paddock, 0.22, Plants.Grass);
+        map.Sow(Paddock, 0.4, Plants.Grass, Plants.Grass, Plants.Grass, Plants.Daisies);
         map.Sow(Grounds - Paddock & Region.Patches(8), 0.3, Plants.Fern, Plants.Fern, Plants.Daisies);
         map.Haunt(site, Centre, Air.Pollen with { Size = 0.16f, Tints = [0xFFE070, 0xFFB050] }, reach: 70, rate: 24);
     }
