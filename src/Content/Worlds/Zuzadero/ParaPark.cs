@@ -213,7 +213,7 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
         var bed = Paddock.Rim(-5, -2) - Region.Disc(GateAt, 12);
         map.Land.Paint(bed, Bed, edge: 0.8);
         map.KeepOpen(bed);
-        map.Sow(bed, 1.1, Plants.Poppies, Plants.Daisies, Plants.Flowers(0xFF9A2A, 0xFFE070), Plants.Bluebells, Plants.Fern);
+        map.Sow(bed, 0.6, Plants.Poppies, Plants.Daisies, Plants.Flowers(0xFF9A2A, 0xFFE070), Plants.Bluebells, Plants.Fern);
 
         // The herd's ground is kept free of anything solid: the visitors' things stand in the forecourt before the gate.
         var forecourt = Centre.Toward(GateYaw, FenceRadius + 12);
