@@ -146,6 +146,24 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
     })
     { Solid = Solidity.Shape, Footprint = 3, Shade = 2.5 };
 
+    /// <summary>The keepers' kiosk of fruit for the visitors, under an awning in the park's colours; it faces +Z.</summary>
+    static readonly Prop Kiosk = new(m =>
+    {
+        m.Block((0, -.3, 0), (4.6, 1.4, 1.4), Masonry.Timber, bevel: .06);
+        m.Block((0, 1.1, .1), (4.8, .12, 1.7), Cream);
+        m.BothSides(() => m.Rod((2.2, -.3, -.6), (2.2, 3.4, -.6), .1, Masonry.Timber, sides: 4));
+        using (m.At((0, 3.3, .1), pitch: -16))
+        {
+            for (var i = 0; i < 6; i++) m.Box((i * .8 - 2, 0, 0), (.8, .1, 2.6), i % 2 == 0 ? Crest.Shaded(1.1) with { Glow = .2f } : Cream with { Glow = .2f });
+        }
+
+        for (var x = -1.8; x < 1.9; x += .55) m.Lump((x, 1.4, m.Between(-.2, .4)), .24, m.Dice.Chance(.5f) ? 0xF2A03A : 0x8AD050);
+        m.Rod((0, 3, -.7), (0, 4, -.7), .06, Masonry.Timber, sides: 4);
+        m.Slab((0, 4.5, -.7), Round(.75, 12), .12, Cream);
+        using (m.At((.05, 4.05, -.7), scale: (.7, .7, 1))) m.Slab(0, Silhouette, .2, Hide);
+    })
+    { Solid = Solidity.Shape, Footprint = 3.2, Shade = 2.5 };
+
     /// <summary>A board on two posts that shows the way in; it faces +Z.</summary>
     static readonly Prop Signboard = new(m =>
     {
@@ -228,7 +246,7 @@ public sealed class ParaPark() : Area(18, "Para Park", (372, -376))
         }
 
         map.Place(Signboard, forecourt.Toward(GateYaw - 30, 11), GateYaw + 10);
-        map.Place(Shacks.Stall, forecourt.Toward(GateYaw + 115, 10.5), GateYaw + 115 + 180);
+        map.Place(Kiosk, forecourt.Toward(GateYaw + 128, 11), GateYaw + 128 + 180);
         map.Place(Lookout, Centre.Toward(GateYaw - 20, FenceRadius + 5), GateYaw - 200);
         map.Clearing(Region.Disc(At(2, -27), 3.4));
         map.Place(Bench, At(2, -27), yaw: 60);
