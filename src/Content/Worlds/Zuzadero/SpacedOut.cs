@@ -63,7 +63,7 @@ public sealed class SpacedOut() : Area(21, "Spaced Out", (-286, -288))
         map.Place(Outpost.Rocket, At(-32, -26), yaw: 0);
         map.Meat(At(14, 14));
         map.Scatter(Region.Disc(Centre, 40), 8, [Planetoid]);
-        map.KeepOpen(Region.Disc(Centre, 22));
+        map.KeepOpen(Region.Disc(Centre, 22) | Region.Band(10, Viewpoint, Viewpoint.Toward(Centre.YawTo(Viewpoint), 12)));
         map.Scatter(Grounds, 120, [EyeStalk, EyeStalk, Minerals.Crystals(0x2AB84A, 0xD8FF8A), new Rocks(new(0x3E3474, 0x9A88D0)).Boulder], scale: 1.2);
         map.Sow(Grounds, 0.2, Plants.Grass, Plants.Grass, Plants.Mushrooms(Beam));
         map.Haunt(site, Centre, Air.Fireflies with { Shape = ParticleShapes.Star, Size = 0.35f }, reach: 64, rate: 30);

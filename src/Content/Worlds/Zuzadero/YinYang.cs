@@ -12,6 +12,8 @@ public sealed class YinYang() : Area(19, "Yin Yang", (0, 10))
 
     static readonly Colour Pale = 0xECE8E0, Dark = 0x343248;
     static readonly Paint PaleStone = new(0xB8B4B8, 0xFFFFFF), DarkStone = new(0x1E1C2C, 0x56546C);
+    static readonly Soil Moss = new(Flat: 0x3E7A4E, FlatPatch: 0x5E9456, Cliff: 0x6E6A7A, CliffBand: 0x9A94A0);
+    static readonly Prop Pine = Trees.Fir(new(0x1E3436, 0x4E6E5E)), PaleBlossom = Trees.Leafy(new(0xD8C0CC, 0xFFF6FA));
 
     /// <summary>The garden's sign, cut in two stones and set on edge in a ring of bronze; it faces along z.</summary>
     static readonly Prop Emblem = new(m =>
@@ -43,11 +45,13 @@ public sealed class YinYang() : Area(19, "Yin Yang", (0, 10))
     })
     { Solid = Solidity.Shape, Footprint = 6, Shade = 6 };
 
-    public override Xz Viewpoint => At(52, -18);
+    // From the west road, where the emblem stands framed in the gate.
+    public override Xz Viewpoint => At(-62, 0);
 
     public override Region Grounds => Region.Disc(Centre, 52);
 
-    public override void Shape(Land land) => land.Level(Region.Disc(Centre, Radius + 9), Ground + 3, edge: 30).Level(Region.Disc(Centre, Radius), Ground, edge: 8);
+    public override void Shape(Land land) => land
+        .Level(Region.Disc(Centre, Radius + 9), Ground + 3, edge: 30).Level(Region.Disc(Centre, Radius), Ground, edge: 8).Cover(Grounds, Moss, 14);
 
     public override void Furnish(Map map, Site site) => map.Gong(Centre, yaw: 90);
 
@@ -79,7 +83,8 @@ public sealed class YinYang() : Area(19, "Yin Yang", (0, 10))
 
         map.Fruit(At(-30, -38));
         map.Meat(At(32, 38));
-        map.Scatter(Grounds - whole.Grown(10), 44, [Trees.Blossom, Plants.Bush], scale: 1.2);
+        map.KeepOpen(Region.Band(14, At(-Radius - 6, 0), At(-80, 0)));
+        map.Scatter(Grounds - whole.Grown(10), 44, [Pine, Pine, PaleBlossom], scale: 1.2);
         map.Sow(Grounds, 0.6, Plants.Grass, Plants.Grass, Plants.Daisies);
         map.Haunt(site, Centre, Air.Falling(0xFFFFFF, 0x343248), reach: 70, rate: 50);
     }
