@@ -1,13 +1,13 @@
 namespace Sickleclaw.Content.Kit;
 
-/// <summary>How a piece of a model is finished. A colour, or a number written as 0xRRGGBB, converts to one.</summary>
-/// <param name="From">The colour where the piece starts: its bottom, root or first point.</param>
+/// <summary>How a part of a model is finished. A colour, or a number written as 0xRRGGBB, converts to one.</summary>
+/// <param name="From">The colour where the part starts: its bottom, root or first point.</param>
 /// <param name="To">The colour where it ends.</param>
 public readonly record struct Paint(Colour From, Colour To)
 {
     public float Glow { get; init; }
 
-    /// <summary>How far the wind moves the end of the piece.</summary>
+    /// <summary>How far the wind moves the end of the part.</summary>
     public float Sway { get; init; }
 
     /// <summary>How much one facet's brightness may differ from the next.</summary>

@@ -2,7 +2,7 @@ using Sickleclaw.Content.Creatures.Modelling;
 
 namespace Sickleclaw.Content.Looks;
 
-/// <summary>How a piece is turned at a time in seconds.</summary>
+/// <summary>How a moving part is turned at a time in seconds.</summary>
 public delegate Quaternion Movement(float seconds);
 
 /// <summary>A part of a <see cref="Trinket"/> that moves about its own hinge, round which it is modelled.</summary>

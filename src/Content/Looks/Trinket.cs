@@ -1,7 +1,7 @@
 namespace Sickleclaw.Content.Looks;
 
-/// <summary>A small model that may have moving pieces and give off particles: a hat, a pet, a prize.</summary>
-public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] pieces)
+/// <summary>A small model that may have moving parts and give off particles: a hat, a pet, a prize.</summary>
+public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] hinges)
 {
     public string Name => name;
 
@@ -12,16 +12,16 @@ public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] 
 
     public Emission[] Emits { get; init; } = [];
 
-    /// <summary>Puts it on an object. Returns the object of the piece that wears <paramref name="skin"/>, if it has one.</summary>
+    /// <summary>Puts it on an object. Returns the object of the part that wears <paramref name="skin"/>, if it has one.</summary>
     public SceneObject? BuildOn(SceneObject root, Material? skin = null)
     {
         var finish = new Material { Gloss = Gloss };
         SceneObject? skinned = null;
         root.Add(new MeshRenderer(Mesh, finish));
-        foreach (var piece in pieces)
+        foreach (var hinge in hinges)
         {
-            var part = piece.AddTo(root, piece.WearsSkin ? skin ?? Skins.All[0].NewMaterial() : finish);
-            if (piece.WearsSkin) skinned = part;
+            var part = hinge.AddTo(root, hinge.WearsSkin ? skin ?? Skins.All[0].NewMaterial() : finish);
+            if (hinge.WearsSkin) skinned = part;
         }
 
         foreach (var (style, rate, at) in Emits)

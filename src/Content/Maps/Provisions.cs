@@ -29,9 +29,9 @@ public static class Provisions
 
     extension(Map map)
     {
-        public void Meat(Xz at) => map.Food(Larder.Meat, "TriggerEat", at);
+        public void Meat(Xz at) => map.Food(Larder.Meat, Names.Meat, at);
 
-        public void Fruit(Xz at) => map.Food(Larder.Fruit, "TriggerEatVeg", at);
+        public void Fruit(Xz at) => map.Food(Larder.Fruit, Names.Plants, at);
 
         public void Food(Prop look, string zoneName, Xz at)
         {
@@ -44,7 +44,7 @@ public static class Provisions
         public void Dna(Xz at, double lift = 0)
         {
             var size = map.Scene.All<PlayerScriptInfusion>().Count > 0 ? GiantsDna : 1;
-            var pickup = map.Add("DNA", at, DnaHeight * size + lift).Scaled(size).With(new BallShape(DnaReach) { IsZone = true });
+            var pickup = map.Add(Names.Dna, at, DnaHeight * size + lift).Scaled(size).With(new BallShape(DnaReach) { IsZone = true });
             pickup.AddChild("Helix").With(new MeshRenderer(Helix) { DrawDistance = 70 }, new RotateObject { YAmount = 3 });
             map.KeepOpen(Region.Disc(at, 1.5));
         }

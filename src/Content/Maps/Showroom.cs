@@ -77,8 +77,8 @@ public static class Showroom
             customSkin = GuiSkin.Styles,
             buttonSound = counter.AddSound(UiSounds.Purchase),
             portalSound = Portals.Whoosh,
-            decor = [null, .. Furniture.All.Select(piece =>
-                Exhibit(wares, piece.Name, shadow: 2.2f, place => piece.BuildOn(place.Scaled(ScaleToFit(piece)))))],
+            decor = [null, .. Furniture.All.Select(item =>
+                Exhibit(wares, item.Name, shadow: 2.2f, place => item.BuildOn(place.Scaled(ScaleToFit(item)))))],
             pets = [null, .. Pets.All.Select((pet, i) => Exhibit(wares, pet.Model.Name, shadow: 0.7f, place =>
                 Pets.Build(i + 1, place.AddChild("Perch", Vector3.Up * PetHeight), fairy)))],
             heads = Hats.Fit(raptor),
@@ -98,9 +98,9 @@ public static class Showroom
         return place.With(new WhenFirstShown(() => build(place)));
     }
 
-    static float ScaleToFit(Trinket piece)
+    static float ScaleToFit(Trinket item)
     {
-        var size = piece.Mesh.Bounds.Size;
+        var size = item.Mesh.Bounds.Size;
         return MathF.Min(LargestFurniture, FurnitureSize / MathF.Max(size.X, size.Y * 1.25f));
     }
 

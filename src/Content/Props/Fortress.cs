@@ -1,6 +1,6 @@
 namespace Sickleclaw.Content.Props;
 
-/// <summary>The pieces of a castle.</summary>
+/// <summary>The parts of a castle.</summary>
 public static class Fortress
 {
     public const double WallLength = 12;

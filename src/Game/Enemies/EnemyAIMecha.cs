@@ -59,12 +59,6 @@ public sealed class EnemyAIMecha() : Predator(new("attack1", Sight: 120, TurnRat
         return reward;
     }
 
-    protected override void Die()
-    {
-        base.Die();
-        Sight(0, lineRenderer, lineRendererC1, lineRendererC2);
-    }
-
     /// <summary>Draws sights straight ahead from their muzzles, or hides them for a range of 0.</summary>
     static void Sight(float range, params ReadOnlySpan<Beam> sights)
     {

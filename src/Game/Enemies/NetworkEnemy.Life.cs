@@ -93,7 +93,8 @@ public abstract partial class NetworkEnemy
     {
         stopSound();
         Show(DeathClip, EnemySlot.Death);
-        (living, currentSpeed, eatCollider.Enabled, character.Enabled) = (false, 0, true, isServer);
+        // Only the host lets it fall, and it keeps the emptied bar up meanwhile; a guest's copy follows the stream.
+        (living, currentSpeed, eatCollider.Enabled, character.Enabled, Bar.Active) = (false, 0, true, isServer, isServer);
         Start(gravity());
         Pay();
         yield return Wait.Seconds(FallTime);
@@ -101,7 +102,8 @@ public abstract partial class NetworkEnemy
         yield return Wait.Seconds(CarcassTime - FallTime);
         if (living) yield break;
         eatCollider.Enabled = false;
-        if (IsShown && deathObj is not null) Scene.Spawn(deathObj, eatCollider.Self.Position, eatCollider.Self.Rotation);
+        // The host leaves the remains even where it is not looking; a guest only where the body is in sight.
+        if ((isServer || IsShown) && deathObj is not null) Scene.Spawn(deathObj, eatCollider.Self.Position, eatCollider.Self.Rotation);
         meshObj.Active = false;
         if (!isServer) yield break;
         yield return Wait.Seconds(RespawnTime - CarcassTime - HomeAhead);

@@ -41,7 +41,7 @@ public sealed partial class DNAShop() : MenuScript(debounceSeconds: 0.1f)
 
     ref int Worn => ref Shown.Kind == Wares.Skin ? ref staticV.skin : ref Shown.Kind == Wares.Hat ? ref staticV.head : ref staticV.pet;
 
-    /// <summary>Forgets where a piece of furniture was pushed to, so that it starts again from its place in the hub.</summary>
+    /// <summary>Forgets where an item of furniture was pushed to, so that it starts again from its place in the hub.</summary>
     public void savePositionReset(int item)
     {
         if (item is >= 1 and <= staticV.DecorCount) staticV.furniture.Write(Device.Preferences, item, Vector2.Zero);

@@ -1,6 +1,6 @@
 namespace Sickleclaw.Game.Shop;
 
-/// <summary>Keeps a piece of furniture where it was pushed, across runs. Its object's name says which piece it is.</summary>
+/// <summary>Keeps an item of furniture where it was pushed, across runs. Its object's name says which item it is.</summary>
 public sealed class savePosition : GameScript
 {
     const float Period = 5;

@@ -37,7 +37,7 @@ public sealed partial class NPCs : IPackKeeper
         gui.Box(Square(0, 0, PanelWidth, 375), "descOverlay");
         if (chosenPack == "") DrawStanding(gui);
         else DrawOffer(gui);
-        if (packClient.packsArray is { } pieces) DrawPackList(gui, pieces);
+        if (packClient.packsArray is { } entries) DrawPackList(gui, entries);
         else gui.Label(Square(10, 85, PanelWidth - 20, 100), packClient.Packs, "labelTextSmall");
     }
 
@@ -85,18 +85,18 @@ public sealed partial class NPCs : IPackKeeper
         else if (Heard(Pressed(answer, "accept", Button.Accept))) Join();
     }
 
-    // The reply ends in a bar, so its last piece is no row.
-    void DrawPackList(GuiPass gui, string[] pieces)
+    // The reply ends in a bar, so its last entry is no row.
+    void DrawPackList(GuiPass gui, string[] entries)
     {
-        var rows = pieces.Length - 1;
+        var rows = entries.Length - 1;
         var list = Square(0, 0, 170, PackRowHeight * rows);
         using var view = gui.ScrollView(Square(6, 10, PanelWidth - 14, 300), ref scrollViewVector, list);
         for (var row = 0; row < rows; row++)
         {
             var top = PackRowHeight * row;
             if (Heard(Pressed(Square(0, top, 170, PackRowHeight - 3), "emptyGradient")))
-                Choose(pieces[row], rowsBelow: rows - 1 - row);
-            gui.Label(Square(6, top, 128, PackRowHeight - 3), pieces[row], "notes");
+                Choose(entries[row], rowsBelow: rows - 1 - row);
+            gui.Label(Square(6, top, 128, PackRowHeight - 3), entries[row], "notes");
             gui.Box(Square(137, top + 6, 30, 30), "arrowR");
         }
     }

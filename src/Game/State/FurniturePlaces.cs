@@ -3,7 +3,7 @@ namespace Sickleclaw.Game.State;
 /// <summary>Where the hub's furniture was left, as world X and Z by item number from 1. Zero means never moved.</summary>
 public sealed class FurniturePlaces
 {
-    static readonly (string Name, string KeyX, string KeyZ)[] Pieces =
+    static readonly (string Name, string KeyX, string KeyZ)[] Items =
     [
         ("Fruit", "omnomX", "yummyZ"),
         ("Chair", "seattleX", "texasZ"),
@@ -16,23 +16,23 @@ public sealed class FurniturePlaces
         ("Pineapple", "wholivesX", "squarepantsZ"),
     ];
 
-    readonly Vector2[] places = new Vector2[Pieces.Length];
+    readonly Vector2[] places = new Vector2[Items.Length];
 
     public Vector2 this[int item] => places[item - 1];
 
-    /// <summary>The item number of the piece whose object has this name, or 0.</summary>
-    public static int ItemNamed(string name) => Array.FindIndex(Pieces, piece => piece.Name == name) + 1;
+    /// <summary>The item number of the furniture whose object has this name, or 0.</summary>
+    public static int ItemNamed(string name) => Array.FindIndex(Items, entry => entry.Name == name) + 1;
 
     public void Read(Preferences store)
     {
-        for (var i = 0; i < Pieces.Length; i++) places[i] = new(store.ReadFloat(Pieces[i].KeyX), store.ReadFloat(Pieces[i].KeyZ));
+        for (var i = 0; i < Items.Length; i++) places[i] = new(store.ReadFloat(Items[i].KeyX), store.ReadFloat(Items[i].KeyZ));
     }
 
-    /// <summary>Records a piece's place and writes it, without flushing.</summary>
+    /// <summary>Records an item's place and writes it, without flushing.</summary>
     public void Write(Preferences store, int item, Vector2 place)
     {
         places[item - 1] = place;
-        store.Write(Pieces[item - 1].KeyX, place.X);
-        store.Write(Pieces[item - 1].KeyZ, place.Y);
+        store.Write(Items[item - 1].KeyX, place.X);
+        store.Write(Items[item - 1].KeyZ, place.Y);
     }
 }

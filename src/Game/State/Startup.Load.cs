@@ -38,7 +38,7 @@ public sealed partial class Startup
 
     static void Read(staticV v, Preferences store)
     {
-        // Older profiles kept the first hats under the furniture's keys. All nine move at once, or a piece of furniture
+        // Older profiles kept the first hats under the furniture's keys. All nine move at once, or an item of furniture
         // bought later would be taken for a hat.
         for (var item = 1; item <= DecorCount; item++)
         {

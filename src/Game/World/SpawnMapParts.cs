@@ -1,6 +1,6 @@
 namespace Sickleclaw.Game.World;
 
-/// <summary>Scatters pieces over the ground, in a square round the middle of the map.</summary>
+/// <summary>Scatters parts over the ground, in a square round the middle of the map.</summary>
 public sealed class SpawnMapParts : GameScript
 {
     const float LongestDrop = 50;
@@ -9,7 +9,7 @@ public sealed class SpawnMapParts : GameScript
     public Template[] partsToUse = [];
     public int numToSpawn = 10, areaToSpawn = 80;
 
-    /// <summary>Both where the search for ground starts, and how far above the ground a piece is put.</summary>
+    /// <summary>Both where the search for ground starts, and how far above the ground a part is put.</summary>
     public float areaHeight;
     public float xRotation;
     public bool spawnOnAnything, spawnFloor, spawnWater;

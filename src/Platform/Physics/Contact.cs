@@ -9,5 +9,5 @@ enum ContactEvent
     Collided,
 }
 
-/// <summary>One piece of news for the scripts of a collider.</summary>
+/// <summary>One item of news for the scripts of a collider.</summary>
 readonly record struct Contact(ContactEvent Event, Collider Other, Bump Bump = default);

@@ -1,6 +1,6 @@
 namespace Sickleclaw.Platform.Scenes;
 
-/// <summary>A piece of a scene object's behaviour or substance. Override the steps that it needs.</summary>
+/// <summary>A part of a scene object's behaviour or substance. Override the steps that it needs.</summary>
 public abstract class Component
 {
     bool hadFirstFrame;

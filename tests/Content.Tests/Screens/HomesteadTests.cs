@@ -15,17 +15,17 @@ public class HomesteadTests : ScreenTest
     [InlineData("Pineapple")]
     public void FurnitureIsPushedAlongAndIsThereOnTheNextVisit(string name, bool rolls = false)
     {
-        var piece = Place(name);
-        var home = piece.Position;
+        var item = Place(name);
+        var home = item.Position;
         Device.Run(2);
-        Assert.InRange(piece.Position.DistanceTo(home), 0, 0.1f);
+        Assert.InRange(item.Position.DistanceTo(home), 0, 0.1f);
 
-        StandBefore(piece);
+        StandBefore(item);
         Walk(seconds: 0.8f);
         Device.Run(20);
-        var left = piece.Position;
+        var left = item.Position;
         Assert.InRange(left.Z - home.Z, 2, 40);
-        Assert.Equal(rolls, piece.Up.AngleTo(Vector3.Up) > 1);
+        Assert.Equal(rolls, item.Up.AngleTo(Vector3.Up) > 1);
 
         Assert.InRange((Place(name).Position - left).Flat.Length(), 0, 0.2f);
     }
@@ -104,9 +104,9 @@ public class HomesteadTests : ScreenTest
         Device.Scene.First<OnScreenNotify>()!.showHelp = false;
     }
 
-    void StandBefore(SceneObject piece)
+    void StandBefore(SceneObject item)
     {
-        Player.Position = piece.Position + new Vector3(0, 0.7f, -2.3f);
+        Player.Position = item.Position + new Vector3(0, 0.7f, -2.3f);
         Settle();
     }
 

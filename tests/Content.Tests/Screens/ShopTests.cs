@@ -139,15 +139,15 @@ public class ShopTests : ScreenTest
     (SceneObject Fruit, SceneObject Chair) Furnish()
     {
         var home = new Vector3(3, 0, 3);
-        SceneObject?[] pieces = [];
+        SceneObject?[] items = [];
         Device.Scene.Open("Hub", scene =>
         {
-            pieces = [null, Piece("Fruit"), Piece("Chair")];
-            scene.Add("Furniture").Add(new DNAShopManager { itemObjects = pieces });
+            items = [null, Item("Fruit"), Item("Chair")];
+            scene.Add("Furniture").Add(new DNAShopManager { itemObjects = items });
 
-            SceneObject Piece(string name) => scene.Add(name, home).Hidden().With(new savePosition { origionalTransform = home });
+            SceneObject Item(string name) => scene.Add(name, home).Hidden().With(new savePosition { origionalTransform = home });
         });
         Device.Step(0);
-        return (pieces[1]!, pieces[2]!);
+        return (items[1]!, items[2]!);
     }
 }

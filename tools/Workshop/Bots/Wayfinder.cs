@@ -16,7 +16,7 @@ sealed class Wayfinder(PhysicsWorld physics, float radius, Func<Vector3, bool> i
 
     // In paces. Jumps go wrong, and those up a cliff most of all, so a fair detour is better.
     const float LeapCost = 20, ClimbCost = 15, DoubtCost = 40;
-    const int ArcPieces = 8;
+    const int ArcSteps = 8;
 
     // Overrating the way still to go gives up the very shortest route for a far smaller search.
     const float Haste = 1.3f;
@@ -138,9 +138,9 @@ sealed class Wayfinder(PhysicsWorld physics, float radius, Func<Vector3, bool> i
     bool CanFly(Vector3 from, Vector3 to, Agility agility)
     {
         var (time, last) = (agility.TimeToLand(to.Y - from.Y), from);
-        for (var piece = 1f; piece <= ArcPieces; piece++)
+        for (var step = 1f; step <= ArcSteps; step++)
         {
-            var next = Vector3.Lerp(from, to, piece / ArcPieces) with { Y = from.Y + agility.RiseAfter(time * piece / ArcPieces) };
+            var next = Vector3.Lerp(from, to, step / ArcSteps) with { Y = from.Y + agility.RiseAfter(time * step / ArcSteps) };
             if (isDeadly(next) || !physics.IsClear(last + Waist, next + Waist, radius)) return false;
             last = next;
         }
