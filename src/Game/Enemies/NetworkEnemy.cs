@@ -71,10 +71,11 @@ public abstract partial class NetworkEnemy : GameScript
         networkITEnemy.interpolationBackTime = seen ? LagInSight : LagOutOfSight;
     }
 
-    /// <summary>On the host: tells a newcomer that it is dead. A living one shows itself by its scene and its stream.</summary>
+    /// <summary>On the host: tells a newcomer what it has missed.</summary>
     public void setupEnemies(int status)
     {
         if (!living) Send(To.Others, NetworkEvent, status);
+        else if (animationEvent is EnemyEvent.Walk or EnemyEvent.Run) Send(To.Others, NetworkEvent, animationEvent);
     }
 
     protected override void Created()
