@@ -33,6 +33,12 @@ public abstract class PoseInterpolator : Script
     {
         Array.Copy(m_BufferedState, 0, m_BufferedState, 1, Slots - 1);
         (m_BufferedState[0], m_TimestampCount, atNewest) = (snapshot, Math.Min(m_TimestampCount + 1, Slots), false);
+
+        // One that came late still goes first; the next ones put it right.
+        for (var i = 0; i < m_TimestampCount - 1; i++)
+        {
+            if (m_BufferedState[i].Time < m_BufferedState[i + 1].Time) Device.Log.Note("State inconsistent");
+        }
     }
 }
 
