@@ -80,7 +80,7 @@ sealed class Crowd : WorkshopCommand
     {
         var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
-        crowd.Relay.SentDown.Clear();
+        crowd.Relay.ClearSentDown();
         census?.Take();
         crowd.Until(() =>
         {
@@ -95,6 +95,6 @@ sealed class Crowd : WorkshopCommand
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        return (crowd.HostFrames.Mean, crowd.Relay.SentDown.Values.DefaultIfEmpty().Max() / 1000.0 / (crowd.Time - began));
+        return (crowd.HostFrames.Mean, crowd.Relay.MostSentDown / 1000.0 / (crowd.Time - began));
     }
 }
