@@ -12,6 +12,10 @@ sealed class ColliderGrid
     readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
     readonly List<Collider> wide = [];
 
+    // A cell's list goes back here when the last collider leaves it, so that the lists are as many as the cells in use at
+    // once, not as every cell that a mover has ever crossed.
+    readonly Stack<List<Collider>> spare = [];
+
     /// <summary>The cells that a collider is listed in.</summary>
     public readonly record struct Berth(int FromX, int FromZ, int ToX, int ToZ, bool IsTaken = true)
     {
@@ -28,13 +32,39 @@ sealed class ColliderGrid
         if (berth == collider.Berth) return;
         Remove(collider);
         collider.Berth = berth;
-        ForEachList(collider, static (list, collider) => list.Add(collider));
+        if (berth.IsWide)
+        {
+            wide.Add(collider);
+            return;
+        }
+
+        for (var x = berth.FromX; x <= berth.ToX; x++)
+        {
+            for (var z = berth.FromZ; z <= berth.ToZ; z++) (cells[Slot(x, z)] ??= spare.TryPop(out var list) ? list : []).Add(collider);
+        }
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Berth.IsTaken) ForEachList(collider, static (list, collider) => list.Remove(collider));
+        var berth = collider.Berth;
         collider.Berth = default;
+        if (!berth.IsTaken) return;
+        if (berth.IsWide)
+        {
+            wide.Remove(collider);
+            return;
+        }
+
+        for (var x = berth.FromX; x <= berth.ToX; x++)
+        {
+            for (var z = berth.FromZ; z <= berth.ToZ; z++)
+            {
+                var slot = Slot(x, z);
+                if (cells[slot] is not { } listed || !listed.Remove(collider) || listed.Count > 0) continue;
+                cells[slot] = null;
+                spare.Push(listed);
+            }
+        }
     }
 
     /// <summary>Fills <paramref name="found"/> with the colliders whose boxes overlap a region.</summary>
@@ -64,19 +94,4 @@ sealed class ColliderGrid
     }
 
     static int Slot(int x, int z) => (x & (Side - 1)) * Side + (z & (Side - 1));
-
-    void ForEachList(Collider collider, Action<List<Collider>, Collider> change)
-    {
-        var berth = collider.Berth;
-        if (berth.IsWide)
-        {
-            change(wide, collider);
-            return;
-        }
-
-        for (var x = berth.FromX; x <= berth.ToX; x++)
-        {
-            for (var z = berth.FromZ; z <= berth.ToZ; z++) change(cells[Slot(x, z)] ??= [], collider);
-        }
-    }
 }

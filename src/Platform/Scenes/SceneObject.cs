@@ -147,6 +147,10 @@ public sealed partial class SceneObject
         foreach (var component in components) component.Destroy();
         IsDestroyed = true;
         foreach (var child in children.ToArray()) child.Dismantle();
+
+        // What still points at a destroyed object, as a list of players does at one who has left, then holds only its husk.
+        components.Clear();
+        children.Clear();
     }
 
     void RefreshActivity()

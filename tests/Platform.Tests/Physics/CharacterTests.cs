@@ -109,4 +109,25 @@ public class CharacterTests
             }
         }
     }
+
+    [Fact]
+    public void WhatRoamsIntoNewGroundTakesNoNewMemoryForIt()
+    {
+        var yard = new Yard();
+        var rover = yard.Put("Rover", default, new BoxShape(1, 1, 1));
+        Roam(cells: 4);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Roam(cells: 100);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+
+        // A cell of the grid is 8 units across.
+        void Roam(int cells)
+        {
+            for (var i = 0; i < cells; i++)
+            {
+                rover.Position += new Vector3(8, 0, 3);
+                yard.Device.Step(1 / 60f);
+            }
+        }
+    }
 }

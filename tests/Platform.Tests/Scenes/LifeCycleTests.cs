@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sickleclaw.Platform.Tests.Scenes;
 
 public class LifeCycleTests
@@ -41,6 +43,17 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void WhatStillPointsAtADestroyedObjectKeepsNoneOfItsParts()
+    {
+        var (husk, parts) = BuildAndDestroy();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(husk.Exists);
+        Assert.All(parts, part => Assert.False(part.IsAlive));
+    }
+
+    [Fact]
     public void ASequenceRunsToItsFirstWaitAtOnceWaitsInScaledTimeAndEndsWithHiding()
     {
         var script = device.Scene.Add("s").Add(new Idler());
@@ -76,6 +89,18 @@ public class LifeCycleTests
         script.Self.Destroy();
         device.Run(2, rate);
         Assert.Equal(37, log.Count);
+    }
+
+    // Apart, so that no local of the test's own frame keeps the parts alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (SceneObject Husk, WeakReference[] Parts) BuildAndDestroy()
+    {
+        var raptor = device.Scene.Add("raptor");
+        var (body, script) = (raptor.AddChild("body"), raptor.Add(new Idler()));
+        var tail = body.AddChild("tail");
+        raptor.Destroy();
+        device.Step(0.02f);
+        return (raptor, [new(body), new(script), new(tail)]);
     }
 
     void Step(params string[] expected)

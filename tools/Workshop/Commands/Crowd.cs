@@ -7,6 +7,7 @@ sealed class Crowd : WorkshopCommand
 {
     const double Patience = 90;
     const int BreakOneIn = 8;
+    const double LookPatience = 30;
 
     readonly Option<int> players = new("--players") { Description = "The host included.", DefaultValueFactory = _ => 8 };
     readonly Option<string> map = new("--map") { DefaultValueFactory = _ => NetworkLevelLoad.MainMap };
@@ -16,7 +17,7 @@ sealed class Crowd : WorkshopCommand
     readonly Option<float> comings = new("--comings") { Description = "Seconds between one guest leaving and the next, during play; 0 for none." };
     readonly Option<float> looks = new("--looks")
     {
-        Description = "Seconds of play between looks at what the process holds, so that growth shows as it happens.",
+        Description = "Seconds of play between looks at the heap, after a full compacting collection, so that growth shows as it happens.",
         DefaultValueFactory = _ => 300,
     };
 
@@ -79,18 +80,21 @@ sealed class Crowd : WorkshopCommand
     {
         var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
-        crowd.Relay.SentDown.Clear();
+        crowd.Relay.ClearSentDown();
         census?.Take();
         crowd.Until(() =>
         {
             meanwhile(crowd.Time - began);
-            if (crowd.Time - began < nextLook) return false;
+            var late = crowd.Time - began - nextLook;
+
+            // A guest between the hub and the map holds one scene more or less, so a look waits until all are in the game.
+            if (late < 0 || crowd.Present < crowd.All.Length && late < LookPatience) return false;
             nextLook += looks;
             var held = Memory.Now();
-            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0}");
+            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} present={crowd.Present}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        return (crowd.HostFrames.Mean, crowd.Relay.SentDown.Values.DefaultIfEmpty().Max() / 1000.0 / (crowd.Time - began));
+        return (crowd.HostFrames.Mean, crowd.Relay.MostSentDown / 1000.0 / (crowd.Time - began));
     }
 }

@@ -17,10 +17,14 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     readonly Dictionary<IPEndPoint, (Socket Socket, double Heard)> lines = [];
     readonly Queue<(double Due, Socket From, IPEndPoint To, byte[] Bytes)> underWay = [];
     readonly byte[] buffer = new byte[ushort.MaxValue];
+
+    // The bytes that the host has sent towards each guest's port, headers included, lost or not; and the most of any line closed since.
+    readonly Dictionary<int, long> sentDown = [];
+    long mostToClosed;
     IPEndPoint? host;
 
-    /// <summary>The bytes that the host has sent towards each guest's port, headers included, lost or not.</summary>
-    public Dictionary<int, long> SentDown { get; } = [];
+    /// <summary>The most bytes that the host has sent towards any one guest's port since the last clearing.</summary>
+    public long MostSentDown => Math.Max(mostToClosed, sentDown.Values.DefaultIfEmpty().Max());
 
     /// <summary>The host's <see cref="WebCarrier"/>. As a forwarding router would, it has the game listed under its own port.</summary>
     public Task<string> Carry(Uri address, IReadOnlyDictionary<string, string>? form)
@@ -45,17 +49,24 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
             {
                 lines.Remove(guest);
                 line.Dispose();
+                if (sentDown.Remove(guest.Port, out var sent)) mostToClosed = Math.Max(mostToClosed, sent);
                 continue;
             }
 
             while (Take(line) is var (bytes, _))
             {
-                SentDown[guest.Port] = SentDown.GetValueOrDefault(guest.Port) + bytes.Length + Headers;
+                sentDown[guest.Port] = sentDown.GetValueOrDefault(guest.Port) + bytes.Length + Headers;
                 Pass(now, front, guest, bytes);
             }
         }
 
         while (underWay.TryPeek(out var next) && next.Due <= now) next.From.SendTo(underWay.Dequeue().Bytes, next.To);
+    }
+
+    public void ClearSentDown()
+    {
+        sentDown.Clear();
+        mostToClosed = 0;
     }
 
     public void Dispose()
