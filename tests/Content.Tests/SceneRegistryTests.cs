@@ -1,3 +1,4 @@
+using Sickleclaw.Content.Skin;
 using Sickleclaw.Game.Online;
 
 namespace Sickleclaw.Content.Tests;
@@ -22,19 +23,24 @@ public class SceneRegistryTests
         ["Triceratops"] = ["Hub2"],
     };
 
+    // The screen's buttons that wear the key which presses them.
+    static readonly Texture?[] KeyedIcons = [.. new[] { "claw", "lightbulb", "jumpHelp", "guiMove", "guiRotate" }.Select(name => GuiSkin.Styles[name].Icon)];
+
     public static TheoryData<string> Scenes => [.. SceneRegistry.All.Keys];
 
     public static TheoryData<string> SoloMaps => [.. Portals.Keys];
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Every_scene_runs_and_leads_only_to_scenes_that_exist(string scene)
+    public void Every_scene_runs_leads_only_to_scenes_that_exist_and_asks_for_no_key_on_its_signs(string scene)
     {
         using var visit = new MapVisit(scene);
         visit.Device.Run(2);
 
         Assert.All(visit.Device.Scene.All<PortalTrigger>().Where(portal => portal.core),
             portal => Assert.Contains(portal.LevelToLoad, SceneRegistry.All.Keys));
+        Assert.DoesNotContain(visit.Device.Scene.All<MeshRenderer>(),
+            emblem => emblem.Self.Name == "Emblem" && KeyedIcons.Contains(emblem.Material.Texture));
         if (visit.Device.Scene.First<SoloController>() is not null) Assert.Contains(scene, Portals.Keys);
         if (scene != SceneRegistry.First) return;
         Assert.Single(visit.Live<AdvertManager>());

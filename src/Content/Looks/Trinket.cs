@@ -8,6 +8,12 @@ public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] 
     /// <summary>All of it that does not move.</summary>
     public Mesh Mesh { get; } = Modeller.Mesh(model);
 
+    /// <summary>What a body bumps into, when its thin parts are left out of it and stand as <see cref="Posts"/>.</summary>
+    public Mesh? Bulk { get; init; }
+
+    /// <summary>Thin uprights, which stop a body but not a camera.</summary>
+    public Post[] Posts { get; init; } = [];
+
     public float Gloss { get; init; } = 0.2f;
 
     public Emission[] Emits { get; init; } = [];
@@ -39,6 +45,9 @@ public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] 
         return root.With(new WhenFirstShown(() => BuildOn(root)));
     }
 }
+
+/// <summary>An upright from a foot on the ground, as thick as <paramref name="Radius"/> wherever it is.</summary>
+public sealed record Post(Xyz Foot, float Radius, float Height);
 
 /// <param name="Rate">Particles a second.</param>
 public sealed record Emission(ParticleStyle Style, float Rate, Xyz At = default)

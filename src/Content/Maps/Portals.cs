@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Props;
+using Sickleclaw.Content.Skin;
 using Sickleclaw.Content.Sounds;
 
 namespace Sickleclaw.Content.Maps;
@@ -12,21 +13,22 @@ public static class Portals
     // The core spans the whole dais and reaches past the frame's feet, so that a raptor that walks into a side stone goes through.
     static readonly Vector3 CoreSize = new(6, 4.2f, 2.4f);
 
+    // The infusion maps are marked by the bite's claw marks without the key beside them: the sign asks for no key.
     static readonly Dictionary<string, Destination> Destinations = new()
     {
-        ["Hub"] = new("Hub", "hub", 0x3D9BFF),
-        ["Hub2"] = new("Secret Hub", "egg", 0x35F0C0),
-        ["DNAShop"] = new("DNA Shop", "buy", 0xFF5CC8),
-        ["Desert"] = new("Desert", "desert", 0xFFB52E),
-        ["Forest"] = new("Forest", "forest", 0x22B85A),
-        ["GrassyPlains"] = new("Grassy Plains", "grassy", 0xB8E62E),
-        ["Lava"] = new("Lava", "volcano", 0xFF4A1F),
-        ["Storm"] = new("Storm", "storm", 0x7A5CFF),
-        ["Moon"] = new("Moon", "moon", 0xB8CCE8),
-        ["NestingGrounds"] = new("Nesting Grounds", "egg", 0xFFD98A),
-        ["Trex"] = new("T-Rex Infusion", "claw", 0xE8304A),
-        ["Spino"] = new("Spinosaurus Infusion", "claw", 0x2ED0E8),
-        ["Triceratops"] = new("Triceratops Infusion", "claw", 0xC070FF),
+        ["Hub"] = new("Hub", Icons.Portal, 0x3D9BFF),
+        ["Hub2"] = new("Secret Hub", Icons.Egg, 0x35F0C0),
+        ["DNAShop"] = new("DNA Shop", Icons.Buy, 0xFF5CC8),
+        ["Desert"] = new("Desert", Icons.Desert, 0xFFB52E),
+        ["Forest"] = new("Forest", Icons.Forest, 0x22B85A),
+        ["GrassyPlains"] = new("Grassy Plains", Icons.Plains, 0xB8E62E),
+        ["Lava"] = new("Lava", Icons.Volcano, 0xFF4A1F),
+        ["Storm"] = new("Storm", Icons.Storm, 0x7A5CFF),
+        ["Moon"] = new("Moon", Icons.Moon, 0xB8CCE8),
+        ["NestingGrounds"] = new("Nesting Grounds", Icons.Egg, 0xFFD98A),
+        ["Trex"] = new("T-Rex Infusion", Icons.Slash, 0xE8304A),
+        ["Spino"] = new("Spinosaurus Infusion", Icons.Slash, 0x2ED0E8),
+        ["Triceratops"] = new("Triceratops Infusion", Icons.Slash, 0xC070FF),
     };
 
     static readonly Prop Frame = new(m =>
@@ -116,5 +118,5 @@ public static class Portals
         return new([.. vertices], [.. indices]);
     }
 
-    sealed record Destination(string Title, string Icon, Colour Colour);
+    sealed record Destination(string Title, Texture Icon, Colour Colour);
 }

@@ -26,20 +26,32 @@ static partial class Belongings
         Velocity = new(0, -.8f, 0),
     };
 
+    // Behind the desk, and thin enough that a camera goes between them.
+    static readonly Xyz[] BannerPosts = [(-2.2, 0, -1.6), (-1.5, 0, -2.3), (1.5, 0, -2.3), (2.2, 0, -1.6)];
+
     public static Trinket Registry { get; } = new("Registry", m =>
     {
-        Lectern(m, (0, 0, .3), 1);
-        using (m.At((0, 1.06, .3), pitch: -22)) OpenBook(m, 0x8A2030);
-        Books(m, (.85, 0, .2), 5);
-        for (var i = 0; i < 4; i++)
+        Desk(m);
+        foreach (var (post, i) in BannerPosts.Select((post, i) => (post, i)))
         {
-            using var _ = m.At(((i < 2 ? -2.2 : 1.5) + i % 2 * .7, 0, -1.6 - (i is 1 or 2 ? .7 : 0)));
+            using var _ = m.At(post);
             m.Rod(0, (0, 2.7, 0), .035, Wood);
             m.Rod((-.3, 2.55, 0), (.3, 2.55, 0), .025, Gold);
             m.Slab((0, 2.55, .04), [(-.26, 0), (-.26, -1.1), (0, -.9), (.26, -1.1), (.26, 0)], .02, Paint.Glowing(Bright[i], .3));
             m.Slab((0, 2.15, .06), Outline.Star(3 + i, .17, .08), .02, Linen);
         }
-    });
+    })
+    {
+        Bulk = Modeller.Mesh(Desk),
+        Posts = [.. BannerPosts.Select(post => new Post(post, .3f, 2.7f))],
+    };
+
+    static void Desk(Modeller m)
+    {
+        Lectern(m, (0, 0, .3), 1);
+        using (m.At((0, 1.06, .3), pitch: -22)) OpenBook(m, 0x8A2030);
+        Books(m, (.85, 0, .2), 5);
+    }
 
     public static Trinket Salad { get; } = new("Salad", m =>
     {

@@ -52,7 +52,13 @@ public sealed record Villager(string Key, string Name, Species Kind, float Heigh
         var size = Height / Kind.Bounds.Max.Y;
         var (trunk, snout) = (Kind.TrunkBounds, (Kind.Bounds.Max.Z - Kind.TrunkBounds.Centre.Z) * size);
         var worn = Clothe(Individual.Build(spot, -Vector3.Forward * trunk.Centre.Z * size, size));
-        Belongings.BuildOn(spot.AddChild("Belongings", Vector3.Forward * snout).With(new MeshShape(Belongings.Mesh)));
+        var belongings = spot.AddChild("Belongings", Vector3.Forward * snout).With(new MeshShape(Belongings.Bulk ?? Belongings.Mesh));
+        Belongings.BuildOn(belongings);
+        foreach (var post in Belongings.Posts)
+        {
+            belongings.AddChild("Post", post.Foot.Vector).Add(new CapsuleShape(post.Radius, post.Height) { Centre = Vector3.Up * post.Height / 2 });
+        }
+
         spot.AddChild("Shadow").Add(new BlobShadow(trunk.Size.X * size * 2, Kind.Bounds.Size.Z * size * 0.7f));
 
         // From the back of its trunk to the tip of its snout, and up to whatever it wears, so that a camera stays out of its head.

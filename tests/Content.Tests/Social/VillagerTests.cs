@@ -35,4 +35,21 @@ public sealed class VillagerTests
                 $"{spots.First(thing.IsPartOf).Name}'s {thing.Name} has room for a camera.");
         });
     }
+
+    [Fact]
+    public void ACameraPassesThroughThePackKeepersBanners()
+    {
+        using var device = new GameDevice().Create();
+        device.Scene.Open(NetworkLevelLoad.MainScene);
+        device.Run(0.1f);
+        var belongings = device.Scene.Objects.Single(thing => thing is { Name: "Belongings", Parent.Name: var name } && name == Cast.Orrin.Name);
+        for (var shown = belongings; shown is not null; shown = shown.Parent) shown.Active = true;
+
+        // Across each banner at the height of a camera's eye, behind the desk.
+        foreach (var (x, z) in ((float, float)[])[(-2.2f, -1.6f), (-1.5f, -2.3f), (1.5f, -2.3f), (2.2f, -1.6f)])
+        {
+            var (from, to) = (belongings.ToWorld(new(x, 1.8f, z + 0.6f)), belongings.ToWorld(new(x, 1.8f, z - 0.6f)));
+            Assert.Equal(1, device.Physics.ClearShare(from, to, CameraRadius));
+        }
+    }
 }
