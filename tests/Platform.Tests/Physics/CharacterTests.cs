@@ -116,9 +116,17 @@ public class CharacterTests
         var yard = new Yard();
         var rover = yard.Put("Rover", default, new BoxShape(1, 1, 1));
         Roam(cells: 4);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Roam(cells: 100);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+
+        // What roaming keeps taking shows in every stretch; whatever the runtime takes once, in one stretch only.
+        var least = long.MaxValue;
+        for (var stretch = 0; stretch < 3; stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Roam(cells: 100);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.InRange(least, 0, 1000);
 
         // A cell of the grid is 8 units across.
         void Roam(int cells)
