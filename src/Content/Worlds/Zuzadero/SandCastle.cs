@@ -9,8 +9,19 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
 {
     const double Ground = 4.4, Half = 17;
 
-    static readonly Soil Strand = new(Flat: 0xE0C484, FlatPatch: 0xEAD49C, Cliff: 0xC8A468, CliffBand: 0xDCBC80);
-    static readonly Paint Sand = new Paint(0xC89C58, 0xF6DC9C).Mottled(.05);
+    static readonly Soil Strand = new(Flat: 0xE2BE78, FlatPatch: 0xF2DCA6, Cliff: 0xC49A5C, CliffBand: 0xD8B478);
+    static readonly Paint Sand = new Paint(0xC0904E, 0xF6DC9C).Mottled(.09);
+    static readonly Colour Wet = 0xB8925A, Hollow = 0x6A4A2C;
+
+    /// <summary>A doorway's shape, a unit wide: square below and pointed above.</summary>
+    static readonly (double X, double Y)[] Doorway = [(-.5, 0), (.5, 0), (.5, 1), (0, 1.5), (-.5, 1)];
+
+    /// <summary>A scallop's outline, half a unit wide, hinge down.</summary>
+    static readonly (double X, double Y)[] Scallop =
+    [
+        .. Enumerable.Range(0, 13).Select(i => (Math.Cos(Math.PI * i / 12) * (i % 2 == 0 ? .5 : .44), .12 + Math.Sin(Math.PI * i / 12) * (i % 2 == 0 ? .5 : .44))),
+        (-.12, -.04), (0, -.1), (.12, -.04),
+    ];
 
     static readonly Prop Turret = new(m =>
     {
@@ -19,7 +30,9 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
         {
             m.Block((0, 7.9, 2.6), (1.5, 1.3, 1.2), Sand.To, taper: .8, bevel: .15);
             m.Slab((0, 3 + i % 2 * 2, 3.9 - i % 2 * .25), Outline.Star(5, .8, .36), .3, i % 3 == 0 ? 0xFF7A5A : 0xF8B8D8);
+            if (i % 2 == 0) using (m.At((0, 5.2, 3.52), scale: (.9, 1, 1))) m.Slab(0, Doorway, .14, Hollow);
         });
+        m.Lathe(0, [(5.3, -.5), (5.1, .5), (4.5, 1.1), (0, 1.1)], Sand.To, sides: 12, rough: .08);
         m.Rod((0, 8, 0), (0, 13, 0), .1, 0xF4F0E4, sides: 4);
         using (m.At((0, 12.2, 0), roll: -90)) m.Blade(0, (0, 3, 0), 1.5, Paint.Glowing(m.Dice.Chance(.5f) ? 0xF04A5A : 0x3A9AF0, .4).Swaying(.5));
     }, variants: 3)
@@ -28,17 +41,35 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     /// <summary>Twelve units along x.</summary>
     static readonly Prop Rampart = new(m =>
     {
+        m.Block((0, -.5, 0), (13.4, 1.4, 4.8), Sand.To, taper: .8, bevel: .3);
         m.Block((0, -.5, 0), (13, 4.5, 3.6), Sand, taper: .86, bevel: .35);
+        m.Box((0, 3.9, 0), (12.6, .25, 3.3), Sand.To, bevel: .1);
         for (var x = -4.5; x < 5; x += 3) m.Block((x, 3.9, 0), (1.7, 1.1, 2.4), Sand.To, taper: .8, bevel: .2);
+        foreach (var side in (double[])[-1, 1])
+        {
+            for (var x = -4.5; x < 5; x += 3)
+            {
+                if (m.Dice.Chance(.45f)) continue;
+                using var face = m.At((x + m.Between(-.6, .6), m.Between(1.6, 2.6), side * 1.68), yaw: side < 0 ? 180 : 0);
+                if (m.Dice.Chance(.5f)) m.Slab(0, Outline.Star(5, .45, .2), .2, m.Dice.Chance(.5f) ? 0xFF7A5A : 0xF8B8D8);
+                else m.Slab(0, Scallop, .16, new Paint(0xF6C8B0, 0xFFF4E4).Smooth);
+            }
+        }
     })
     { Solid = Solidity.Shape, Footprint = 4, Shade = 4 };
 
+    /// <summary>A bucket left standing, its handle fallen aside, and a spade stuck in the sand beside it.</summary>
     static readonly Prop BucketAndSpade = new(m =>
     {
-        using (m.At((0, 3.3, 0), roll: 84))
+        var red = new Paint(0xC8283A, 0xFF6A5C).Smooth;
+        m.Lathe((0, -.4, 0), [(0, 0), (2.9, 0), (3.7, 6.6), (4.05, 6.6), (4.05, 7.1), (3.45, 7.1), (2.65, .3), (0, .3)], red, sides: 18);
+        m.Torus((0, 5.6, 0), 3.64, .26, 0xFFD038, sides: 18);
+        m.BothSides(() => m.Ball((3.9, 6.2, 0), .45, 0xFFD038, sides: 6));
+        m.Sweep([.. Enumerable.Range(0, 9).Select(i =>
         {
-            m.Lathe(0, [(0, -3.5), (2.8, -3.5), (3.6, 3), (4, 3), (4, 3.5), (3.4, 3.5), (2.6, -3.2), (0, -3.2)], new Paint(0xD82E3A, 0xFF5A54).Smooth, sides: 16);
-        }
+            var angle = Math.PI * i / 8;
+            return ((Xyz)(3.9 * Math.Cos(angle), 6.2 + 1.6 * Math.Sin(angle), -3.3 * Math.Sin(angle)), .17);
+        })], 0xFFD038, sides: 5, curve: 2);
 
         using (m.At((9, 0, 3), yaw: 30, roll: -12))
         {
@@ -65,9 +96,10 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
 
     static readonly Prop Shell = new(m =>
     {
-        var colour = m.Dice.Chance(.5f) ? 0xF8B8A8 : 0xFFF0D8;
-        using var flat = m.At((0, .06, 0), pitch: 90);
-        m.Slab(0, [(-.45, 0), (0, -.2), (.45, 0), (.38, .35), (0, .55), (-.38, .35)], .12, new Paint(colour, 0xFFFFFF).Smooth);
+        Colour[] colours = [0xF49A84, 0xFFE6C4, 0xF2AACA];
+        var colour = colours[m.Dice.Index(colours.Length)];
+        using var flat = m.At((0, .05, 0), pitch: 90, scale: .7);
+        m.Slab(0, Scallop, .1, new Paint(colour.Shaded(.8f), colour));
     }, variants: 3)
     { Footprint = .4, Lean = 8 };
 
@@ -75,7 +107,9 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
 
     public override Region Grounds => Region.Band(100, At(-24, -4), At(24, -4)).Wobbled(8, 30);
 
-    public override void Shape(Land land) => land.Level(Region.Disc(Centre, 32), Ground, edge: 20).Cover(Grounds, Strand, 20);
+    public override void Shape(Land land) => land.Level(Region.Disc(Centre, 32), Ground, edge: 20)
+        .Dunes(height: 0.9, wavelength: 9, Grounds - Region.Disc(Centre, 40)).Cover(Grounds, Strand, 20)
+        .Paint((p, height, under) => Grounds.Contains(p) ? under.Towards(Wet, Scalar.Ease(Island.SeaLevel + 1.6f, Island.SeaLevel + .3f, height) * .7f) : under);
 
     public override void Furnish(Map map, Site site)
     {
@@ -101,13 +135,13 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
             for (var i = 0; i < count; i++) map.Place(SandPie, pie.Toward(i * 137, 2.6 * i), yaw: i * 53);
         }
 
-        map.Sow(Region.Disc(Centre, 44), 0.08, Shell, Shell, Harbour.Starfish);
+        map.Sow(Region.Disc(Centre, 44), 0.035, Shell, Shell, Harbour.Starfish);
         map.Fruit(At(9, 9));
         map.KeepOpen(Region.Box(At(0, 8), 44, 60));
 
         var dry = Grounds & map.Land.Between(Island.SeaLevel + 0.4, 30);
         map.Scatter(dry, 50, [Trees.Palm, Trees.Palm, Harbour.Parasol, Drylands.Agave], scale: 1.2);
         map.Scatter(dry, 24, [Harbour.Starfish], scale: 5);
-        map.Sow(dry, 0.05, Harbour.Starfish, Rocks.Grey.Pebbles, Plants.TallGrass);
+        map.Sow(dry, 0.05, Harbour.Starfish, Shell, Plants.TallGrass, Plants.TallGrass);
     }
 }
