@@ -59,6 +59,32 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     { Solid = Solidity.Shape, Footprint = 4, Shade = 4 };
 
     /// <summary>A bucket left standing, its handle fallen aside, and a spade stuck in the sand beside it.</summary>
+    /// <summary>Two round towers and an arch over the gap between them, passed along z.</summary>
+    static readonly Prop Gatehouse = new(m =>
+    {
+        m.BothSides(() =>
+        {
+            using (m.At((6.4, 0, 0)))
+            {
+                m.Lathe(0, [(3.2, -.5), (3, .8), (2.5, 1.1), (2.1, 9.5), (0, 9.5)], Sand, sides: 10);
+                m.Around(5, _ => m.Block((0, 9.4, 1.6), (1, .9, .8), Sand.To, taper: .8, bevel: .1));
+                using (m.At((0, 6.4, 2.2), scale: (.7, .8, 1))) m.Slab(0, Doorway, .14, Hollow);
+            }
+        });
+        (double X, double Y)[] arch =
+        [
+            (-4.6, 9), (4.6, 9), (4.6, 5.2),
+            .. Enumerable.Range(0, 9).Select(i => (3.6 * Math.Cos(Math.PI * i / 8), 5.2 + 2.2 * Math.Sin(Math.PI * i / 8))),
+            (-4.6, 5.2),
+        ];
+        m.Slab((0, 0, -1.4), arch, 2.8, Sand);
+        for (var x = -3.6; x < 4; x += 2.4) m.Block((x, 8.9, 0), (1.2, 1, 2.2), Sand.To, taper: .8, bevel: .15);
+        m.Slab((0, 8.1, 1.5), Outline.Star(5, .7, .3), .3, 0xFF7A5A);
+        m.Rod((0, 9.8, 0), (0, 14, 0), .09, 0xF4F0E4, sides: 4);
+        using (m.At((0, 13.3, 0), roll: -90)) m.Blade(0, (0, 2.4, 0), 1.2, Paint.Glowing(0xFFD038, .4).Swaying(.5));
+    })
+    { Solid = Solidity.Shape, Footprint = 4, Shade = 3 };
+
     static readonly Prop BucketAndSpade = new(m =>
     {
         var red = new Paint(0xC8283A, 0xFF6A5C).Smooth;
@@ -108,7 +134,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     public override Region Grounds => Region.Band(100, At(-24, -4), At(24, -4)).Wobbled(8, 30);
 
     public override void Shape(Land land) => land.Level(Region.Disc(Centre, 32), Ground, edge: 20)
-        .Dunes(height: 0.9, wavelength: 9, Grounds - Region.Disc(Centre, 40)).Cover(Grounds, Strand, 20)
+        .Dunes(height: 1.5, wavelength: 10, Grounds - Region.Disc(Centre, 40)).Cover(Grounds, Strand, 20)
         .Paint((p, height, under) => Grounds.Contains(p) ? under.Towards(Wet, Scalar.Ease(Island.SeaLevel + 1.6f, Island.SeaLevel + .3f, height) * .7f) : under);
 
     public override void Furnish(Map map, Site site)
@@ -125,6 +151,8 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
             map.Place(Turret, middle.Toward(side + 90, Half));
             foreach (var along in (int[])(side == 0 ? [-11, 11] : [-9, 0, 9])) map.Place(Rampart, middle.Toward(side + 90, along), side, along == 0 ? 1.1 : 1);
         }
+
+        map.Place(Gatehouse, Centre.Toward(0, Half), yaw: 0);
 
         map.Place(Turret, At(0, -4), scale: 1.6);
         map.Place(Turret, At(0, -4), lift: 12.6);
