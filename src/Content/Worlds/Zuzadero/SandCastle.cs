@@ -16,13 +16,6 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     /// <summary>A doorway's shape, a unit wide: square below and pointed above.</summary>
     static readonly (double X, double Y)[] Doorway = [(-.5, 0), (.5, 0), (.5, 1), (0, 1.5), (-.5, 1)];
 
-    /// <summary>A scallop's outline, half a unit wide, hinge down.</summary>
-    static readonly (double X, double Y)[] Scallop =
-    [
-        .. Enumerable.Range(0, 13).Select(i => (Math.Cos(Math.PI * i / 12) * (i % 2 == 0 ? .5 : .44), .12 + Math.Sin(Math.PI * i / 12) * (i % 2 == 0 ? .5 : .44))),
-        (-.12, -.04), (0, -.1), (.12, -.04),
-    ];
-
     static readonly Prop Turret = new(m =>
     {
         m.Lathe(0, [(4.6, -.5), (4.5, 1.2), (4.1, 1.4), (3.3, 8), (0, 8)], Sand, sides: 12);
@@ -52,7 +45,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
                 if (m.Dice.Chance(.45f)) continue;
                 using var face = m.At((x + m.Between(-.6, .6), m.Between(1.6, 2.6), side * 1.68), yaw: side < 0 ? 180 : 0);
                 if (m.Dice.Chance(.5f)) m.Slab(0, Outline.Star(5, .45, .2), .2, m.Dice.Chance(.5f) ? 0xFF7A5A : 0xF8B8D8);
-                else m.Slab(0, Scallop, .16, new Paint(0xF6C8B0, 0xFFF4E4).Smooth);
+                else using (m.At(0, pitch: 90)) m.Lathe(0, [(.5, -.1), (.42, .12), (.24, .24), (0, .28)], new Paint(0xE89A84, 0xFFE6D4), sides: 7);
             }
         }
     })
@@ -85,6 +78,26 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     })
     { Solid = Solidity.Shape, Footprint = 4, Shade = 3 };
 
+    /// <summary>Pennants strung from one flagpole to the next along one side of the castle, its x axis along the wall.</summary>
+    static readonly Prop Bunting = new(m => Pennants(m, (-Half, 10.5), (Half, 10.5)));
+
+    /// <summary>The north side's, from each corner to the pole over the gate.</summary>
+    static readonly Prop GateBunting = new(m => m.BothSides(() => Pennants(m, (.2, 12.3), (Half, 10.5))));
+
+    static void Pennants(Modeller m, (double X, double Y) from, (double X, double Y) to)
+    {
+        Colour[] colours = [0xF04A5A, 0xFFD038, 0x2E9AF0, 0xFFF4E4, 0x3AB89A];
+        var count = (int)((to.X - from.X) / 1.3);
+        var sag = (to.X - from.X) * .045;
+        Xyz At(double t) => (double.Lerp(from.X, to.X, t), double.Lerp(from.Y, to.Y, t) - sag * 4 * t * (1 - t), 0);
+        for (var i = 0; i < count; i++)
+        {
+            var (a, b) = (At((double)i / count), At((i + 1.0) / count));
+            m.Rod(a, b, .04, 0xF4F0E4, sides: 3);
+            using (m.At(At((i + .5) / count))) m.Slab((0, 0, -.02), [(-.36, .02), (.36, .02), (0, -.8)], .04, Paint.Glowing(colours[i % colours.Length], .25).Swaying(.25));
+        }
+    }
+
     static readonly Prop BucketAndSpade = new(m =>
     {
         var red = new Paint(0xC8283A, 0xFF6A5C).Smooth;
@@ -106,6 +119,30 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     })
     { Solid = Solidity.Floor, Footprint = 6, Shade = 4 };
 
+    /// <summary>A striped towel spread on the sand, three units along x.</summary>
+    static readonly Prop Towel = new(m =>
+    {
+        Colour[][] stripes = [[0xF04A5A, 0xFFF4E4], [0x2E9AF0, 0xFFD038], [0x3AB89A, 0xFFF4E4]];
+        var (colours, bends) = (stripes[m.Dice.Index(stripes.Length)], m.Between(-.06, .06));
+        for (var i = 0; i < 6; i++) m.Box((-1.25 + i * .5, .03 + bends * (i % 3), 0), (.5, .05, 1.8), ((Paint)colours[i % 2]).Smooth);
+    }, variants: 3)
+    { FollowsSlope = true, Footprint = 1.6 };
+
+    /// <summary>Striped cloth on five poles in a shallow curve, open to +z.</summary>
+    static readonly Prop Windbreak = new(m =>
+    {
+        Colour[] cloth = [0xF04A5A, 0xFFF4E4, 0x2E9AF0, 0xFFF4E4];
+        for (var i = 0; i < 5; i++)
+        {
+            var (x, z) = (-4 + i * 2.0, -.25 * (i - 2) * (i - 2));
+            m.Rod((x, -.3, z), (x, 2.4, z), .07, Masonry.Timber, sides: 4);
+            if (i == 4) break;
+            var (nx, nz) = (x + 2, -.25 * (i - 1) * (i - 1));
+            using (m.At(((x + nx) / 2, 1.2, (z + nz) / 2), yaw: Math.Atan2(nz - z, 2) * -180 / Math.PI)) m.Box(0, (2, 1.7, .04), ((Paint)cloth[i]).Smooth);
+        }
+    })
+    { Solid = Solidity.Shape, Footprint = 3, Shade = 2 };
+
     static readonly Prop BeachBall = new(m => m.Around(6, i => m.Sheet(9, 3, (row, side) =>
         Vector3.Heading(30 * side) * 2.6f * float.SinPi(row / 8f) + Vector3.Up * (2.4f - 2.6f * float.CosPi(row / 8f)),
         ((Paint)(i % 2 == 0 ? Colour.White : Colour.FromHue(i * 60 - 60, .8f))).Smooth)))
@@ -124,8 +161,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     {
         Colour[] colours = [0xF49A84, 0xFFE6C4, 0xF2AACA];
         var colour = colours[m.Dice.Index(colours.Length)];
-        using var flat = m.At((0, .05, 0), pitch: 90, scale: .7);
-        m.Slab(0, Scallop, .1, new Paint(colour.Shaded(.8f), colour));
+        m.Lathe(0, [(.24, -.02), (.21, .06), (.13, .12), (0, .14)], new Paint(colour.Shaded(.75f), colour), sides: 7);
     }, variants: 3)
     { Footprint = .4, Lean = 8 };
 
@@ -153,11 +189,17 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
         }
 
         map.Place(Gatehouse, Centre.Toward(0, Half), yaw: 0);
+        for (var side = 0; side < 360; side += 90) map.Place(side == 0 ? GateBunting : Bunting, Centre.Toward(side, Half), side);
 
         map.Place(Turret, At(0, -4), scale: 1.6);
         map.Place(Turret, At(0, -4), lift: 12.6);
         map.Place(BucketAndSpade, At(26, 24), yaw: 200);
         map.Place(BeachBall, At(-22, 28));
+        map.Place(Towel, At(-6, 28), yaw: 80);
+        map.Place(Towel, At(-10, 27.5), yaw: 100);
+        map.Place(Windbreak, At(-8.5, 32), yaw: 180);
+        map.Place(Towel, At(30, -30), yaw: 20);
+        map.Place(Windbreak, At(-34, -30), yaw: 60);
         foreach (var (pie, count) in ((Xz, int)[])[(At(-11, -12), 2), (At(11, -13), 2), (At(-30, -14), 4), (At(30, -20), 3), (At(-16, 36), 3)])
         {
             for (var i = 0; i < count; i++) map.Place(SandPie, pie.Toward(i * 137, 2.6 * i), yaw: i * 53);
