@@ -13,6 +13,9 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     static readonly Paint Sand = new Paint(0xC0904E, 0xF6DC9C).Mottled(.09);
     static readonly Colour Wet = 0xB8925A, Hollow = 0x6A4A2C;
 
+    /// <summary>A shell's outline, a unit wide, hinge down.</summary>
+    static readonly (double X, double Y)[] Fan = [(-.12, -.35), (.12, -.35), .. Enumerable.Range(0, 9).Select(i => (.5 * Math.Cos(Math.PI * i / 8), -.1 + .5 * Math.Sin(Math.PI * i / 8)))];
+
     /// <summary>A doorway's shape, a unit wide: square below and pointed above.</summary>
     static readonly (double X, double Y)[] Doorway = [(-.5, 0), (.5, 0), (.5, 1), (0, 1.5), (-.5, 1)];
 
@@ -45,7 +48,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
                 if (m.Dice.Chance(.45f)) continue;
                 using var face = m.At((x + m.Between(-.6, .6), m.Between(1.6, 2.6), side * 1.68), yaw: side < 0 ? 180 : 0);
                 if (m.Dice.Chance(.5f)) m.Slab(0, Outline.Star(5, .45, .2), .2, m.Dice.Chance(.5f) ? 0xFF7A5A : 0xF8B8D8);
-                else using (m.At(0, pitch: 90)) m.Lathe(0, [(.5, -.1), (.42, .12), (.24, .24), (0, .28)], new Paint(0xE89A84, 0xFFE6D4), sides: 7);
+                else m.Slab(0, Fan, .16, new Paint(0xF2A890, 0xFFEEDC));
             }
         }
     })
@@ -143,6 +146,18 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     })
     { Solid = Solidity.Shape, Footprint = 3, Shade = 2 };
 
+    /// <summary>A bathing hut in upright stripes under a white roof, its door to +z.</summary>
+    static readonly Prop BeachHut = new(m =>
+    {
+        Colour[] colours = [0xF04A5A, 0x2E9AF0, 0xFFD038, 0x3AB89A];
+        var colour = colours[m.Dice.Index(colours.Length)];
+        m.Block((0, -.4, 0), (2.8, .6, 3.2), Masonry.Timber);
+        for (var i = 0; i < 5; i++) m.Box((-1.04 + i * .52, 1.8, 0), (.52, 2.8, 2.6), i % 2 == 0 ? colour : 0xFFF4E4);
+        m.Slab((0, 3.2, -1.4), [(-1.6, 0), (1.6, 0), (0, 1.2)], 2.8, 0xFFF4E4);
+        m.Slab((0, .3, 1.31), [(-.5, 0), (.5, 0), (.5, 2), (-.5, 2)], .04, new Paint(colour.Shaded(.6f), colour.Shaded(.7f)));
+    }, variants: 4)
+    { Solid = Solidity.Shape, Footprint = 2.2, Shade = 2.4 };
+
     static readonly Prop BeachBall = new(m => m.Around(6, i => m.Sheet(9, 3, (row, side) =>
         Vector3.Heading(30 * side) * 2.6f * float.SinPi(row / 8f) + Vector3.Up * (2.4f - 2.6f * float.CosPi(row / 8f)),
         ((Paint)(i % 2 == 0 ? Colour.White : Colour.FromHue(i * 60 - 60, .8f))).Smooth)))
@@ -200,6 +215,8 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
         map.Place(Windbreak, At(-8.5, 32), yaw: 180);
         map.Place(Towel, At(30, -30), yaw: 20);
         map.Place(Windbreak, At(-34, -30), yaw: 60);
+        for (var i = 0; i < 4; i++) map.Place(BeachHut, At(-42, -16 + i * 4.2), yaw: 90);
+        map.Place(Harbour.Rowboat, At(22, -31), yaw: 35);
         foreach (var (pie, count) in ((Xz, int)[])[(At(-11, -12), 2), (At(11, -13), 2), (At(-30, -14), 4), (At(30, -20), 3), (At(-16, 36), 3)])
         {
             for (var i = 0; i < count; i++) map.Place(SandPie, pie.Toward(i * 137, 2.6 * i), yaw: i * 53);
