@@ -228,7 +228,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
 
         var dry = Grounds & map.Land.Between(Island.SeaLevel + 0.4, 30);
         map.Scatter(dry, 50, [Trees.Palm, Trees.Palm, Harbour.Parasol, Drylands.Agave], scale: 1.2);
-        map.Scatter(dry, 24, [Harbour.Starfish], scale: 5);
+        map.Scatter(dry, 24, [Harbour.Starfish], scale: 2.8);
         map.Sow(dry, 0.05, Harbour.Starfish, Shell, Plants.TallGrass, Plants.TallGrass);
     }
 }
