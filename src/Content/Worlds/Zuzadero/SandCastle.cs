@@ -11,7 +11,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
 
     static readonly Soil Strand = new(Flat: 0xE2BE78, FlatPatch: 0xF2DCA6, Cliff: 0xC49A5C, CliffBand: 0xD8B478);
     static readonly Paint Sand = new Paint(0xC0904E, 0xF6DC9C).Mottled(.09);
-    static readonly Colour Wet = 0xB8925A, Hollow = 0x6A4A2C;
+    static readonly Colour Hollow = 0x6A4A2C;
 
     /// <summary>A shell's outline, a unit wide, hinge down.</summary>
     static readonly (double X, double Y)[] Fan = [(-.12, -.35), (.12, -.35), .. Enumerable.Range(0, 9).Select(i => (.5 * Math.Cos(Math.PI * i / 8), -.1 + .5 * Math.Sin(Math.PI * i / 8)))];
@@ -54,7 +54,6 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     })
     { Solid = Solidity.Shape, Footprint = 4, Shade = 4 };
 
-    /// <summary>A bucket left standing, its handle fallen aside, and a spade stuck in the sand beside it.</summary>
     /// <summary>Two round towers and an arch over the gap between them, passed along z.</summary>
     static readonly Prop Gatehouse = new(m =>
     {
@@ -101,6 +100,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
         }
     }
 
+    /// <summary>A bucket left standing, its handle fallen aside, and a spade stuck in the sand beside it.</summary>
     static readonly Prop BucketAndSpade = new(m =>
     {
         var red = new Paint(0xC8283A, 0xFF6A5C).Smooth;
@@ -185,8 +185,7 @@ public sealed class SandCastle() : Area(20, "Sand Castle", (-50, -372))
     public override Region Grounds => Region.Band(100, At(-24, -4), At(24, -4)).Wobbled(8, 30);
 
     public override void Shape(Land land) => land.Level(Region.Disc(Centre, 32), Ground, edge: 20)
-        .Dunes(height: 1.5, wavelength: 10, Grounds - Region.Disc(Centre, 40)).Cover(Grounds, Strand, 20)
-        .Paint((p, height, under) => Grounds.Contains(p) ? under.Towards(Wet, Scalar.Ease(Island.SeaLevel + 1.6f, Island.SeaLevel + .3f, height) * .7f) : under);
+        .Dunes(height: 1.5, wavelength: 10, Grounds - Region.Disc(Centre, 40)).Cover(Grounds, Strand, 20);
 
     public override void Furnish(Map map, Site site)
     {
