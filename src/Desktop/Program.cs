@@ -1,1 +1,2 @@
+Sickleclaw.Desktop.ParentConsole.Borrow();
 return new Sickleclaw.Desktop.PlayCommand().Parse(args).Invoke();

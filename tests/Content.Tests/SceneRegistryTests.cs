@@ -64,6 +64,9 @@ public class SceneRegistryTests
         Assert.True(scene.All<Collider>().Count(zone => zone.Name == Names.WaterZone) <= 1);
         Assert.Equal((31, 14, 14), (hub.skins.Length, hub.featherM.Length, hub.featherT.Length));
 
+        // Only the raptor can go limp, so only its HUD offers the button and the key for it.
+        Assert.Equal(player is PlayerScript, visit.Live<ScreenTexture>().Any(picture => picture.Self.Name is "Control R" or "Key R"));
+
         if (player is PlayerScript)
         {
             Assert.Equal((41, 11), (player.onScreenNotify.heads.Length, hub.pets.Length));

@@ -65,6 +65,9 @@ public static class Showroom
         shop.raptorBody = stand;
         shop.dna = table.AddChild("DNA", Vector3.Up * 1.1f).Scaled(1.6f).Hidden().With(new MeshRenderer(Helix));
         table.Add(new Turntable(shop, wares, raptor.Hat, scene.Add("Main Camera").Add(new Camera { FieldOfView = 32 })));
+
+        // An egg carried in goes on warming while its owner shops.
+        scene.Add(Names.Incubator).Add(new EggManager { save = shop.save });
     }
 
     static DNAShop Stock(SceneObject counter, SceneObject wares, Creature raptor)

@@ -28,10 +28,11 @@ public static class Hud
     /// The object "Options" of a single-player scene, with its HUD, save, gate, sounds and tables of looks. The caller wires
     /// what is the scene's own: the player, the camera rig, the light and the pets.
     /// </summary>
-    public static Options SinglePlayer(Scene scene)
+    /// <param name="limp">Whether the player can go limp, and so has the button for it.</param>
+    public static Options SinglePlayer(Scene scene, bool limp)
     {
         var options = Equip(scene, new Options());
-        options.ragdollTouchPad = Pad(options, HudSlot.Ragdoll, Icons.Limp, BottomRight, new(-42, 156, 34, 34), Resting, "R");
+        if (limp) options.ragdollTouchPad = Pad(options, HudSlot.Ragdoll, Icons.Limp, BottomRight, new(-42, 156, 34, 34), Resting, "R");
         return options;
     }
 

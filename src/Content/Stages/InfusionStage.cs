@@ -15,7 +15,7 @@ public sealed class InfusionStage : SoloStage
     ];
 
     /// <param name="dino">One of the kinds of <see cref="PlayerScriptInfusion"/>.</param>
-    public InfusionStage(Scene scene, Vector3 ground, SceneObject sun, int dino) : base(scene, ground, sun, Kinds[dino].Species, Fauna.OriginHeight)
+    public InfusionStage(Scene scene, Vector3 ground, SceneObject sun, int dino) : base(scene, ground, sun, Kinds[dino].Species, Fauna.OriginHeight, limp: false)
     {
         var (species, voice, cameraHeight, cameraDistance) = Kinds[dino];
         Body.AddMover(species, Fauna.OriginHeight);

@@ -19,7 +19,7 @@ public sealed class RaptorStage : SoloStage
     /// <param name="ground">Where its feet go. It faces +Z.</param>
     /// <param name="sun">The object with the main light.</param>
     /// <param name="waterLevel">Where the baby swims; 0 on a map without water.</param>
-    public RaptorStage(Scene scene, Vector3 ground, SceneObject sun, float waterLevel = 0) : base(scene, ground, sun, Raptors.Raptor, OriginHeight)
+    public RaptorStage(Scene scene, Vector3 ground, SceneObject sun, float waterLevel = 0) : base(scene, ground, sun, Raptors.Raptor, OriginHeight, limp: true)
     {
         // Ahead of the notices, so that a hatching has moved the quest on before they look at it.
         Options.eggManager = EggManager = scene.Add(Names.Incubator).Add(new EggManager { options = Options, save = Options.save });

@@ -10,9 +10,10 @@ public abstract class SoloStage
     protected const int PlayerLayer = 9;
 
     /// <param name="ground">Where the player's feet go. It faces +Z.</param>
-    protected SoloStage(Scene scene, Vector3 ground, SceneObject sun, Species species, float originHeight)
+    /// <param name="limp">Whether the player can go limp.</param>
+    protected SoloStage(Scene scene, Vector3 ground, SceneObject sun, Species species, float originHeight, bool limp)
     {
-        Options = Hud.SinglePlayer(scene);
+        Options = Hud.SinglePlayer(scene, limp);
         Body = scene.Add(Names.Player, ground + Vector3.Up * originHeight).Tagged(Names.Player);
         Body.Layer = PlayerLayer;
         Model = Body.AddModel(species, originHeight);

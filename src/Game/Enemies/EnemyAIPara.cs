@@ -32,6 +32,11 @@ public sealed class EnemyAIPara : NetworkEnemy
 
     protected override string[] DeathClips => [AniDeath];
 
+    protected override bool MeatAsItFalls => false;
+
+    // It grazes where it stops, so it is let down onto the ground there.
+    protected override bool Settling => isEating;
+
     bool HasFood => foodArray.Length > 1;
 
     protected override void SetUp()
@@ -77,11 +82,13 @@ public sealed class EnemyAIPara : NetworkEnemy
     {
         if (flinching || (isEating && !aggrod)) return;
         var distance = HasFood ? Self.DistanceTo(foodArray[closestFood]!) : 0;
+        var wasEating = isEating;
         isEating = !HasFood || (!aggrod && distance <= eatDistance);
         if (isEating)
         {
             currentSpeed = 0;
             Become(EnemyEvent.Idle);
+            if (!wasEating) Start(gravity());
             return;
         }
 

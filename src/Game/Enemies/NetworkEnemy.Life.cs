@@ -32,6 +32,12 @@ public abstract partial class NetworkEnemy
 
     protected virtual float CarcassTime => 15;
 
+    /// <summary>Whether the host's carcass is meat, and shows its emptied bar, while it falls.</summary>
+    protected virtual bool MeatAsItFalls => true;
+
+    /// <summary>What keeps the body falling, besides death.</summary>
+    protected virtual bool Settling => false;
+
     protected abstract string[] DeathClips { get; }
 
     protected virtual string DeathClip => DeathClips[0];
@@ -93,12 +99,13 @@ public abstract partial class NetworkEnemy
     {
         stopSound();
         Show(DeathClip, EnemySlot.Death);
-        // Only the host lets it fall, and it keeps the emptied bar up meanwhile; a guest's copy follows the stream.
-        (living, currentSpeed, eatCollider.Enabled, character.Enabled, Bar.Active) = (false, 0, true, isServer, isServer);
+        // Only the host lets it fall, mostly with the emptied bar up and meat at once; a guest's copy follows the stream.
+        (living, currentSpeed, character.Enabled) = (false, 0, isServer);
+        (eatCollider.Enabled, Bar.Active) = (!isServer || MeatAsItFalls, isServer && MeatAsItFalls);
         Start(gravity());
         Pay();
         yield return Wait.Seconds(FallTime);
-        (Bar.Active, character.Enabled) = (false, false);
+        (Bar.Active, character.Enabled, eatCollider.Enabled) = (false, false, true);
         yield return Wait.Seconds(CarcassTime - FallTime);
         if (living) yield break;
         eatCollider.Enabled = false;
@@ -112,9 +119,9 @@ public abstract partial class NetworkEnemy
         Send(To.All, NetworkEvent, EnemyEvent.Respawn);
     }
 
-    IEnumerable<Wait> gravity()
+    protected IEnumerable<Wait> gravity()
     {
-        while (!living && character.Enabled)
+        while (character.Enabled && (!living || Settling))
         {
             character.Move(Vector3.Down * PhysicsWorld.EarthGravity * Clock.Delta);
             yield return Wait.Frame;

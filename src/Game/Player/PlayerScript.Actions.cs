@@ -72,7 +72,7 @@ public sealed partial class PlayerScript
     {
         if (IsAlert && canEat && actionEvent != "" && Wants(options.actionTouchPad, Button.Back)) Act();
         else if (IsAlert && canAttack && Wants(options.attackTouchPad, Button.Attack)) Attack();
-        else if (canAttack && canEat && canRagdoll && Wants(options.ragdollTouchPad, Button.Ragdoll)) ToggleRagdoll();
+        else if (canAttack && canEat && canRagdoll && Wants(options.ragdollTouchPad!, Button.Ragdoll)) ToggleRagdoll();
     }
 
     void Act()

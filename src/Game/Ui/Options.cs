@@ -10,7 +10,8 @@ public sealed partial class Options() : HubScript(debounceSeconds: 0.05f)
 
     public SceneObject? playerTransform;
     public SceneObject cam = null!, pivot = null!;
-    public Joystick ragdollTouchPad = null!;
+    /// <summary>Only where the player is the raptor, which alone can go limp.</summary>
+    public Joystick? ragdollTouchPad;
 
     public SceneObject?[] pets = [];
     public SceneObject[] featherArray = [], enemyArray = [];

@@ -8,12 +8,19 @@ sealed class ZoneContacts(PhysicsWorld world)
     readonly List<Collider> toReview = [], near = [];
     readonly List<Pair> pairs = [];
     readonly HashSet<long> paired = [];
-    readonly List<(Pair Pair, ContactEvent Event)> news = [];
+    readonly List<(Pair Pair, ContactEvent Event, Hearing Hearing)> news = [];
 
-    readonly record struct Pair(Collider A, Collider B, long Key)
+    // How many parts of one character or body each collider overlaps, so that the owner hears it come and go once.
+    readonly Dictionary<(SceneObject Owner, Collider Other), int> touching = [];
+
+    readonly record struct Pair(Collider A, Collider B, long Key, SceneObject? OwnerOfA, SceneObject? OwnerOfB)
     {
         public bool IsForgotten => KeyOf(A, B) != Key;
     }
+
+    /// <summary>Which owners hear this news: A's of B, B's of A.</summary>
+    [Flags]
+    enum Hearing { Neither = 0, OwnerOfA = 1, OwnerOfB = 2, Both = 3 }
 
     /// <summary>Only what has moved or appeared can have begun a pair.</summary>
     public void Review(Collider collider)
@@ -35,11 +42,11 @@ sealed class ZoneContacts(PhysicsWorld world)
         toReview.Clear();
 
         // Reported last, since a listener may move, hide or make colliders.
-        foreach (var (pair, what) in news)
+        foreach (var (pair, what, hearing) in news)
         {
             if (pair.IsForgotten) continue;
-            Script.Report(pair.A, new(what, pair.B));
-            Script.Report(pair.B, new(what, pair.A));
+            Script.Report(pair.A, new(what, pair.B), ownerHears: hearing.HasFlag(Hearing.OwnerOfA));
+            Script.Report(pair.B, new(what, pair.A), ownerHears: hearing.HasFlag(Hearing.OwnerOfB));
         }
 
         news.Clear();
@@ -58,9 +65,15 @@ sealed class ZoneContacts(PhysicsWorld world)
         {
             var pair = pairs[i];
             var stays = !pair.IsForgotten && Meet(pair.A, pair.B);
-            news.Add((pair, stays ? ContactEvent.ZoneStay : ContactEvent.ZoneLeft));
-            if (stays) pairs[kept++] = pair;
-            else paired.Remove(pair.Key);
+            if (stays)
+            {
+                news.Add((pair, ContactEvent.ZoneStay, Hearing.Both));
+                pairs[kept++] = pair;
+                continue;
+            }
+
+            paired.Remove(pair.Key);
+            news.Add((pair, ContactEvent.ZoneLeft, Part(pair.OwnerOfA, pair.B, -1, Hearing.OwnerOfA) | Part(pair.OwnerOfB, pair.A, -1, Hearing.OwnerOfB)));
         }
 
         pairs.RemoveRange(kept, pairs.Count - kept);
@@ -72,13 +85,27 @@ sealed class ZoneContacts(PhysicsWorld world)
         foreach (var other in near)
         {
             if (!(Notices(mover, other) || Notices(other, mover)) || !world.CanMeet(mover, other)) continue;
-            var pair = new Pair(mover, other, KeyOf(mover, other));
-            if (paired.Contains(pair.Key) || !(Meet(mover, other) || PassedThrough(mover, other))) continue;
-            paired.Add(pair.Key);
+            var key = KeyOf(mover, other);
+            if (paired.Contains(key) || !(Meet(mover, other) || PassedThrough(mover, other))) continue;
+            var pair = new Pair(mover, other, key, OwnerHeard(mover), OwnerHeard(other));
+            paired.Add(key);
             pairs.Add(pair);
-            news.Add((pair, ContactEvent.ZoneEntered));
-            news.Add((pair, ContactEvent.ZoneStay));
+            news.Add((pair, ContactEvent.ZoneEntered, Part(pair.OwnerOfA, other, +1, Hearing.OwnerOfA) | Part(pair.OwnerOfB, mover, +1, Hearing.OwnerOfB)));
+            news.Add((pair, ContactEvent.ZoneStay, Hearing.Both));
         }
+    }
+
+    static SceneObject? OwnerHeard(Collider collider) =>
+        collider.Owner == collider.Self || collider.ReportsToOwner ? collider.Owner : null;
+
+    /// <summary>Counts one part of an owner more or less on the other collider; the owner hears only the first to come and the last to go.</summary>
+    Hearing Part(SceneObject? owner, Collider other, int change, Hearing hears)
+    {
+        if (owner is null) return hears;
+        var parts = touching.GetValueOrDefault((owner, other)) + change;
+        if (parts > 0) touching[(owner, other)] = parts;
+        else touching.Remove((owner, other));
+        return parts == (change > 0 ? 1 : 0) ? hears : Hearing.Neither;
     }
 
     bool Meet(Collider a, Collider b) => a.Bounds.Overlaps(b.Bounds) && (a, b) switch

@@ -20,10 +20,11 @@ public abstract partial class Script
     /// <summary>A body has begun to touch a solid. Both sides hear it.</summary>
     protected virtual void Collided(Bump bump) { }
 
-    internal static void Report(Collider own, in Contact contact)
+    /// <summary>The owner of several parts that one collider touches at once hears its coming and going only once.</summary>
+    internal static void Report(Collider own, in Contact contact, bool ownerHears = true)
     {
-        Report(own.Self, contact);
-        if (own.ReportsToOwner && own.Owner != own.Self) Report(own.Owner, contact);
+        if (own.Owner != own.Self) Report(own.Self, contact);
+        if (ownerHears && (own.ReportsToOwner || own.Owner == own.Self)) Report(own.Owner, contact);
     }
 
     static void Report(SceneObject listener, in Contact contact)

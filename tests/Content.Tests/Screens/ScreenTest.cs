@@ -21,7 +21,7 @@ public abstract class ScreenTest : IDisposable
     {
         Device.Scene.Open(name, scene =>
         {
-            Options = Hud.SinglePlayer(scene);
+            Options = Hud.SinglePlayer(scene, limp: false);
             Notices = scene.Add("Notices").Add(new OnScreenNotify { options = Options, customSkin = GuiSkin.Styles });
             more?.Invoke(scene);
         });

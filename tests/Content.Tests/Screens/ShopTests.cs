@@ -50,6 +50,16 @@ public class ShopTests : ScreenTest
         Assert.Equal((4, 0, Quest.BuyAnother), (State.dnaPoints, CountSet(State.decor), State.gameProgress));
     }
 
+    [Fact]
+    public void AnEggCarriedIntoTheShopIsWarmedThereAndTheWarmthIsKept()
+    {
+        (State.holdingEgg, State.eggProgress) = (1, 140);
+        OpenShop(0, Quest.CarryEgg);
+        Device.Run(61);
+        Assert.Equal((150, Quest.ReturnEgg), (State.eggProgress, State.gameProgress));
+        Assert.Equal(150, Device.Preferences.ReadInt("EGGPROGRESS"));
+    }
+
     [Theory]
     [InlineData(40, 10, 1, 0)]
     [InlineData(Catalogue.Fruit, 5, 0, 1)]

@@ -146,6 +146,28 @@ public class EnemyTests
         Assert.Equal((false, paddock.Stage.Body), (prey.living, hunter.player));
     }
 
+    [Fact]
+    public void AYoungHuntersBiteCountsOnceThoughItsJawsReachBothTheBodyAndTheFlanks()
+    {
+        Roamer prey = null!;
+        var paddock = new Paddock("Lava", state => state.gameProgress = Quest.ClearLava, p =>
+        {
+            prey = p.Fauna.Defender(Breed.Ankylosaurus with { Bites = 40, Rush = 0 }, new(0, 0, 110));
+            new Fauna(p.Stage, p.RaptorStage.MapPart2).Predator(Breed.YoungPredator, new(0, 0, 100), prey: prey);
+        });
+        var wounds = new List<float>();
+        var health = prey.healthAmount;
+        for (var frame = 0; frame < 20 * 60 && prey.living; frame++)
+        {
+            paddock.Device.Step(1 / 60f);
+            if (prey.healthAmount < health) wounds.Add(health - prey.healthAmount);
+            health = prey.healthAmount;
+        }
+
+        Assert.True(wounds.Count >= 3, $"only {wounds.Count} wounds");
+        Assert.All(wounds, wound => Assert.Equal(4, wound));
+    }
+
     [Theory]
     [InlineData("tri")]
     [InlineData("ank")]

@@ -131,6 +131,27 @@ public sealed class NetworkEnemyTests
         Assert.Equal(places > 0, guest.Enemy.Clips.IsPlaying("run"));
     }
 
+    [Fact]
+    public void AGrazerKeepsToTheGroundAndItsCarcassIsMeatOnlyOnceItLiesStill()
+    {
+        using var game = new Commons(wild => wild.Grazers([default], []));
+        var (host, guest) = (game.Enter(Afar), game.Enter(Afar + Vector3.Right * 5));
+        var grazer = (EnemyAIPara)host.Enemy;
+        game.Until(() => grazer.isEating);
+        var ground = grazer.Self.Position.Y;
+        grazer.Self.Position += Vector3.Up * 3;
+        game.Run(1);
+        Assert.Equal(ground, grazer.Self.Position.Y, 0.05f);
+
+        grazer.healthAmount = NetworkEnemy.BiteDamage;
+        grazer.ApplyDamage(NetworkEnemy.BiteDamage, default);
+        game.Run(0.5f);
+        Assert.True(grazer is { living: false, eatCollider.Enabled: false, hb.Parent.Active: false });
+        Assert.True(guest.Enemy is { living: false, eatCollider.Enabled: true, hb.Parent.Active: false });
+        game.Run(0.6f);
+        Assert.True(grazer is { eatCollider.Enabled: true, character.Enabled: false });
+    }
+
     /// <summary>A careful player works round behind the enemy between bites, and a careless one stands and trades them.</summary>
     [Theory]
     [InlineData("Allosaurus", 1, true, true)]

@@ -81,7 +81,7 @@ sealed class Visitor(Visitors company, Device device)
 
     public static void Hub(Scene scene)
     {
-        var options = Hud.SinglePlayer(scene);
+        var options = Hud.SinglePlayer(scene, limp: false);
         options.Enabled = false;
         OnlineZones.Lobby(options, Lobby);
         OnlineZones.ScoreBoard(options, Board);

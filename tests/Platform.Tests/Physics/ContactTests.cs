@@ -51,6 +51,22 @@ public class ContactTests
     }
 
     [Fact]
+    public void AnOwnerHearsAZoneComeAndGoOnceHoweverManyOfItsPartsItSpans()
+    {
+        var beast = yard.Walker().Self;
+        beast.AddChild("Tail", new(0, 0, -2)).Add(new BoxShape(1, 1, 4) { IsZone = true });
+        var moth = yard.Put("Moth", new(9, 9, 9), new BoxShape(2, 2, 2) { IsZone = true }, new Diary());
+        foreach (var stop in (Vector3[])[new(0, 0.6f, -0.5f), new(0, 0.6f, -3), new(0, 0.6f, -0.5f), new(9, 9, 9)])
+        {
+            moth.Position = stop;
+            yard.Device.Run(0.1f);
+        }
+
+        Assert.Equal(["+Moth", "-Moth"], beast.Get<Diary>().Entries);
+        Assert.Equal(["+Tail", "+Walker", "+Walker"], moth.Get<Diary>().Entries.Where(entry => entry is "+Tail" or "+Walker").Order());
+    }
+
+    [Fact]
     public void IgnoredLayersPassThroughEachOther()
     {
         yard.Put("Wall", new(0, 0, 2), new BoxShape(9, 9, 1)).Layer = 4;
