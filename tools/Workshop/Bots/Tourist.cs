@@ -89,7 +89,7 @@ sealed partial class Tourist
         return done();
     }
 
-    public void Step() => device.Step(Frame);
+    void Step() => device.Step(Frame);
 
     public Vector3 Ground(Vector3 above) => device.Physics.FixtureUnder(above, reach: 400)?.Point ?? above;
 

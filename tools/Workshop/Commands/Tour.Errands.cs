@@ -33,8 +33,8 @@ sealed partial class Tour
         /// <summary>Opens a villager's dialogue, by walking up until the game offers it and pressing the action.</summary>
         public bool Talk(string key)
         {
-            var zone = Zones(NPCs.ZonePrefix + key)[0];
-            return Use(zone, () => Raptor.actionEvent == Offer.Npc && Npcs.npc == key && Raptor.canAction, () => tourist.Hub.showNPC && Npcs.npc == key);
+            var (zone, offered) = (Zones(NPCs.ZonePrefix + key)[0], Offers(Offer.Npc));
+            return Use(zone, () => offered() && Npcs.npc == key, () => tourist.Hub.showNPC && Npcs.npc == key);
         }
 
         /// <summary>Deeds until the villager's counter is full, then the thanks, which the reward must come with.</summary>
