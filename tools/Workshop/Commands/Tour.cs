@@ -33,7 +33,7 @@ sealed partial class Tour : WorkshopCommand
             MasterPort = services.MasterPorts[0],
             SecondMasterPort = services.MasterPorts[1],
         };
-        var (reached, missed, faints, meals, stuck) = (0, 0, 0, 0, 0);
+        var (reached, missed, faints, meals, stuck, played) = (0, 0, 0, 0, 0, 0f);
         try
         {
             PlayQuest(folder.FullName, seed, log);
@@ -69,6 +69,8 @@ sealed partial class Tour : WorkshopCommand
                 (faints, meals) = (faints + tourist.Faints, meals + tourist.Meals);
                 lobby.GoHome();
             }
+
+            played = device.Clock.Time;
         }
         catch (BotStuckException fault)
         {
@@ -81,7 +83,7 @@ sealed partial class Tour : WorkshopCommand
         }
 
         var errors = log.Errors + stuck;
-        Console.WriteLine($"reached={reached} missed={missed} faints={faints} meals={meals} errors={errors} real_s={realTime.Elapsed.TotalSeconds:F0}");
+        Console.WriteLine($"reached={reached} missed={missed} faints={faints} meals={meals} errors={errors} played_s={played:F0} real_s={realTime.Elapsed.TotalSeconds:F0}");
         return missed == 0 && errors == 0;
     }
 
