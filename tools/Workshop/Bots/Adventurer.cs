@@ -15,8 +15,15 @@ sealed class Adventurer(Dice dice)
     Action frame = null!;
     Visit visit = null!;
     int outings;
+    bool succumbing;
 
-    public int Faints { get; private set; }
+    /// <summary>The faints that it did not mean: in fights, mostly.</summary>
+    public int UnplannedFaints { get; private set; }
+
+    /// <summary>The one faint that it takes on purpose, to the Spinosaurus, unless it has fainted already.</summary>
+    public int PlannedFaints { get; private set; }
+
+    int Faints => UnplannedFaints + PlannedFaints;
 
     staticV State => device.Record<staticV>();
 
@@ -60,7 +67,7 @@ sealed class Adventurer(Dice dice)
         Quest.CrossPlains => Outing("GrassyPlains", FightDefenders),
         Quest.CrossLava => Outing("Lava", () => { }),
         Quest.ClearLava => Outing("Lava", HuntBoth),
-        Quest.DefeatSpino when Faints == 0 => ("Storm", () => visit.SuccumbTo(visit.Nearest<Predator>()!)),
+        Quest.DefeatSpino when Faints == 0 => ("Storm", Succumb),
         Quest.DefeatSpino => Outing("Storm", Hunt<EnemyAIAttack>),
         Quest.DefeatTrex => Outing("GrassyPlains", Hunt<EnemyAIAttack>),
         Quest.DefeatMecha => Outing("Moon", Hunt<EnemyAIMecha>),
@@ -99,6 +106,12 @@ sealed class Adventurer(Dice dice)
         Hunt<EnemyDamage>();
     }
 
+    void Succumb()
+    {
+        succumbing = true;
+        visit.SuccumbTo(visit.Nearest<Predator>()!);
+    }
+
     void Hunt<T>() where T : Quarry => visit.Defeat(visit.Nearest<T>());
 
     void HuntBoth()
@@ -130,7 +143,9 @@ sealed class Adventurer(Dice dice)
     void Respawn()
     {
         const string Offer = "Respawn ?";
-        Faints++;
+        if (succumbing) PlannedFaints++;
+        else UnplannedFaints++;
+        succumbing = false;
         Await("the offer to respawn", () => device.Gui.Shows(Offer));
         Click(Offer);
     }

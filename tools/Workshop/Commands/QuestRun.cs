@@ -60,7 +60,7 @@ sealed class QuestRun : WorkshopCommand
         }
 
         var errors = log.Errors + stuck + (State().IsBannedOrMuted ? 1 : 0);
-        Console.WriteLine($"progress={State().gameProgress} faints={bot.Faints} errors={errors} restarts={restarts} "
+        Console.WriteLine($"progress={State().gameProgress} faints_unplanned={bot.UnplannedFaints} faints_planned={bot.PlannedFaints} errors={errors} restarts={restarts} "
             + $"played_s={frames * seconds:F0} real_s={realTime.Elapsed.TotalSeconds:F0}");
         return errors == 0;
 

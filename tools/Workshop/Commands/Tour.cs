@@ -1,103 +1,132 @@
+using System.Diagnostics;
 using Sickleclaw.Content.Worlds;
 using Sickleclaw.Content.Worlds.Scalehaven;
 using Sickleclaw.Content.Worlds.Zuzadero;
+using Sickleclaw.Game.Online;
 using Sickleclaw.Services;
 using Sickleclaw.Workshop.Bots;
 
 namespace Sickleclaw.Workshop.Commands;
 
 /// <summary>
-/// Walks a raptor, with the sticks and the buttons alone, from its spawn to every area and every villager of the shared worlds, and
-/// does the errands of Scalehaven's villagers.
+/// Plays the quest to its end, then starts the game again on the profile that it left, goes online through the hub's lobby, and
+/// hosts each shared world in turn: there it walks to every area and every villager, and does the errands of Scalehaven's
+/// villagers. It works the controls alone, and a goal counts only when the game shows that it is reached.
 /// </summary>
 sealed partial class Tour : WorkshopCommand
 {
     const float Frame = 1 / 60f;
-    const float Patience = 240;
-    const float AreaReach = 12, VillagerReach = 2.5f, Sky = 200;
+    const float AreaReach = 12, Sky = 200;
+    const int MostErrands = 400;
+    const string PlayerName = "wanderer";
 
-    public Tour() : base("tour", "Walks from the spawn to every area and every villager of both shared worlds.") { }
+    public Tour() : base("tour", "Plays the quest, then walks to every area and every villager of both shared worlds, hosted from the lobby.") { }
 
     protected override bool Run(ParseResult line, int seed)
     {
-        var (reached, missed) = (0, 0);
-        foreach (var (scene, island) in ((string, Island)[])[("Multiplayer", new ScalehavenIsland()), ("Zuzadero", new ZuzaderoIsland())])
+        var (folder, log, dice, realTime) = (Directory.CreateTempSubdirectory("sickleclaw-tour"), new Log(Console.Error), new Dice(seed), Stopwatch.StartNew());
+        using var services = new ServiceHost(new() { WebPort = 0, MasterPorts = [0, 0], FacilitatorPorts = [] });
+        var settings = new GameSettings
         {
-            using var services = new ServiceHost(new() { WebPort = 0, MasterPorts = [], FacilitatorPorts = [] });
-            using var device = Open(scene, seed, services);
-            Stage.DismissNotices(device);
-            device.Run(4);
-            var (hub, map) = (device.Scene.First<OptionsNetwork>()!, device.Scene.First<MapController>()!);
-            var raptor = hub.Raptor!;
-            var pilot = new Pilot(raptor, Perils.Avoided(raptor), new(seed));
-            var state = device.Record<staticV>();
+            Services = $"http://127.0.0.1:{services.WebPort}",
+            GamePort = 0,
+            MasterPort = services.MasterPorts[0],
+            SecondMasterPort = services.MasterPorts[1],
+        };
+        var (reached, missed, faints, meals, stuck, played) = (0, 0, 0, 0, 0, 0f);
+        try
+        {
+            PlayQuest(folder.FullName, seed, log);
+            using var device = new GameDevice { ProfileFolder = folder.FullName, Settings = settings, Web = Internet.Carry, Seed = seed, Log = log }.Create();
+            device.Scene.Open(SceneRegistry.First);
+            var lobby = new Lobby(device, dice, () => device.Step(Frame));
+            lobby.Arrive();
 
-            var villagers = device.Scene.All<Collider>().Where(zone => zone.IsZone && zone.Name.StartsWith(NPCs.ZonePrefix, StringComparison.Ordinal));
-            List<(string Name, Func<float?> Walk)> goals =
-            [
-                .. island.Areas.Select(area => (area.Name, (Func<float?>)(() =>
-                    Walk(Ground(device, area.Centre.Vector.AtHeight(Sky)), AreaReach, () => map.areas[area.Number].View.Active)))),
-                .. villagers.Select(zone => (zone.Name, (Func<float?>)(() =>
-                    Walk(Ground(device, zone.Self.Position + Vector3.Up * 3), VillagerReach, () => IsBeside(pilot, zone))))),
-            ];
-            foreach (var (name, walk) in goals)
+            foreach (var (map, island) in ((string, Island)[])[(NetworkLevelLoad.MainMap, new ScalehavenIsland()), (NetworkLevelLoad.SecondMap, new ZuzaderoIsland())])
             {
-                var took = walk();
-                Console.WriteLine($"{scene,-12} {name,-22} {(took is { } seconds ? $"reached in {seconds:F0} s" : "NOT REACHED")} at {pilot.Feet}");
-                if (took is null) missed++;
-                else reached++;
-            }
-
-            if (scene == "Multiplayer")
-            {
-                // As a player who has gathered some DNA to pay the catapult keeper with.
-                state.dnaPoints = 210;
-                var errands = new Errands(device, pilot, hub, map);
-                foreach (var (name, errand) in errands.All)
+                lobby.Host(map, PlayerName);
+                Stage.DismissNotices(device);
+                var tourist = new Tourist(device, dice);
+                foreach (var (name, done) in Goals(device, tourist, island))
                 {
-                    var done = errand();
-                    Console.WriteLine($"{scene,-12} {name,-22} {(done ? "done" : "NOT DONE")}");
-                    if (done) reached++;
-                    else missed++;
+                    var took = done();
+                    Console.WriteLine($"{map,-11} {name,-22} {(took is { } seconds ? $"reached in {seconds:F0} s" : "NOT REACHED")} at {tourist.Pilot.Feet}");
+                    if (took is null) missed++;
+                    else reached++;
                 }
+
+                if (map == NetworkLevelLoad.MainMap)
+                {
+                    foreach (var (name, errand) in new Errands(device, tourist).All)
+                    {
+                        var done = errand();
+                        Console.WriteLine($"{map,-11} {name,-22} {(done ? "done" : "NOT DONE")}");
+                        if (done) reached++;
+                        else missed++;
+                    }
+                }
+
+                (faints, meals) = (faints + tourist.Faints, meals + tourist.Meals);
+                lobby.GoHome();
             }
 
-            // Walking there is the test; a raptor that goes hungry on the way, or is hurt, is fed and healed, but never moved.
-            float? Walk(Vector3 point, float reach, Func<bool> arrived) => TryWalk(device, pilot, map, state, point, reach, arrived);
+            played = device.Clock.Time;
         }
-
-        Console.WriteLine($"reached={reached} missed={missed}");
-        return missed == 0;
-    }
-
-    static bool IsBeside(Pilot pilot, Collider zone) => pilot.Feet.DistanceTo(zone.Self.Position) < zone.WorldBounds.Size.X / 2 + VillagerReach;
-
-    /// <summary>A shared world played as a game with no guests, beside services of its own.</summary>
-    static Device Open(string scene, int seed, ServiceHost services)
-    {
-        var device = new GameDevice { Seed = seed, Services = $"http://127.0.0.1:{services.WebPort}", Web = Internet.Carry }.Create();
-        device.Record<staticV>().gameProgress = Quest.GatherInDesert;
-        device.Scene.Open(scene);
-        var map = device.Scene.First<MapController>()!;
-        map.Self.Add(new spawner { mapController = map });
-        return device;
-    }
-
-    static Vector3 Ground(Device device, Vector3 above) => device.Physics.FixtureUnder(above, reach: 2 * Sky)?.Point ?? above;
-
-    static float? TryWalk(Device device, Pilot pilot, MapController map, staticV state, Vector3 point, float reach, Func<bool> arrived)
-    {
-        var start = device.Clock.Time;
-        while (device.Clock.Time - start < Patience)
+        catch (BotStuckException fault)
         {
-            if (arrived()) return device.Clock.Time - start;
-            state.healthAmount = state.hungerAmount = 100;
-            pilot.Approach(point, reach);
-            device.Step(Frame);
-            if (map.PSN is { living: false }) return null;
+            Console.Error.WriteLine(fault.Message);
+            stuck++;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
 
-        pilot.Halt();
-        return null;
+        var errors = log.Errors + stuck;
+        Console.WriteLine($"reached={reached} missed={missed} faints={faints} meals={meals} errors={errors} played_s={played:F0} real_s={realTime.Elapsed.TotalSeconds:F0}");
+        return missed == 0 && errors == 0;
+    }
+
+    /// <summary>Leaves the profile that the quest's own bot leaves at its end.</summary>
+    static void PlayQuest(string folder, int seed, Log log)
+    {
+        using var device = new GameDevice { ProfileFolder = folder, Seed = seed, Log = log }.Create();
+        device.Scene.Open(SceneRegistry.First);
+        var bot = new Adventurer(new(seed));
+        for (var errands = 0; device.Record<staticV>().gameProgress < Quest.Finished; errands++)
+        {
+            if (errands == MostErrands) throw new BotStuckException("The quest goes round in circles.");
+            bot.Proceed(device, () => device.Step(Frame));
+        }
+
+        Console.WriteLine($"quest played in {device.Clock.Time:F0} s, with DNA {device.Record<staticV>().dnaPoints}");
+    }
+
+    /// <summary>Each area, reached when the game wakes it for the raptor; and each villager, when it is talking to the raptor.</summary>
+    static IEnumerable<(string Name, Func<float?> Done)> Goals(Device device, Tourist tourist, Island island)
+    {
+        var map = tourist.Map;
+        foreach (var area in island.Areas)
+        {
+            var view = map.areas[area.Number].View;
+            yield return (area.Name, () => tourist.Walk(tourist.Ground(area.Centre.Vector.AtHeight(Sky)), AreaReach, () => view.Active));
+        }
+
+        var villagers = device.Scene.All<Collider>().Where(zone => zone.IsZone && zone.Name.StartsWith(NPCs.ZonePrefix, StringComparison.Ordinal));
+        var errands = new Errands(device, tourist);
+        foreach (var zone in villagers.ToList())
+        {
+            var key = zone.Name[NPCs.ZonePrefix.Length..];
+            yield return (zone.Name, () => Greet(tourist, errands, key));
+        }
+    }
+
+    /// <summary>Opens a villager's dialogue and closes it again.</summary>
+    static float? Greet(Tourist tourist, Errands errands, string key)
+    {
+        var start = tourist.Now;
+        if (!errands.Talk(key)) return null;
+        tourist.Press(Button.Back);
+        return tourist.Await(() => !tourist.Hub.showNPC) ? tourist.Now - start : null;
     }
 }
