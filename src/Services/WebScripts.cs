@@ -4,7 +4,10 @@ namespace Sickleclaw.Services;
 sealed class WebScripts(Ledger ledger, ServiceOptions options)
 {
     const string Done = "done", NoPack = "Packless";
-    const int LongestName = 32, LongestDetail = 128, HighestScore = 999_999, LongestBoard = 100;
+    const int LongestName = 32, LongestDetail = 128, LongestBoard = 100;
+
+    // The most that a saved profile holds; the game cuts both down to these before it saves or posts them.
+    const int MostDna = 122_222, MostPackPoints = 99_998;
 
     /// <summary>
     /// Version, master server, cheater flag, news, unlisted address, punch-through switch. Empty ones keep the game's own.
@@ -35,7 +38,7 @@ sealed class WebScripts(Ledger ledger, ServiceOptions options)
 
         var pack = form.Text("pack", 1, LongestName);
         if (pack != NoPack && !ledger.HasPack(pack)) throw new RefusalException("no such pack");
-        ledger.RecordScore(Device(form), Name(form), form.Number("dna", 0, HighestScore), form.Number("pp", 0, HighestScore), pack);
+        ledger.RecordScore(Device(form), Name(form), form.Number("dna", 0, MostDna), form.Number("pp", 0, MostPackPoints), pack);
         return Done;
     }
 

@@ -31,6 +31,7 @@ public sealed class ServiceTests : IDisposable
         await Ask(Scores, Score("device-one", "rex", 70, "Tide Claws"));
         await Ask(Scores, Score("device-two", "'); drop table scores;--", 90, "Tide Claws"));
         await Ask(Scores, Score("device-bad", "cheat", 999, "Ashfangs"));
+        await Ask(Scores, Score("device-rich", "rich", 99_998, "Packless", dna: 122_222));
         Assert.Equal("4.62||no|||", await Ask(CheckIn, "uniqueID=device-bad"));
         Assert.Equal("done", await Ask("/gameScripts/cheatsubmit2.php?", "uniqueID=device-bad&name=cheat&deviceModel=pc"));
 
@@ -39,7 +40,7 @@ public sealed class ServiceTests : IDisposable
         services = Start();
 
         Assert.Equal("4.62||yes|||", await Ask(CheckIn, "uniqueID=device-bad"));
-        Assert.Equal("'); drop table scores;--\t5\t90\nrex\t5\t70", await Ask(Scores, "limit=100"));
+        Assert.Equal("rich\t122222\t99998\n'); drop table scores;--\t5\t90\nrex\t5\t70", await Ask(Scores, "limit=100"));
         var packs = await client.GetStringAsync(Url(Packs));
         Assert.StartsWith("- Tide Claws -\n160 PP|- Ashfangs -\n0 PP|", packs);
         Assert.EndsWith("|", packs);
@@ -54,6 +55,7 @@ public sealed class ServiceTests : IDisposable
             (CheckIn, "uniqueID=done&junk=" + new string('x', 10_000)), (Scores, "limit=done"), (Scores, "limit=101"),
             (Scores, Score("done", "done", -1, "Packless")), (Scores, Score("done", "two%0Alines", 1, "Packless")),
             (Scores, Score("done", "rex", 1, "done")), (Scores, Score("done", "nul%00", 1, "Packless")),
+            (Scores, Score("done", "rex", 99_999, "Packless")), (Scores, Score("done", "rex", 1, "Packless", dna: 122_223)),
             ("/master/register", $"secret=done&{Game}"), ("/master/register", $"{Secret}&{Game.Replace("guests=2", "guests=17")}"),
         ];
         foreach (var (path, form) in requests)
@@ -88,8 +90,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Empty(await List("vexa3"));
     }
 
-    static string Score(string device, string name, int points, string pack) =>
-        $"name={name}&dna=5&pp={points}&pack={pack}&uniqueID={device}&deviceModel=pc";
+    static string Score(string device, string name, int points, string pack, int dna = 5) =>
+        $"name={name}&dna={dna}&pp={points}&pack={pack}&uniqueID={device}&deviceModel=pc";
 
     ServiceHost Start() =>
         new(new() { WebPort = 0, MasterPorts = [0], FacilitatorPorts = [], DataFile = Path.Combine(folder, "data"), Time = time });
