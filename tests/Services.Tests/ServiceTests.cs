@@ -69,6 +69,42 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task AFormInAnUnknownOrBrokenCharacterSetIsRefusedWithAReason()
+    {
+        string[] types = ["charset=utf-7", "charset=\"", "charset=utf-32", ";=;"];
+        foreach (var path in new[] { CheckIn, Scores, "/master/register" })
+        {
+            foreach (var type in types)
+            {
+                using var form = new ByteArrayContent(Encoding.UTF8.GetBytes($"{Score("device", "rex", 1, "Packless")}&{Secret}&{Game}"));
+                form.Headers.TryAddWithoutValidation("Content-Type", $"application/x-www-form-urlencoded; {type}");
+                using var reply = await client.PostAsync(Url(path), form);
+                Assert.True((int)reply.StatusCode / 100 == 4, $"{path} {type} {reply.StatusCode}");
+                Assert.StartsWith("error: ", await reply.Content.ReadAsStringAsync());
+            }
+        }
+    }
+
+    [Fact]
+    public async Task APageAnswersOnlyTheMethodsThatItServesAndWritesNothingForOthers()
+    {
+        foreach (var method in new[] { "PUT", "DELETE", "PATCH", "OPTIONS", "BREW", "GET", "HEAD" })
+        {
+            foreach (var (path, form) in new[] { (Scores, Score("device-one", "rex", 10, "Packless")), ("/master/register", $"{Secret}&{Game}") })
+            {
+                using var reply = await client.SendAsync(new(new(method), Url(path)) { Content = Form(form) });
+                Assert.Equal(HttpStatusCode.MethodNotAllowed, reply.StatusCode);
+                Assert.Equal(["POST"], reply.Content.Headers.Allow);
+            }
+        }
+
+        using (var posted = await client.PostAsync(Url(Packs), Form("")))
+            Assert.Equal((HttpStatusCode.MethodNotAllowed, "GET, HEAD"), (posted.StatusCode, string.Join(", ", posted.Content.Headers.Allow)));
+        Assert.Equal("", await Ask(Scores, "limit=100"));
+        Assert.Empty(await List("vexa3"));
+    }
+
+    [Fact]
     public async Task AGameIsListedWhileItsOwnHostKeepsItSo()
     {
         await Ask("/master/register", $"{Secret}&{Game}");
@@ -100,22 +136,17 @@ public sealed class ServiceTests : IDisposable
 
     async Task<string> Ask(string path, string form, HttpStatusCode expected = HttpStatusCode.OK)
     {
-        using var reply = await client.PostAsync(Url(path), new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"));
+        using var reply = await client.PostAsync(Url(path), Form(form));
         Assert.Equal((int)expected / 100, (int)reply.StatusCode / 100);
 
         // Decoded by hand, since the client would hide a byte-order mark.
         return Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
     }
 
+    static StringContent Form(string form) => new(form, Encoding.UTF8, "application/x-www-form-urlencoded");
+
     async Task<Listed[]> List(string type) =>
         JsonSerializer.Deserialize<Listed[]>(await Ask("/master/list", $"type={type}"), JsonSerializerOptions.Web)!;
 
     sealed record Listed(string Id, string Comment, int Players, int PlayerLimit);
-
-    sealed class ManualTime : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }
