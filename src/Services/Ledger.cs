@@ -19,16 +19,42 @@ sealed class Ledger : IDisposable
 
     const int MostWaiting = 20_000, MostInOneCommit = 2_000;
 
+    // Each connection keeps a cache of its own, so those beyond these are closed once a burst of reads is over.
+    static readonly int MostIdleReaders = Environment.ProcessorCount;
+
     // No client can found a pack, so there are these. The page limit keeps made-up players from filling the disk.
-    const string Schema = """
+    // Each pack keeps its members' total, which the triggers move with every score and every cheater.
+    const string Tables = """
         CREATE TABLE IF NOT EXISTS cheaters (device BLOB PRIMARY KEY, name TEXT NOT NULL, model TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS packs (name TEXT PRIMARY KEY);
+        CREATE TABLE IF NOT EXISTS packs (name TEXT PRIMARY KEY, total INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS scores (
             device BLOB PRIMARY KEY, name TEXT NOT NULL, dna INTEGER NOT NULL, points INTEGER NOT NULL, pack TEXT NOT NULL);
-        CREATE INDEX IF NOT EXISTS ranking ON scores (points DESC, dna DESC, name);
-        INSERT OR IGNORE INTO packs VALUES
-            ('Ashfangs'), ('Dune Runners'), ('Fernstalkers'), ('Frost Talons'), ('Moon Howlers'), ('Tide Claws');
         """;
+
+    const string Schema = """
+        CREATE INDEX IF NOT EXISTS ranking ON scores (points DESC, dna DESC, name);
+        INSERT OR IGNORE INTO packs (name) VALUES
+            ('Ashfangs'), ('Dune Runners'), ('Fernstalkers'), ('Frost Talons'), ('Moon Howlers'), ('Tide Claws');
+        CREATE TRIGGER IF NOT EXISTS score_added AFTER INSERT ON scores WHEN NEW.device NOT IN (SELECT device FROM cheaters)
+        BEGIN
+            UPDATE packs SET total = total + NEW.points WHERE name = NEW.pack;
+        END;
+        CREATE TRIGGER IF NOT EXISTS score_changed AFTER UPDATE ON scores WHEN NEW.device NOT IN (SELECT device FROM cheaters)
+        BEGIN
+            UPDATE packs SET total = total - OLD.points WHERE name = OLD.pack;
+            UPDATE packs SET total = total + NEW.points WHERE name = NEW.pack;
+        END;
+        CREATE TRIGGER IF NOT EXISTS cheater_added AFTER INSERT ON cheaters
+        BEGIN
+            UPDATE packs SET total = total - (SELECT points FROM scores WHERE device = NEW.device)
+            WHERE name = (SELECT pack FROM scores WHERE device = NEW.device);
+        END;
+        UPDATE packs SET total = (
+            SELECT coalesce(sum(points), 0) FROM scores WHERE pack = packs.name AND device NOT IN (SELECT device FROM cheaters));
+        """;
+
+    // A database from before the totals were kept gains them.
+    const string Totals = "ALTER TABLE packs ADD COLUMN total INTEGER NOT NULL DEFAULT 0;";
 
     // A commit is synced to the disk before it counts as done.
     const string EveryConnection = "PRAGMA max_page_count = 65536; PRAGMA synchronous = FULL;";
@@ -53,7 +79,9 @@ sealed class Ledger : IDisposable
         inMemory = file is null;
         source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false }.ToString();
         writer = Open();
-        Execute(writer, "PRAGMA journal_mode = WAL;" + Schema);
+        Execute(writer, "PRAGMA journal_mode = WAL;" + Tables);
+        if (!Query(writer, "SELECT 1 FROM pragma_table_info('packs') WHERE name = 'total'", _ => true).Any()) Execute(writer, Totals);
+        Execute(writer, Schema);
         writing = Task.Factory.StartNew(Write, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
@@ -66,11 +94,17 @@ sealed class Ledger : IDisposable
     /// <returns>Done when the change is on the disk.</returns>
     /// <exception cref="RefusalException">Too many changes are waiting.</exception>
     public Task MarkCheater(string device, string name, string model) =>
-        Queue("INSERT OR REPLACE INTO cheaters VALUES ($1, $2, $3)", Hash(device), name, model);
+        Queue("INSERT INTO cheaters VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET name = excluded.name, model = excluded.model",
+            Hash(device), name, model);
 
     /// <inheritdoc cref="MarkCheater"/>
     public Task RecordScore(string device, string name, int dna, int points, string pack) =>
-        Queue("INSERT OR REPLACE INTO scores VALUES ($1, $2, $3, $4, $5)", Hash(device), name, dna, points, pack);
+        Queue(
+            """
+            INSERT INTO scores VALUES ($1, $2, $3, $4, $5) ON CONFLICT DO UPDATE
+            SET name = excluded.name, dna = excluded.dna, points = excluded.points, pack = excluded.pack
+            """,
+            Hash(device), name, dna, points, pack);
 
     /// <summary>The best players, best first; the same until the next commit, however often it is asked.</summary>
     public IEnumerable<(string Name, int Dna, int Points)> BestScores(int limit) => Remembered(ref board, connection => Query(
@@ -87,11 +121,7 @@ sealed class Ledger : IDisposable
     /// <summary>Every pack with its members' points, best first.</summary>
     public List<(string Name, long Points)> Packs() => Remembered(ref packs, connection => Query(
         connection,
-        """
-        SELECT packs.name, coalesce(sum(points), 0) AS total FROM packs
-        LEFT JOIN scores ON pack = packs.name AND device NOT IN (SELECT device FROM cheaters)
-        GROUP BY packs.name ORDER BY total DESC, packs.name
-        """,
+        "SELECT name, total FROM packs ORDER BY total DESC, name",
         row => (row.GetString(0), row.GetInt64(1))));
 
     /// <summary>Commits what is waiting, then closes the database.</summary>
@@ -214,7 +244,7 @@ sealed class Ledger : IDisposable
         }
         finally
         {
-            if (disposed) reader.Dispose();
+            if (disposed || readers.Count >= MostIdleReaders) reader.Dispose();
             else readers.Add(reader);
         }
     }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
@@ -13,7 +14,7 @@ namespace Sickleclaw.Services;
 /// <summary>All of the services, running: in their own program, or inside a game. Nothing about a request is logged.</summary>
 public sealed class ServiceHost : IDisposable
 {
-    const int LongestRequest = 4096, MostConnections = 20_000;
+    const int LongestRequest = 4096, MostConnections = 20_000, LongReply = 1024;
 
     // A connection that says nothing is closed soon; a player in the lobby asks every 10 s and keeps its own.
     static readonly TimeSpan Idle = TimeSpan.FromSeconds(15), LongestHeaders = TimeSpan.FromSeconds(5);
@@ -24,6 +25,9 @@ public sealed class ServiceHost : IDisposable
     readonly Dictionary<string, Route> routes;
     readonly AddressLimits limits;
     readonly Ledger ledger;
+
+    // The games list is the same text for most who ask, until it changes, so it is encoded once.
+    Kept? lastLong;
 
     /// <exception cref="IOException">A port is taken, or the database cannot be opened.</exception>
     public ServiceHost(ServiceOptions options)
@@ -126,7 +130,17 @@ public sealed class ServiceHost : IDisposable
         (response.StatusCode, response.ContentType) = (status, "text/plain; charset=utf-8");
         if (status == StatusCodes.Status405MethodNotAllowed) response.Headers.Allow = routes[context.Request.Path.Value!].Allow;
         if (status == StatusCodes.Status429TooManyRequests) response.Headers.RetryAfter = "1";
-        await response.WriteAsync(text);
+        var bytes = Encoded(text);
+        response.ContentLength = bytes.Length;
+        await response.Body.WriteAsync(bytes);
+    }
+
+    byte[] Encoded(string text)
+    {
+        if (Volatile.Read(ref lastLong) is { } last && ReferenceEquals(last.Text, text)) return last.Bytes;
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (text.Length >= LongReply) Volatile.Write(ref lastLong, new(text, bytes));
+        return bytes;
     }
 
     async Task<(int Status, string Text)> Answer(HttpRequest request, IPAddress sender)
@@ -174,6 +188,8 @@ public sealed class ServiceHost : IDisposable
         public static Route Get(Func<Form, string> serve) =>
             new([HttpMethods.Get, HttpMethods.Head], form => ValueTask.FromResult(serve(form)));
     }
+
+    sealed record Kept(string Text, byte[] Bytes);
 
     /// <summary>The usual lifetime would swallow Ctrl+C and termination signals meant for the game around it.</summary>
     sealed class Unattended : IHostLifetime

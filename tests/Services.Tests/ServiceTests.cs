@@ -34,6 +34,7 @@ public sealed class ServiceTests : IDisposable
         await Ask(Scores, Score("device-rich", "rich", 99_998, "Packless", dna: 122_222));
         Assert.Equal("4.62||no|||", await Ask(CheckIn, "uniqueID=device-bad"));
         Assert.Equal("done", await Ask("/gameScripts/cheatsubmit2.php?", "uniqueID=device-bad&name=cheat&deviceModel=pc"));
+        Assert.Equal("done", await Ask("/gameScripts/cheatsubmit.php?", "uniqueID=device-bad&name=cheat&deviceModel=phone"));
 
         services.Dispose();
         Assert.DoesNotContain("device-", File.ReadAllText(Path.Combine(folder, "data")));
@@ -44,6 +45,30 @@ public sealed class ServiceTests : IDisposable
         var packs = await client.GetStringAsync(Url(Packs));
         Assert.StartsWith("- Tide Claws -\n160 PP|- Ashfangs -\n0 PP|", packs);
         Assert.EndsWith("|", packs);
+    }
+
+    [Fact]
+    public async Task ADatabaseFromBeforePacksKeptTheirTotalsGainsThem()
+    {
+        services.Dispose();
+        File.Delete(Path.Combine(folder, "data"));
+        await using (var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, "data")};Pooling=false"))
+        {
+            old.Open();
+            using var make = old.CreateCommand();
+            make.CommandText = """
+                CREATE TABLE cheaters (device BLOB PRIMARY KEY, name TEXT NOT NULL, model TEXT NOT NULL);
+                CREATE TABLE packs (name TEXT PRIMARY KEY);
+                CREATE TABLE scores (device BLOB PRIMARY KEY, name TEXT NOT NULL, dna INTEGER NOT NULL, points INTEGER NOT NULL, pack TEXT NOT NULL);
+                INSERT INTO packs VALUES ('Ashfangs'), ('Tide Claws');
+                INSERT INTO scores VALUES (x'01', 'rex', 5, 40, 'Ashfangs'), (x'02', 'cheat', 5, 900, 'Tide Claws'), (x'03', 'ann', 5, 2, 'Ashfangs');
+                INSERT INTO cheaters VALUES (x'02', 'cheat', 'pc');
+                """;
+            make.ExecuteNonQuery();
+        }
+
+        services = Start();
+        Assert.StartsWith("- Ashfangs -\n42 PP|- Dune Runners -\n0 PP|", await client.GetStringAsync(Url(Packs)));
     }
 
     [Fact]
