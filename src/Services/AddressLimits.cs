@@ -5,13 +5,13 @@ namespace Sickleclaw.Services;
 
 /// <summary>
 /// Keeps each address to a fair share of the connections and of the requests, so that one client cannot lock the others out.
-/// A share is roomy enough for a household or a school behind one router: each player keeps a connection or two, and asks
+/// A share is roomy enough for a household or a school behind one router: each player keeps a connection open, and asks
 /// for the games list every 10 s.
 /// </summary>
 sealed class AddressLimits(TimeProvider time)
 {
     /// <summary>Connections open at once from one address.</summary>
-    public const int MostConnections = 256;
+    public const int MostConnections = 512;
 
     /// <summary>Requests from one address: so many at once, then so many a second.</summary>
     public const int MostRequestsAtOnce = 300, RequestsPerSecond = 100;
@@ -28,7 +28,7 @@ sealed class AddressLimits(TimeProvider time)
         Sweep();
         while (true)
         {
-            var share = shares.GetOrAdd(address, _ => new(Now()));
+            var share = shares.GetOrAdd(address, static (_, now) => new(now), Now());
             lock (share)
             {
                 if (share.Forgotten) continue;
@@ -49,7 +49,7 @@ sealed class AddressLimits(TimeProvider time)
     public bool TryRequest(IPAddress address)
     {
         var now = Now();
-        var share = shares.GetOrAdd(address, _ => new(now));
+        var share = shares.GetOrAdd(address, static (_, now) => new(now), now);
         lock (share)
         {
             share.Refill(now);

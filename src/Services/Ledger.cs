@@ -184,9 +184,9 @@ sealed class Ledger : IDisposable
                 // One bad change, such as one that would pass the page limit, fails alone.
                 foreach (var change in batch) CommitAlone(change);
             }
-            catch (SqliteException fault)
+            catch (Exception fault)
             {
-                batch[0].Done.TrySetException(fault);
+                foreach (var change in batch) change.Done.TrySetException(fault);
             }
 
             batch.Clear();
@@ -200,7 +200,7 @@ sealed class Ledger : IDisposable
             Commit([change]);
             change.Done.TrySetResult();
         }
-        catch (SqliteException fault)
+        catch (Exception fault)
         {
             change.Done.TrySetException(fault);
         }
