@@ -56,6 +56,9 @@ sealed class Ledger : IDisposable
     // A database from before the totals were kept gains them.
     const string Totals = "ALTER TABLE packs ADD COLUMN total INTEGER NOT NULL DEFAULT 0;";
 
+    // A reader looks up a few rows by their keys, and the rest is remembered between commits.
+    const string ReaderCache = "PRAGMA cache_size = -256;";
+
     // A commit is synced to the disk before it counts as done.
     const string EveryConnection = "PRAGMA max_page_count = 65536; PRAGMA synchronous = FULL;";
 
@@ -237,7 +240,7 @@ sealed class Ledger : IDisposable
             lock (memory) return read(writer);
         }
 
-        if (!readers.TryTake(out var reader)) reader = Open();
+        if (!readers.TryTake(out var reader)) Execute(reader = Open(), ReaderCache);
         try
         {
             return read(reader);

@@ -13,6 +13,9 @@ namespace Sickleclaw.Workshop.Commands;
 sealed class Siege : WorkshopCommand
 {
     const double KillAfterSeconds = 2;
+    const int WarmUpRounds = 2;
+
+    static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(250);
 
     // Far from the players' addresses, which start at 127.1.1.1.
     static readonly IPAddress HolderAddress = new([127, 250, 0, 1]);
@@ -23,10 +26,12 @@ sealed class Siege : WorkshopCommand
     readonly Option<int> addresses = new("--addresses") { Description = "That the players come from.", DefaultValueFactory = _ => 1024 };
     readonly Option<int> held = new("--hold") { Description = "Connections that one address holds half open.", DefaultValueFactory = _ => 2000 };
     readonly Option<int> writers = new("--writers") { Description = "Posting when the services are killed.", DefaultValueFactory = _ => 32 };
+    readonly Option<int> rounds = new("--rounds") { Description = "Of all the stages: two warm up, the third and the last are compared, and the last is told.", DefaultValueFactory = _ => 4 };
 
     public Siege() : base("siege", "The services under many players, one hostile address and a kill, on loopback.")
     {
-        foreach (var option in (Option[])[seconds, workers, players, addresses, held, writers]) Add(option);
+        rounds.AcceptOnlyFromAmong([.. Enumerable.Range(WarmUpRounds + 2, 7).Select(count => $"{count}")]);
+        foreach (var option in (Option[])[seconds, workers, players, addresses, held, writers, rounds]) Add(option);
     }
 
     protected override bool Run(ParseResult line, int seed)
@@ -54,11 +59,13 @@ sealed class Siege : WorkshopCommand
             using var hosts = new CancellationTokenSource();
             var heartbeat = Paced(visitors, Errand.Hosts / 3.0, double.PositiveInfinity, (_, n) => ((int)(n % Errand.Hosts), Errand.Register), errors, seed, hosts.Token);
 
-            // Everything once first, so that what is measured is the services at work, not their starting.
-            await Round(visitors, services, line, seed, errors);
-            var rssBefore = services.RssMb;
-            var (alone, mixed, honest) = await Round(visitors, services, line, seed + 10, errors);
-            var rssAfter = services.RssMb;
+            // Everything twice first, so that what is measured is the services at work, their heaps and caches grown to the load.
+            // The resident set swings with each collection, so a round's is the median of many looks.
+            for (var round = 0; round < WarmUpRounds; round++) await Round(visitors, services, line, seed + 10 * round, errors);
+            var (alone, mixed, honest, rssBefore) = await Round(visitors, services, line, seed + 10 * WarmUpRounds, errors);
+            var rssAfter = rssBefore;
+            for (var round = WarmUpRounds + 1; round < line.GetValue(rounds); round++)
+                (alone, mixed, honest, rssAfter) = await Round(visitors, services, line, seed + 10 * round, errors);
             await hosts.CancelAsync();
             await heartbeat;
 
@@ -77,16 +84,28 @@ sealed class Siege : WorkshopCommand
     }
 
     /// <summary>The games list alone, then with writes going on, then players at their own pace during a hold.</summary>
-    async Task<(Stage Alone, Stage Mixed, Latencies Honest)> Round(Visitors visitors, ServicesProcess services, ParseResult line, int seed, Tally errors)
+    /// <returns>The stages, and the median of the resident set's looks during them.</returns>
+    async Task<(Stage Alone, Stage Mixed, Latencies Honest, double RssMb)> Round(
+        Visitors visitors, ServicesProcess services, ParseResult line, int seed, Tally errors)
     {
         var (stage, workers, count) = (line.GetValue(seconds), line.GetValue(this.workers), line.GetValue(players));
+        using var done = new CancellationTokenSource();
+        var looking = Task.Run(async () =>
+        {
+            List<double> looks = [];
+            for (; !done.IsCancellationRequested; await Task.Delay(LookEvery, CancellationToken.None)) looks.Add(services.RssMb);
+            return looks.Order().ElementAt(looks.Count / 2);
+        });
         var alone = await Closed(visitors, workers, stage, _ => _ => Errand.List, errors, seed + 1);
         Console.WriteLine($"list alone: {alone}");
         var mixed = await Mixed(visitors, workers, stage, errors, seed + 2);
         Console.WriteLine($"mixed: {mixed} list_p99_ms={mixed.Latencies.P99(Errand.List.Kind):0.0} score_p99_ms={mixed.Latencies.P99(Errand.Score.Kind):0.0}");
         var honest = await Hold(visitors, services, line.GetValue(held), count, stage, errors, seed + 3);
         Console.WriteLine($"hold: players={count} requests={honest.Count} rps={honest.Count / stage:0} p99_ms={honest.P99():0.0}");
-        return (alone, mixed, honest);
+        await done.CancelAsync();
+        var rss = await looking;
+        Console.WriteLine($"round: rss_mb={rss:0}");
+        return (alone, mixed, honest, rss);
     }
 
     /// <summary>Players at their own pace, while one address holds connections half open.</summary>

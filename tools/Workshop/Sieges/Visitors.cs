@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -11,7 +12,7 @@ namespace Sickleclaw.Workshop.Sieges;
 /// </summary>
 sealed class Visitors : IDisposable
 {
-    const int LongestRead = 1024;
+    const int LongestRead = 1024, ReadSize = 16 * 1024;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -47,15 +48,34 @@ sealed class Visitors : IDisposable
         {
             using var request = new HttpRequestMessage(errand.IsGet ? HttpMethod.Get : HttpMethod.Post, url);
             if (!errand.IsGet) request.Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
-            using var reply = await clients[address % clients.Length].SendAsync(request);
-            // A games list is long, and a look at its start tells enough.
-            var body = await reply.Content.ReadAsByteArrayAsync();
-            var text = Encoding.UTF8.GetString(body, 0, Math.Min(body.Length, LongestRead));
+            using var reply = await clients[address % clients.Length].SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+            var text = await Start(await reply.Content.ReadAsStreamAsync());
             return new(reply.IsSuccessStatusCode && errand.Expects(text), clock.Elapsed.TotalMilliseconds, text, Reached: true);
         }
         catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException or IOException)
         {
             return new(false, clock.Elapsed.TotalMilliseconds, fault.Message, Reached: false);
+        }
+    }
+
+    /// <summary>
+    /// The start of a reply, and the rest read and dropped: a games list is long, and its start tells enough, so that the
+    /// siege's own garbage does not slow it.
+    /// </summary>
+    static async Task<string> Start(Stream body)
+    {
+        var (buffer, kept) = (ArrayPool<byte>.Shared.Rent(ReadSize), 0);
+        try
+        {
+            // What comes after the start is read over the same bytes, past it.
+            for (int read; (read = await body.ReadAsync(buffer.AsMemory(Math.Min(kept, LongestRead)))) > 0;)
+                kept = Math.Min(kept + read, LongestRead);
+            return Encoding.UTF8.GetString(buffer, 0, kept);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+            await body.DisposeAsync();
         }
     }
 
