@@ -15,6 +15,9 @@ sealed class Siege : WorkshopCommand
     const double KillAfterSeconds = 2;
     const int WarmUpRounds = 2;
 
+    // How much the resident set may grow between the first round measured and the last, with the load the same.
+    const double MemoryGrowth = 0.1;
+
     static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(250);
 
     // Far from the players' addresses, which start at 127.1.1.1.
@@ -75,7 +78,7 @@ sealed class Siege : WorkshopCommand
             var mixedRps = mixed.Count / stage;
             Console.WriteLine($"mixed_rps={mixedRps:0} list_alone_rps={alone.Count / stage:0} list_p99_ms={mixed.Latencies.P99(Errand.List.Kind):0.0} "
                 + $"honest_p99_ms={honest.P99():0.0} lost={lost} errors={errors.Count} rss_mb={rssBefore:0}..{rssAfter:0}");
-            return lost == 0 && errors.Count == 0 && mixedRps >= alone.Count / stage / 2;
+            return lost == 0 && errors.Count == 0 && mixedRps >= alone.Count / stage / 2 && rssAfter <= rssBefore * (1 + MemoryGrowth);
         }
         finally
         {
@@ -96,14 +99,24 @@ sealed class Siege : WorkshopCommand
             for (; !done.IsCancellationRequested; await Task.Delay(LookEvery, CancellationToken.None)) looks.Add(services.RssMb);
             return looks.Order().ElementAt(looks.Count / 2);
         });
+        var work = services.Work;
         var alone = await Closed(visitors, workers, stage, _ => _ => Errand.List, errors, seed + 1);
-        Console.WriteLine($"list alone: {alone}");
+        Console.WriteLine($"list alone: {alone} services_us={Spent(alone.Count):0}");
         var mixed = await Mixed(visitors, workers, stage, errors, seed + 2);
-        Console.WriteLine($"mixed: {mixed} list_p99_ms={mixed.Latencies.P99(Errand.List.Kind):0.0} score_p99_ms={mixed.Latencies.P99(Errand.Score.Kind):0.0}");
+        Console.WriteLine($"mixed: {mixed} services_us={Spent(mixed.Count):0} list_p99_ms={mixed.Latencies.P99(Errand.List.Kind):0.0} score_p99_ms={mixed.Latencies.P99(Errand.Score.Kind):0.0}");
         var honest = await Hold(visitors, services, line.GetValue(held), count, stage, errors, seed + 3);
-        Console.WriteLine($"hold: players={count} requests={honest.Count} rps={honest.Count / stage:0} p99_ms={honest.P99():0.0}");
+        Console.WriteLine($"hold: players={count} requests={honest.Count} rps={honest.Count / stage:0} p99_ms={honest.P99():0.0} services_us={Spent(honest.Count):0}");
         await done.CancelAsync();
         var rss = await looking;
+
+        // The services' processor time for each request of the stage just ended, which swings less with the machine's load.
+        double Spent(int requests)
+        {
+            var (now, was) = (services.Work, work);
+            work = now;
+            return (now - was).TotalMicroseconds / Math.Max(1, requests);
+        }
+
         Console.WriteLine($"round: rss_mb={rss:0}");
         return (alone, mixed, honest, rss);
     }

@@ -54,6 +54,16 @@ sealed partial class ServicesProcess : IDisposable
         }
     }
 
+    /// <summary>The processor time that the services have used, all their threads together.</summary>
+    public TimeSpan Work
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>Ends the process at once, as a crash or a power cut would, with nothing flushed or closed.</summary>
     public void Kill()
     {
