@@ -5,7 +5,10 @@ using Microsoft.AspNetCore.Http;
 namespace Sickleclaw.Services;
 
 /// <summary>A request that cannot be served. Its message goes back to the sender, so it never quotes what was sent.</summary>
-sealed class RefusalException(string message) : Exception(message);
+sealed class RefusalException(string message, int status = StatusCodes.Status400BadRequest) : Exception(message)
+{
+    public int Status => status;
+}
 
 /// <summary>A request's fields. Each is read with its bounds, and one that breaks them refuses the request.</summary>
 sealed class Form(IFormCollection fields, IPAddress sender)

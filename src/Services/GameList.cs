@@ -16,7 +16,11 @@ sealed class GameList(TimeProvider time)
     static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(9);
 
     readonly OrderedDictionary<string, Game> bySecret = [];
+    readonly Dictionary<string, (long Version, string Json)> shown = [];
     readonly Lock turn = new();
+
+    // Counts the changes that show in a list, which a host's heartbeat alone is not.
+    long version;
 
     public string Register(Form form)
     {
@@ -37,6 +41,7 @@ sealed class GameList(TimeProvider time)
             if (bySecret.TryGetValue(secret, out var old)) game = game with { Id = old.Id, Route = old.Route };
             else if (live.Count >= MostGames || live.Count(other => other.IsAt(form.Sender)) >= MostGamesPerAddress)
                 throw new RefusalException("too many games");
+            if (old is null || old with { Expires = game.Expires } != game) version++;
             bySecret[secret] = game;
         }
 
@@ -45,30 +50,26 @@ sealed class GameList(TimeProvider time)
 
     public string Unregister(Form form)
     {
-        lock (turn) return bySecret.Remove(Secret(form)) ? "done" : throw new RefusalException("no such game");
+        lock (turn)
+        {
+            if (!bySecret.Remove(Secret(form))) throw new RefusalException("no such game");
+            version++;
+            return "done";
+        }
     }
 
+    /// <summary>The games of a type. Most askers host none of them, and they share one answer until the list changes.</summary>
     public string List(Form form)
     {
         var type = form.Text("type", 1, LongestName);
         lock (turn)
         {
-            return JsonSerializer.Serialize(
-                Live().Where(game => game.Type == type).Select(game => new
-                {
-                    game.Id,
-                    game.Name,
-                    game.Comment,
-                    game.Players,
-                    game.PlayerLimit,
-
-                    // A host on this machine is wherever the asker has found this machine.
-                    Address = IPAddress.IsLoopback(game.Endpoint.Address) ? "" : $"{game.Endpoint.Address}",
-                    game.Endpoint.Port,
-                    game.NeedsPunchThrough,
-                    IsNeighbour = game.IsAt(form.Sender) && !IPAddress.IsLoopback(form.Sender),
-                }),
-                JsonSerializerOptions.Web);
+            var live = Live();
+            var isNeighbour = !IPAddress.IsLoopback(form.Sender) && live.Any(game => game.IsAt(form.Sender));
+            if (isNeighbour) return Json(type, form.Sender);
+            if (shown.TryGetValue(type, out var kept) && kept.Version == version) return kept.Json;
+            if (shown.Count >= MostGames) shown.Clear();
+            return (shown[type] = (version, Json(type, IPAddress.None))).Json;
         }
     }
 
@@ -88,11 +89,30 @@ sealed class GameList(TimeProvider time)
 
     static string Secret(Form form) => form.Text("secret", 16, 64);
 
+    string Json(string type, IPAddress asker) => JsonSerializer.Serialize(
+        bySecret.Values.Where(game => game.Type == type).Select(game => new
+        {
+            game.Id,
+            game.Name,
+            game.Comment,
+            game.Players,
+            game.PlayerLimit,
+
+            // A host on this machine is wherever the asker has found this machine.
+            Address = IPAddress.IsLoopback(game.Endpoint.Address) ? "" : $"{game.Endpoint.Address}",
+            game.Endpoint.Port,
+            game.NeedsPunchThrough,
+            IsNeighbour = game.IsAt(asker) && !IPAddress.IsLoopback(asker),
+        }),
+        JsonSerializerOptions.Web);
+
     OrderedDictionary<string, Game>.ValueCollection Live()
     {
         for (var i = bySecret.Count - 1; i >= 0; i--)
         {
-            if (bySecret.GetAt(i).Value.Expires <= time.GetUtcNow()) bySecret.RemoveAt(i);
+            if (bySecret.GetAt(i).Value.Expires > time.GetUtcNow()) continue;
+            bySecret.RemoveAt(i);
+            version++;
         }
 
         return bySecret.Values;

@@ -6,38 +6,47 @@ namespace Sickleclaw.Services;
 /// <summary>Runs the services for a group of friends, until the process is ended.</summary>
 static class Launcher
 {
-    static int Main(string[] arguments)
+    static int Main(string[] arguments) => Command(Serve).Parse(arguments).Invoke();
+
+    /// <summary>The command line, which hands what it was given to <paramref name="serve"/>.</summary>
+    internal static RootCommand Command(Func<ServiceOptions, int> serve)
     {
         var usual = new ServiceOptions();
         var address = Option("--address", "The IPv4 address to listen on.", "0.0.0.0");
         var port = Option("--port", "The web service's TCP port.", usual.WebPort);
-        var masterPorts = Option("--master-ports", "The master server's TCP ports.", usual.MasterPorts.ToArray());
-        var facilitatorPorts = Option("--facilitator-ports", "The NAT facilitator's UDP ports.", usual.FacilitatorPorts.ToArray());
+        var masterPorts = Ports("--master-ports", "The master server's TCP ports.", usual.MasterPorts);
+        var facilitatorPorts = Ports("--facilitator-ports", "The NAT facilitator's UDP ports.", usual.FacilitatorPorts);
         var data = Option("--data", "The database of scores and packs.", "services.db");
         var news = Option("--news", "A line for the games list and the chat.", usual.News);
         var version = Option("--newest-version", "Older games may only play offline.", usual.NewestVersion);
-        masterPorts.AllowMultipleArgumentsPerToken = facilitatorPorts.AllowMultipleArgumentsPerToken = true;
 
         RootCommand command = new("Sickleclaw's web service, master server and NAT facilitator.")
         {
             address, port, masterPorts, facilitatorPorts, data, news, version,
         };
-        command.SetAction(given => !IPAddress.TryParse(given.GetValue(address), out var parsed) ? Fail("bad --address.") : Serve(new()
+        command.SetAction(given => !IPAddress.TryParse(given.GetValue(address), out var parsed) ? Fail("bad --address.") : serve(new()
         {
             Address = parsed,
             WebPort = given.GetValue(port),
-            MasterPorts = given.GetRequiredValue(masterPorts),
-            FacilitatorPorts = given.GetRequiredValue(facilitatorPorts),
+            MasterPorts = given.GetRequiredValue(masterPorts).Ports,
+            FacilitatorPorts = given.GetRequiredValue(facilitatorPorts).Ports,
             DataFile = given.GetValue(data),
             News = given.GetRequiredValue(news),
             NewestVersion = given.GetValue(version),
             PunchThrough = true,
         }));
-        return command.Parse(arguments).Invoke();
+        return command;
     }
 
     static Option<T> Option<T>(string name, string description, T usual) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
+
+    static Option<PortList> Ports(string name, string description, IReadOnlyList<int> usual)
+    {
+        var option = Option(name, description, new PortList(usual));
+        (option.CustomParser, option.AllowMultipleArgumentsPerToken, option.Arity) = (PortList.Parse, true, ArgumentArity.OneOrMore);
+        return option;
+    }
 
     static int Serve(ServiceOptions options)
     {

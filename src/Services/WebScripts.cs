@@ -4,7 +4,10 @@ namespace Sickleclaw.Services;
 sealed class WebScripts(Ledger ledger, ServiceOptions options)
 {
     const string Done = "done", NoPack = "Packless";
-    const int LongestName = 32, LongestDetail = 128, HighestScore = 999_999, LongestBoard = 100;
+    const int LongestName = 32, LongestDetail = 128;
+
+    // The most that a saved profile holds; the game cuts both down to these before it saves or posts them.
+    const int MostDna = 122_222, MostPackPoints = 99_998;
 
     /// <summary>
     /// Version, master server, cheater flag, news, unlisted address, punch-through switch. Empty ones keep the game's own.
@@ -18,24 +21,24 @@ sealed class WebScripts(Ledger ledger, ServiceOptions options)
         "",
         options.PunchThrough ? "on" : "");
 
-    public string ReportCheat(Form form)
+    public async ValueTask<string> ReportCheat(Form form)
     {
-        ledger.MarkCheater(Device(form), Name(form), form.Text("deviceModel", 0, LongestDetail));
+        await ledger.MarkCheater(Device(form), Name(form), form.Text("deviceModel", 0, LongestDetail));
         return Done;
     }
 
     /// <summary>One address both gives the board, a line to a player with tabs between the columns, and takes a score.</summary>
-    public string Scores(Form form)
+    public async ValueTask<string> Scores(Form form)
     {
         if (form.Has("limit"))
         {
-            var best = ledger.BestScores(form.Number("limit", 1, LongestBoard));
+            var best = ledger.BestScores(form.Number("limit", 1, Ledger.LongestBoard));
             return string.Join('\n', best.Select(row => $"{row.Name}\t{row.Dna}\t{row.Points}"));
         }
 
         var pack = form.Text("pack", 1, LongestName);
         if (pack != NoPack && !ledger.HasPack(pack)) throw new RefusalException("no such pack");
-        ledger.RecordScore(Device(form), Name(form), form.Number("dna", 0, HighestScore), form.Number("pp", 0, HighestScore), pack);
+        await ledger.RecordScore(Device(form), Name(form), form.Number("dna", 0, MostDna), form.Number("pp", 0, MostPackPoints), pack);
         return Done;
     }
 

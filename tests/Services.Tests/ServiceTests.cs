@@ -31,18 +31,44 @@ public sealed class ServiceTests : IDisposable
         await Ask(Scores, Score("device-one", "rex", 70, "Tide Claws"));
         await Ask(Scores, Score("device-two", "'); drop table scores;--", 90, "Tide Claws"));
         await Ask(Scores, Score("device-bad", "cheat", 999, "Ashfangs"));
+        await Ask(Scores, Score("device-rich", "rich", 99_998, "Packless", dna: 122_222));
         Assert.Equal("4.62||no|||", await Ask(CheckIn, "uniqueID=device-bad"));
         Assert.Equal("done", await Ask("/gameScripts/cheatsubmit2.php?", "uniqueID=device-bad&name=cheat&deviceModel=pc"));
+        Assert.Equal("done", await Ask("/gameScripts/cheatsubmit.php?", "uniqueID=device-bad&name=cheat&deviceModel=phone"));
 
         services.Dispose();
         Assert.DoesNotContain("device-", File.ReadAllText(Path.Combine(folder, "data")));
         services = Start();
 
         Assert.Equal("4.62||yes|||", await Ask(CheckIn, "uniqueID=device-bad"));
-        Assert.Equal("'); drop table scores;--\t5\t90\nrex\t5\t70", await Ask(Scores, "limit=100"));
+        Assert.Equal("rich\t122222\t99998\n'); drop table scores;--\t5\t90\nrex\t5\t70", await Ask(Scores, "limit=100"));
         var packs = await client.GetStringAsync(Url(Packs));
         Assert.StartsWith("- Tide Claws -\n160 PP|- Ashfangs -\n0 PP|", packs);
         Assert.EndsWith("|", packs);
+    }
+
+    [Fact]
+    public async Task ADatabaseFromBeforePacksKeptTheirTotalsGainsThem()
+    {
+        services.Dispose();
+        File.Delete(Path.Combine(folder, "data"));
+        await using (var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, "data")};Pooling=false"))
+        {
+            old.Open();
+            using var make = old.CreateCommand();
+            make.CommandText = """
+                CREATE TABLE cheaters (device BLOB PRIMARY KEY, name TEXT NOT NULL, model TEXT NOT NULL);
+                CREATE TABLE packs (name TEXT PRIMARY KEY);
+                CREATE TABLE scores (device BLOB PRIMARY KEY, name TEXT NOT NULL, dna INTEGER NOT NULL, points INTEGER NOT NULL, pack TEXT NOT NULL);
+                INSERT INTO packs VALUES ('Ashfangs'), ('Tide Claws');
+                INSERT INTO scores VALUES (x'01', 'rex', 5, 40, 'Ashfangs'), (x'02', 'cheat', 5, 900, 'Tide Claws'), (x'03', 'ann', 5, 2, 'Ashfangs');
+                INSERT INTO cheaters VALUES (x'02', 'cheat', 'pc');
+                """;
+            make.ExecuteNonQuery();
+        }
+
+        services = Start();
+        Assert.StartsWith("- Ashfangs -\n42 PP|- Dune Runners -\n0 PP|", await client.GetStringAsync(Url(Packs)));
     }
 
     [Fact]
@@ -54,6 +80,7 @@ public sealed class ServiceTests : IDisposable
             (CheckIn, "uniqueID=done&junk=" + new string('x', 10_000)), (Scores, "limit=done"), (Scores, "limit=101"),
             (Scores, Score("done", "done", -1, "Packless")), (Scores, Score("done", "two%0Alines", 1, "Packless")),
             (Scores, Score("done", "rex", 1, "done")), (Scores, Score("done", "nul%00", 1, "Packless")),
+            (Scores, Score("done", "rex", 99_999, "Packless")), (Scores, Score("done", "rex", 1, "Packless", dna: 122_223)),
             ("/master/register", $"secret=done&{Game}"), ("/master/register", $"{Secret}&{Game.Replace("guests=2", "guests=17")}"),
         ];
         foreach (var (path, form) in requests)
@@ -64,6 +91,42 @@ public sealed class ServiceTests : IDisposable
         }
 
         Assert.Equal("", await Ask(Scores, "limit=100"));
+    }
+
+    [Fact]
+    public async Task AFormInAnUnknownOrBrokenCharacterSetIsRefusedWithAReason()
+    {
+        string[] types = ["charset=utf-7", "charset=\"", "charset=utf-32", ";=;"];
+        foreach (var path in new[] { CheckIn, Scores, "/master/register" })
+        {
+            foreach (var type in types)
+            {
+                using var form = new ByteArrayContent(Encoding.UTF8.GetBytes($"{Score("device", "rex", 1, "Packless")}&{Secret}&{Game}"));
+                form.Headers.TryAddWithoutValidation("Content-Type", $"application/x-www-form-urlencoded; {type}");
+                using var reply = await client.PostAsync(Url(path), form);
+                Assert.True((int)reply.StatusCode / 100 == 4, $"{path} {type} {reply.StatusCode}");
+                Assert.StartsWith("error: ", await reply.Content.ReadAsStringAsync());
+            }
+        }
+    }
+
+    [Fact]
+    public async Task APageAnswersOnlyTheMethodsThatItServesAndWritesNothingForOthers()
+    {
+        foreach (var method in new[] { "PUT", "DELETE", "PATCH", "OPTIONS", "BREW", "GET", "HEAD" })
+        {
+            foreach (var (path, form) in new[] { (Scores, Score("device-one", "rex", 10, "Packless")), ("/master/register", $"{Secret}&{Game}") })
+            {
+                using var reply = await client.SendAsync(new(new(method), Url(path)) { Content = Form(form) });
+                Assert.Equal(HttpStatusCode.MethodNotAllowed, reply.StatusCode);
+                Assert.Equal(["POST"], reply.Content.Headers.Allow);
+            }
+        }
+
+        using (var posted = await client.PostAsync(Url(Packs), Form("")))
+            Assert.Equal((HttpStatusCode.MethodNotAllowed, "GET, HEAD"), (posted.StatusCode, string.Join(", ", posted.Content.Headers.Allow)));
+        Assert.Equal("", await Ask(Scores, "limit=100"));
+        Assert.Empty(await List("vexa3"));
     }
 
     [Fact]
@@ -88,8 +151,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Empty(await List("vexa3"));
     }
 
-    static string Score(string device, string name, int points, string pack) =>
-        $"name={name}&dna=5&pp={points}&pack={pack}&uniqueID={device}&deviceModel=pc";
+    static string Score(string device, string name, int points, string pack, int dna = 5) =>
+        $"name={name}&dna={dna}&pp={points}&pack={pack}&uniqueID={device}&deviceModel=pc";
 
     ServiceHost Start() =>
         new(new() { WebPort = 0, MasterPorts = [0], FacilitatorPorts = [], DataFile = Path.Combine(folder, "data"), Time = time });
@@ -98,22 +161,17 @@ public sealed class ServiceTests : IDisposable
 
     async Task<string> Ask(string path, string form, HttpStatusCode expected = HttpStatusCode.OK)
     {
-        using var reply = await client.PostAsync(Url(path), new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"));
+        using var reply = await client.PostAsync(Url(path), Form(form));
         Assert.Equal((int)expected / 100, (int)reply.StatusCode / 100);
 
         // Decoded by hand, since the client would hide a byte-order mark.
         return Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
     }
 
+    static StringContent Form(string form) => new(form, Encoding.UTF8, "application/x-www-form-urlencoded");
+
     async Task<Listed[]> List(string type) =>
         JsonSerializer.Deserialize<Listed[]>(await Ask("/master/list", $"type={type}"), JsonSerializerOptions.Web)!;
 
     sealed record Listed(string Id, string Comment, int Players, int PlayerLimit);
-
-    sealed class ManualTime : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

@@ -11,6 +11,7 @@ var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's d
     new Bench(),
     new Tour(),
     new Cycle(),
+    new Siege(),
 };
 
 try

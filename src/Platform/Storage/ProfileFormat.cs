@@ -7,6 +7,8 @@ static class ProfileFormat
 {
     const string Ints = "ints", Floats = "floats", Texts = "texts";
 
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static void Write(Stream file, KeyValuePair<string, object>[] values)
     {
         using var json = new Utf8JsonWriter(file, new() { Indented = true });
@@ -33,7 +35,10 @@ static class ProfileFormat
     {
         try
         {
-            using var json = JsonDocument.Parse(file);
+            // An editor may have saved it with a byte-order mark, which the parser would take for damage.
+            var text = file.AsMemory();
+            if (text.Span.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+            using var json = JsonDocument.Parse(text);
             var (root, values) = (json.RootElement, new Dictionary<string, object>());
             foreach (var entry in root.GetProperty(Ints).EnumerateObject()) values[entry.Name] = entry.Value.GetInt32();
             foreach (var entry in root.GetProperty(Floats).EnumerateObject()) values[entry.Name] = float.Parse($"{entry.Value}");

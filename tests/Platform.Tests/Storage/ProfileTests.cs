@@ -49,6 +49,17 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void AFileSavedWithAByteOrderMarkLoadsAsItIs()
+    {
+        Play(store => store.Write("dna", 1));
+        Play(store => store.Write("dna", 2));
+        File.WriteAllBytes(MainFile, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(MainFile)]);
+        Play(store => Assert.Equal(2, store.ReadInt("dna")));
+        Assert.Null(notices.Take());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [Fact]
     public void AGameKilledInTheMiddleOfAFlushLoadsWhatItHadBefore()
     {
         Play(store => store.Write("dna", 1));
