@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 
 namespace Sickleclaw.Services;
 
@@ -22,10 +23,14 @@ sealed class AddressLimits(TimeProvider time)
     readonly ConcurrentDictionary<IPAddress, Share> shares = new();
     long nextSweep;
 
+    // An IPv6 network hands each device as many addresses as it likes, from the first half that it was given.
+    const int HouseholdBytes = 8;
+
     /// <returns>Whether the address may open another connection; if so, <see cref="Close"/> must follow.</returns>
     public bool TryOpen(IPAddress address)
     {
         Sweep();
+        address = Household(address);
         while (true)
         {
             var share = shares.GetOrAdd(address, static (_, now) => new(now), Now());
@@ -41,7 +46,7 @@ sealed class AddressLimits(TimeProvider time)
 
     public void Close(IPAddress address)
     {
-        if (!shares.TryGetValue(address, out var share)) return;
+        if (!shares.TryGetValue(Household(address), out var share)) return;
         lock (share) share.Connections--;
     }
 
@@ -49,7 +54,7 @@ sealed class AddressLimits(TimeProvider time)
     public bool TryRequest(IPAddress address)
     {
         var now = Now();
-        var share = shares.GetOrAdd(address, static (_, now) => new(now), now);
+        var share = shares.GetOrAdd(Household(address), static (_, now) => new(now), now);
         lock (share)
         {
             share.Refill(now);
@@ -57,6 +62,16 @@ sealed class AddressLimits(TimeProvider time)
             share.Requests--;
             return true;
         }
+    }
+
+    /// <summary>What all the devices behind one router share: an IPv4 address, or the network half of an IPv6 one.</summary>
+    public static IPAddress Household(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address;
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, HouseholdBytes, bytes.Length - HouseholdBytes);
+        return new(bytes);
     }
 
     /// <summary>How many addresses are remembered.</summary>

@@ -39,7 +39,7 @@ sealed class GameList(TimeProvider time)
         {
             var live = Live();
             if (bySecret.TryGetValue(secret, out var old)) game = game with { Id = old.Id, Route = old.Route };
-            else if (live.Count >= MostGames || live.Count(other => other.IsAt(form.Sender)) >= MostGamesPerAddress)
+            else if (live.Count >= MostGames || live.Count(other => other.IsIn(AddressLimits.Household(form.Sender))) >= MostGamesPerAddress)
                 throw new RefusalException("too many games");
             if (old is null || old with { Expires = game.Expires } != game) version++;
             bySecret[secret] = game;
@@ -135,5 +135,7 @@ sealed class GameList(TimeProvider time)
         public Facilitator.Route? Route { get; init; }
 
         public bool IsAt(IPAddress address) => Endpoint.Address.Equals(address);
+
+        public bool IsIn(IPAddress household) => AddressLimits.Household(Endpoint.Address).Equals(household);
     }
 }

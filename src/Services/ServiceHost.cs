@@ -123,7 +123,7 @@ public sealed class ServiceHost : IDisposable
     async Task Serve(HttpContext context)
     {
         var sender = context.Connection.RemoteIpAddress ?? IPAddress.None;
-        var (status, text) = limits.TryRequest(sender)
+        var (status, text) = limits.TryRequest(ProxiedClient.Of(sender, context.Request.Headers["X-Forwarded-For"]))
             ? await Answer(context.Request, sender)
             : (StatusCodes.Status429TooManyRequests, "error: too many requests from your address, try again in a moment");
         var response = context.Response;

@@ -76,6 +76,20 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
+    public async Task BehindAProxyOnThisMachineEachPlayerHasAShareOfItsOwn()
+    {
+        // The proxy adds the address that it took each request from; a player may have written others in front of it.
+        using var proxy = From("127.0.0.7");
+        var statuses = new List<HttpStatusCode>();
+        for (var i = 0; i < AddressLimits.MostRequestsAtOnce + 20; i++)
+            statuses.Add((await Ask(proxy, List, "type=vexa3", forwardedFor: $"10.0.{i}.1, 203.0.113.7")).Status);
+
+        Assert.Equal(AddressLimits.MostRequestsAtOnce, statuses.Count(status => status == HttpStatusCode.OK));
+        Assert.All(statuses.Skip(AddressLimits.MostRequestsAtOnce), status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        Assert.Equal(HttpStatusCode.OK, (await Ask(proxy, List, "type=vexa3", forwardedFor: "198.51.100.2")).Status);
+    }
+
+    [Fact]
     public async Task ReadsAreAnsweredWhileWritesWaitForTheDiskAndAWriteIsAnsweredOnlyOnceItIsThere()
     {
         const int Posts = 60;
@@ -127,11 +141,15 @@ public sealed class LoadTests : IDisposable
         },
     });
 
-    async Task<(HttpStatusCode Status, string Text)> Ask(HttpClient client, string path, string form)
+    async Task<(HttpStatusCode Status, string Text)> Ask(HttpClient client, string path, string form, string? forwardedFor = null)
     {
         var port = path.StartsWith("/master") ? services.MasterPorts[0] : services.WebPort;
-        using var content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
-        using var reply = await client.PostAsync($"http://127.0.0.1:{port}{path}", content);
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"http://127.0.0.1:{port}{path}")
+        {
+            Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"),
+        };
+        if (forwardedFor is not null) request.Headers.Add("X-Forwarded-For", forwardedFor);
+        using var reply = await client.SendAsync(request);
         return (reply.StatusCode, await reply.Content.ReadAsStringAsync());
     }
 }
