@@ -79,6 +79,7 @@ public sealed partial class Networking : IDisposable
         connections.Clear();
         inbox.Clear();
         kept.Clear();
+        addressShares.Clear();
         held.Clear();
         streams.Reset();
         if (wasConnected) Tell(static script => script.Disconnected());
