@@ -29,7 +29,7 @@ public sealed partial class MapController : GameScript
     protected override void Created()
     {
         Replica.Group = NetworkGroup.Play;
-        Accept<string>(From.Anyone, networkAT);
+        Accept<string>(From.Anyone, networkATRPC);
         Accept(From.Anyone, setupPlayers);
         Accept(From.Anyone, catapultNetwork);
         Accept(From.Anyone, catapultNetwork2);
@@ -59,6 +59,24 @@ public sealed partial class MapController : GameScript
 
     /// <summary>Shows a line in this device's ticker.</summary>
     public void networkAT(string ntext) => Start(optionsNetwork.adventuretext(ntext));
+
+    /// <summary>A ticker line that has come over the network: another player's speaks in that player's own name.</summary>
+    public void networkATRPC(string ntext)
+    {
+        if (Network.Caller == Network.Me) networkAT(ntext);
+        else if (NameOf(Network.Caller) is { } name) networkAT(Speech.Told(ntext, name));
+    }
+
+    /// <summary>The name that a player's raptor carries here, or null before it has come.</summary>
+    public string? NameOf(PlayerId player)
+    {
+        foreach (var raptor in Scene.All<PlayerScriptNetwork>())
+        {
+            if (raptor.Replica.Owner == player && raptor.pName != "") return raptor.pName;
+        }
+
+        return null;
+    }
 
     public void setupPlayersRPC()
     {

@@ -28,8 +28,8 @@ public sealed class SharedWorldTests : IDisposable
         var forger = guest.Hub.mapController;
         forger.Send(To.Others, forger.DayNightRPC, 0.75f, 255f);
         forger.Send(To.Others, forger.partyEvent, 1, Vector3.Zero, 1);
-        guest.Hub.chat.Send(To.Others, guest.Hub.chat.ApplyGlobalChatText, "done", LineKind.Player, "Red", "0");
-        company.Until(() => late.History.Contains("done") && host.History.Contains("done"));
+        guest.Hub.chat.Send(To.Others, guest.Hub.chat.ApplyGlobalChatTextRPC, "done", LineKind.Player, "Red", "0");
+        company.Until(() => late.History.Contains("fern: done") && host.History.Contains("fern: done"));
         foreach (var member in (Member[])[host, late])
         {
             var map = member.Hub.mapController;
