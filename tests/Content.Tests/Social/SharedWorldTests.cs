@@ -88,4 +88,43 @@ public sealed class SharedWorldTests : IDisposable
         map.fishing(FishTable.Kinds - 1);
         Assert.Equal((catches + 1, "Tuna Fish"), (player.State.fishTotal, map.tempFishString));
     }
+
+    [Fact]
+    public void ARaptorIsThrownOnlyByItsOwnRide()
+    {
+        var (host, rider) = (company.Enter("ash"), company.Enter("fern"));
+        var bucket = rider.Zones(Names.CastleCatapult).Single();
+        rider.StandIn(bucket);
+        var map = host.Hub.mapController;
+        map.Send(To.Others, map.catapultNetwork);
+        company.Run(1);
+        Assert.InRange(rider.Raptor.Self.Position.Y - bucket.Position.Y, -1, 2);
+
+        rider.Hub.npcs.catapultPermission = true;
+        rider.Raptor.Self.Position += new Vector3(8, 0, 0);
+        company.Run(0.5f);
+        rider.StandIn(bucket);
+        rider.Press(Button.Back);
+        var highest = 0f;
+        for (var i = 0; i < 10; i++)
+        {
+            company.Run(0.1f);
+            highest = MathF.Max(highest, rider.Raptor.Self.Position.Y - bucket.Position.Y);
+        }
+
+        Assert.True(highest > 4, $"The ride that was paid for threw nobody: {highest}.");
+    }
+
+    [Fact]
+    public void ANameThatTheLobbyRefusesIsNotShownNorBadged()
+    {
+        var (host, forger) = (company.Enter("ash"), company.Enter("fern"));
+        var raptor = forger.Raptor;
+        raptor.Send(To.Others, raptor.NetworkSetup, "developer", "");
+        raptor.Send(To.Others, raptor.textInfo, "Dev Elo Per", "", 0);
+        company.Run(1);
+        var copy = host.Device.Scene.All<PlayerScriptNetwork>().Single(other => !other.IsMine);
+        Assert.Equal(Censor.censorWord3, copy.pName);
+        Assert.False(copy.gameObjects[RaptorSlot.Badge]!.Active);
+    }
 }
