@@ -26,6 +26,8 @@ public sealed partial class MapController : GameScript
 
     public SceneObject[] playersArray = [], namesArray = [];
 
+    long lastPlayerSetup = -1;
+
     protected override void Created()
     {
         Replica.Group = NetworkGroup.Play;
@@ -84,7 +86,13 @@ public sealed partial class MapController : GameScript
         setupPlayers();
     }
 
-    public void setupPlayers() => (playersArray, namesArray) = (Scene.AllTagged(Names.Player), Scene.AllTagged("Name"));
+    /// <summary>Gathers the raptors and their name tags. It looks at the whole scene, so a burst of calls in one frame looks once.</summary>
+    public void setupPlayers()
+    {
+        if (Clock.FrameCount == lastPlayerSetup) return;
+        lastPlayerSetup = Clock.FrameCount;
+        (playersArray, namesArray) = (Scene.AllTagged(Names.Player), Scene.AllTagged("Name"));
+    }
 
     public void getPlayer()
     {

@@ -127,4 +127,26 @@ public sealed class SharedWorldTests : IDisposable
         Assert.Equal(Censor.censorWord3, copy.pName);
         Assert.False(copy.gameObjects[RaptorSlot.Badge]!.Active);
     }
+
+    [Fact]
+    public void ABurstOfShakesOrLooksCostsOne()
+    {
+        var (host, guest) = (company.Enter("ash"), company.Enter("fern"));
+        var tree = guest.Device.Scene.All<extrasNetwork>().First(prop => prop.@event == extrasNetwork.Ripe);
+        for (var i = 0; i < 300; i++) tree.Send(To.Others, tree.dropCoconutNetwork);
+        company.Run(1);
+        var shaken = host.Device.Scene.All<extrasNetwork>().Single(prop => prop.Self.Position == tree.Self.Position);
+        Assert.Equal(1, shaken.Self.Get<SoundSource>().Plays);
+
+        var map = host.Hub.mapController;
+        map.setupPlayers();
+        host.Device.Step(0.02f);
+        var once = GC.GetAllocatedBytesForCurrentThread();
+        map.setupPlayers();
+        once = GC.GetAllocatedBytesForCurrentThread() - once;
+        var burst = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++) map.setupPlayers();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - burst, 0, once + 1024);
+        Assert.Equal(2, map.playersArray.Length);
+    }
 }
