@@ -132,6 +132,8 @@ public sealed partial class Networking : IDisposable
         CloseLeaving();
         if (Port.Open(address, number) is not { } opened) return null;
 
+        opened.Doorman.Introduces = MayIntroduce;
+
         // A port that has been left lingers to say goodbye, and what it still hears is nobody's business.
         opened.Events.ConnectionRequestEvent += request => Consider(request, welcome: opened == port && IsHost);
         opened.Events.PeerConnectedEvent += peer => IfCurrent(() => Link(peer));
