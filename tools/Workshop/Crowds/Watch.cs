@@ -1,0 +1,103 @@
+namespace Sickleclaw.Workshop.Crowds;
+
+/// <summary>
+/// Looks, after every frame, at what the honest guests' devices show and do that the hostile guests have caused: lines in
+/// another's name or kind, unfiltered words on a child's screen, throws that nobody asked for, and pack points for falls that
+/// never happened.
+/// </summary>
+sealed class Watch(Reveller[] all)
+{
+    const float BiteReach = 2.5f, LaunchReach = 6, FlungFrom = 19;
+
+    readonly Reveller[] honest = [.. all.Skip(1).Where(player => !player.IsHostile)], hostile = [.. all.Where(player => player.IsHostile)];
+    readonly HashSet<(Reveller, string)> seenLines = [];
+    readonly HashSet<ChatEntry> seenEntries = [];
+    readonly Dictionary<Reveller, (int Points, bool Flying)> before = [];
+    readonly Dictionary<(Reveller, Reveller), (bool Living, bool Near)> copies = [];
+
+    // Every name that each hostile guest's raptor has carried on each honest device: its lines stand under the one it had then.
+    readonly Dictionary<Reveller, HashSet<string>> names = [];
+
+    public int ForgedLines { get; private set; }
+
+    public int UnfilteredLines { get; private set; }
+
+    public int ForcedThrows { get; private set; }
+
+    public int UnearnedPoints { get; private set; }
+
+    public void BeforeFrame()
+    {
+        foreach (var player in honest)
+        {
+            var raptor = player.Raptor;
+            before[player] = (player.Device.Record<staticV>().packPoints, raptor?.velocity.Y >= FlungFrom);
+        }
+    }
+
+    public void AfterFrame()
+    {
+        if (hostile.Length == 0) return;
+        foreach (var player in honest)
+        {
+            if (player.Raptor is not { } raptor || !before.TryGetValue(player, out var was)) continue;
+            var hub = raptor.optionsNetwork;
+            var known = names.TryGetValue(player, out var seen) ? seen : names[player] = [];
+            foreach (var enemy in hostile)
+            {
+                if (hub.mapController.NameOf(enemy.Device.Network.Me) is { } name) known.Add(name);
+            }
+
+            ReadLines(player, hub, known);
+            if (!was.Flying && raptor.velocity.Y >= FlungFrom && NearLaunch(player.Device, raptor.Self)) ForcedThrows++;
+            WatchFalls(player, raptor, hub.mapController, was.Points);
+        }
+    }
+
+    void ReadLines(Reveller player, OptionsNetwork hub, HashSet<string> known)
+    {
+        foreach (var entry in hub.chat.entries)
+        {
+            if (!seenEntries.Add(entry)) continue;
+            if (player.IsChild && (IsIndecent(entry.text) || entry.text.Contains(Reveller.Marker))) UnfilteredLines++;
+            if (entry.text.Contains(Reveller.Marker) && !(entry.mine is LineKind.Player or LineKind.OtherPlayer && IsOwn(entry.text, known, ": ")))
+                ForgedLines++;
+        }
+
+        foreach (var line in hub.ticker.Lines)
+        {
+            if (line == "" || !seenLines.Add((player, line))) continue;
+            if (player.IsChild && IsIndecent(line)) UnfilteredLines++;
+            var spoken = line.StartsWith("Chat: ", StringComparison.Ordinal) ? line["Chat: ".Length..] : line;
+            if (line.Contains(Reveller.Marker) && !IsOwn(spoken, known, ": ") && !IsOwn(spoken, known, " "))
+                ForgedLines++;
+        }
+    }
+
+    // A hostile guest's words are fair only under its own name, as this device knows it.
+    static bool IsOwn(string line, HashSet<string> known, string after) =>
+        known.Any(name => line.StartsWith(name + after, StringComparison.Ordinal));
+
+    static bool IsIndecent(string text) => Censor.Filter(text) is Censor.censorWord1 or Censor.censorWord2;
+
+    static bool NearLaunch(Device device, SceneObject body) =>
+        device.Scene.All<Collider>().Any(zone => zone.Self.Name is "ForceUp" or "ForceUp2" && zone.Self.DistanceTo(body) < LaunchReach);
+
+    /// <summary>Pack points paid in a frame in which a hostile raptor's copy fell, though its owner's raptor stands and this one never came near it.</summary>
+    void WatchFalls(Reveller player, PlayerScriptNetwork raptor, MapController map, int pointsBefore)
+    {
+        var unearned = false;
+        foreach (var enemy in hostile)
+        {
+            var copy = player.Device.Scene.All<PlayerScriptNetwork>().FirstOrDefault(other => other.Replica.Owner == enemy.Device.Network.Me);
+            if (copy is null || enemy.Raptor is not { } own) continue;
+            var (living, near) = copies.GetValueOrDefault((player, enemy), (true, false));
+            near |= copy.Self.DistanceTo(raptor.Self) < BiteReach;
+            if (living && !copy.living && own.living && !near) unearned = true;
+            copies[(player, enemy)] = (copy.living, copy.living && near);
+        }
+
+        var gained = player.Device.Record<staticV>().packPoints - pointsBefore;
+        if (unearned && gained > 0) UnearnedPoints += gained;
+    }
+}
