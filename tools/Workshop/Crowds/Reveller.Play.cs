@@ -42,11 +42,12 @@ sealed partial class Reveller
         if (!WantsBreak) Dropped++;
     }
 
-    /// <summary>Goes and stands in the castle catapult's bucket, and waits there, never buying the ride.</summary>
+    /// <summary>Walks to the castle catapult's bucket, however far, and waits there, never buying the ride.</summary>
     IEnumerable<float> Sit(SceneObject body)
     {
-        if (device.Scene.Find(Names.CastleCatapult) is not { } bucket) yield break;
-        for (var until = Now + 60; Now < until && IsFree && Towards(bucket.Position) > 0.8f;) yield return Glance;
+        if (device.Scene.Objects.FirstOrDefault(thing => thing.Name == Names.CastleCatapult) is not { } bucket) yield break;
+        for (var until = Now + 90; Now < until && IsFree && Towards(bucket.Position) > 0.8f;) yield return Glance;
+
         Halt();
         for (var until = Now + 10; Now < until && IsFree;) yield return Glance;
     }
