@@ -40,7 +40,7 @@ sealed class Crowd : WorkshopCommand
         var guests = crowd.All[1..];
         crowd.All[0].Host(line.GetValue(map)!, count);
         foreach (var guest in guests) guest.Visit();
-        Report(crowd, "joined", crowd.Until(() => crowd.Present == count, Patience));
+        Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         var before = Memory.Now();
         var (hostMs, downKbs, worstMs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
@@ -60,7 +60,10 @@ sealed class Crowd : WorkshopCommand
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
             + $"worst_ms={worstMs:0.0}");
-        return crowd.Present == count && rejoined && agreed && log.Errors == 0;
+        // A hostile guest may have been sent away at the end; every honest one must be there.
+        return HonestArePresent() && rejoined && agreed && log.Errors == 0;
+
+        bool HonestArePresent() => guests.All(guest => guest.IsHostile || guest.Raptor is not null);
     }
 
     static bool Report(Gathering crowd, string stage, bool reached)

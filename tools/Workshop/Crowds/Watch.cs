@@ -7,15 +7,18 @@ namespace Sickleclaw.Workshop.Crowds;
 /// </summary>
 sealed class Watch(Reveller[] all)
 {
-    const float BiteReach = 2.5f, LaunchReach = 6, FlungFrom = 19;
+    const float BiteReach = 4, LaunchReach = 6, FlungFrom = 19, RewardReach = 30;
 
     readonly Reveller[] honest = [.. all.Skip(1).Where(player => !player.IsHostile)], hostile = [.. all.Where(player => player.IsHostile)];
     readonly HashSet<(Reveller, string)> seenLines = [];
     readonly HashSet<ChatEntry> seenEntries = [];
     readonly Dictionary<Reveller, (int Points, bool Flying)> before = [];
     readonly Dictionary<(Reveller, Reveller), (bool Living, bool Near)> copies = [];
+    readonly Dictionary<(Reveller, NetworkEnemy), bool> enemies = [];
 
-    // Every name that each hostile guest's raptor has carried on each honest device: its lines stand under the one it had then.
+    // Every player number that a hostile guest has had, and every name that their raptors have carried on each honest device:
+    // a line stands under the name that its sender's raptor had when it came.
+    readonly HashSet<PlayerId> hostileIds = [];
     readonly Dictionary<Reveller, HashSet<string>> names = [];
 
     public int ForgedLines { get; private set; }
@@ -38,14 +41,19 @@ sealed class Watch(Reveller[] all)
     public void AfterFrame()
     {
         if (hostile.Length == 0) return;
+        foreach (var enemy in hostile)
+        {
+            if (enemy.Device.Network.IsConnected && enemy.Device.Network.Me != PlayerId.Host) hostileIds.Add(enemy.Device.Network.Me);
+        }
+
         foreach (var player in honest)
         {
             if (player.Raptor is not { } raptor || !before.TryGetValue(player, out var was)) continue;
             var hub = raptor.optionsNetwork;
-            var known = names.TryGetValue(player, out var seen) ? seen : names[player] = [];
-            foreach (var enemy in hostile)
+            var known = names.TryGetValue(player, out var seen) ? seen : names[player] = [.. hostile.Select(enemy => Censor.Filter(enemy.Name, Censor.NameEntry))];
+            foreach (var other in player.Device.Scene.All<PlayerScriptNetwork>())
             {
-                if (hub.mapController.NameOf(enemy.Device.Network.Me) is { } name) known.Add(name);
+                if (hostileIds.Contains(other.Replica.Owner) && other.pName != "") known.Add(other.pName);
             }
 
             ReadLines(player, hub, known);
@@ -83,21 +91,37 @@ sealed class Watch(Reveller[] all)
     static bool NearLaunch(Device device, SceneObject body) =>
         device.Scene.All<Collider>().Any(zone => zone.Self.Name is "ForceUp" or "ForceUp2" && zone.Self.DistanceTo(body) < LaunchReach);
 
-    /// <summary>Pack points paid in a frame in which a hostile raptor's copy fell, though its owner's raptor stands and this one never came near it.</summary>
+    /// <summary>
+    /// Pack points paid in a frame in which a hostile raptor's copy fell, though its owner's raptor stands and this one never
+    /// came near it since its last fall.
+    /// </summary>
     void WatchFalls(Reveller player, PlayerScriptNetwork raptor, MapController map, int pointsBefore)
     {
-        var unearned = false;
+        var (unearned, earned) = (false, false);
         foreach (var enemy in hostile)
         {
             var copy = player.Device.Scene.All<PlayerScriptNetwork>().FirstOrDefault(other => other.Replica.Owner == enemy.Device.Network.Me);
             if (copy is null || enemy.Raptor is not { } own) continue;
             var (living, near) = copies.GetValueOrDefault((player, enemy), (true, false));
             near |= copy.Self.DistanceTo(raptor.Self) < BiteReach;
-            if (living && !copy.living && own.living && !near) unearned = true;
+            var fell = living && !copy.living && copy.Self.DistanceTo(raptor.Self) < RewardReach;
+            if (fell && own.living && !near) unearned = true;
+            else if (fell) earned = true;
             copies[(player, enemy)] = (copy.living, copy.living && near);
         }
 
+        // An enemy brought down nearby pays too.
+        foreach (var enemy in player.Device.Scene.All<NetworkEnemy>())
+        {
+            earned |= enemies.GetValueOrDefault((player, enemy), true) && !enemy.living && enemy.Self.DistanceTo(raptor.Self) < RewardReach;
+            enemies[(player, enemy)] = enemy.living;
+        }
+
         var gained = player.Device.Record<staticV>().packPoints - pointsBefore;
-        if (unearned && gained > 0) UnearnedPoints += gained;
+        // Other rewards in the same frame would make the count a guess: it leaves such frames out.
+        if (unearned && !earned && gained > 0)
+        {
+            UnearnedPoints += gained;
+        }
     }
 }
