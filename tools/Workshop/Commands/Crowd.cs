@@ -43,7 +43,7 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         var before = Memory.Now();
-        var (hostMs, downKbs, worstMs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
+        var (hostMs, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
@@ -59,7 +59,7 @@ sealed class Crowd : WorkshopCommand
             + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
-            + $"worst_ms={worstMs:0.0}");
+            + $"worst_ms={worst.Ms:0.0} worst_gc_ms={worst.CollectingMs:0.0}");
         // A hostile guest may have been sent away at the end; every honest one must be there.
         return HonestArePresent() && rejoined && agreed && log.Errors == 0;
 
@@ -85,10 +85,11 @@ sealed class Crowd : WorkshopCommand
     }
 
     /// <summary>The host's mean and worst frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs, double WorstMs) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census)
+    static (double HostMs, double DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census)
     {
         var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
+        crowd.ForgetWorstHostFrame();
         crowd.Relay.ClearSentDown();
         census?.Take();
         crowd.Until(() =>

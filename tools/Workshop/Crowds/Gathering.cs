@@ -48,8 +48,13 @@ sealed class Gathering : IDisposable
     /// <summary>What the host's frames have cost, in milliseconds, since it was last cleared.</summary>
     public RunningMean HostFrames { get; } = new();
 
-    /// <summary>The host's slowest frame since <see cref="HostFrames"/> was last cleared, in milliseconds.</summary>
-    public double WorstHostFrame => HostFrames.Most;
+    /// <summary>
+    /// The host's slowest frame since <see cref="HostFrames"/> was last cleared, and how much of it the runtime spent collecting
+    /// the garbage of the whole crowd, every device in this one process; in milliseconds.
+    /// </summary>
+    public (double Ms, double CollectingMs) WorstHostFrame { get; private set; }
+
+    public void ForgetWorstHostFrame() => WorstHostFrame = (0, 0);
 
     public int Present => All.Count(player => player.Raptor is not null);
 
@@ -137,8 +142,11 @@ sealed class Gathering : IDisposable
         Watch.BeforeFrame();
         All[0].Think();
         var hostBegan = Stopwatch.GetTimestamp();
+        var collecting = GC.GetTotalPauseDuration();
         All[0].Device.Step(Frame);
-        HostFrames.Add(Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds);
+        var hostMs = Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds;
+        HostFrames.Add(hostMs);
+        if (hostMs >= WorstHostFrame.Ms) WorstHostFrame = (hostMs, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
         Parallel.For(1, All.Length, i =>
         {
             All[i].Think();

@@ -9,10 +9,7 @@ sealed class RunningMean
     /// <summary>0 when nothing has been added.</summary>
     public double Mean => count == 0 ? 0 : sum / count;
 
-    /// <summary>The largest added.</summary>
-    public double Most { get; private set; }
+    public void Add(double value) => (sum, count) = (sum + value, count + 1);
 
-    public void Add(double value) => (sum, count, Most) = (sum + value, count + 1, Math.Max(Most, value));
-
-    public void Clear() => (sum, count, Most) = (0, 0, 0);
+    public void Clear() => (sum, count) = (0, 0);
 }
