@@ -10,6 +10,9 @@ public sealed class NetworkLevelLoad : GameScript
         nameof(NetworkLevelLoad),
         root => root.Tagged(ObjectTag).With(new Replica { SpansLevels = true, Group = NetworkGroup.Arrivals }, new NetworkLevelLoad()));
 
+    // Far beyond what joining takes on a slow line and a slow device: the map's load, then the raptor's arrival.
+    const float SeatDeadline = 60;
+
     int lastLevelPrefix;
 
     /// <summary>On the host: takes everyone, now and to come, to the main map.</summary>
@@ -42,10 +45,19 @@ public sealed class NetworkLevelLoad : GameScript
 
     protected override void Disconnected() => Scene.Load(staticV.gameProgress > Quest.DefeatMecha ? "Hub2" : "Hub");
 
+    /// <summary>A guest that takes a seat and never brings its raptor into the game is sent away, so that the seat is free again.</summary>
+    protected override void PlayerJoined(PlayerId player) => Start(HoldSeat(player));
+
     protected override void PlayerLeft(PlayerId player)
     {
         Network.ForgetKept(player);
         Network.DestroyObjectsOf(player);
+    }
+
+    IEnumerable<Wait> HoldSeat(PlayerId player)
+    {
+        yield return Wait.Seconds(SeatDeadline);
+        if (!Scene.All<PlayerScriptNetwork>().Any(raptor => raptor.Replica.Owner == player)) Network.Kick(player);
     }
 
     static string SceneOf(string map) => map == "" || map.Contains(MainScene) || map.Contains(MainMap) ? MainScene : map;

@@ -28,6 +28,11 @@ public sealed partial class PlayerScriptNetwork
 
     public Template? celebrationEffect;
 
+    // On another's copy: this device's raptor has bitten it since it last fell. Its owner alone can say that it fell, so a fall
+    // pays only those who helped bring it down, and each of them once.
+    bool bitten;
+    double revivedAt = double.NegativeInfinity;
+
     /// <summary>Plays a <see cref="PlayerEvent"/>. A copy out of sight skips the passing ones, but keeps track of the rest.</summary>
     public void NetworkEvent(int @event)
     {
@@ -128,7 +133,10 @@ public sealed partial class PlayerScriptNetwork
     void PayWitness(PlayerScriptNetwork witness)
     {
         var distance = Self.DistanceTo(witness.Self);
-        if (witness.living && Array.Find(Spoils, band => distance < band.Within) is (_, var points, { } notice))
+        // A raptor that has come back is shielded for a while, so an honest fall never follows its return sooner.
+        var helped = bitten && Clock.Now - revivedAt >= RespawnShield;
+        bitten = false;
+        if (helped && witness.living && Array.Find(Spoils, band => distance < band.Within) is (_, var points, { } notice))
         {
             Map.networkAT(notice);
             staticV.packPoints += points;
@@ -140,6 +148,7 @@ public sealed partial class PlayerScriptNetwork
 
     IEnumerable<Wait> EchoRespawn()
     {
+        (bitten, revivedAt) = (false, Clock.Now);
         Revive();
         yield return Wait.Seconds(ReappearDelay);
         protectionOn();

@@ -38,7 +38,7 @@ public sealed partial class PlayerScriptNetwork
     public void NetworkSetup(string textname, string style)
     {
         var (look, hub) = (styles = new(style), optionsNetwork);
-        var name = Censor.Filter(textname, Censor.AnyText);
+        var name = Censor.Filter(textname, Censor.NameEntry);
         textInfo(name, look.Pack, look.PackPoints ?? 0);
         colourSetup(look.Colour);
         if (name == Developer) Show(RaptorSlot.Badge, true);
@@ -68,7 +68,8 @@ public sealed partial class PlayerScriptNetwork
             return;
         }
 
-        if (Censor.Filter(name, Censor.AnyText) is not "" and var decent) pName = decent;
+        // The lobby's rules, since another player's program may send any name at all.
+        if (Censor.Filter(name, Censor.NameEntry) is not "" and var decent) pName = decent;
         if (pack is not (staticV.NoPack or "")) pPack = $"\n- {pack} -";
         if (pp > 0) pPP = $"\n{pp} pp";
         textName.Text = pName + pPack + pPP;

@@ -35,6 +35,7 @@ public sealed partial class PlayerScriptNetwork
         {
             // Only for show: what the bite costs is for the victim's own device to say.
             ApplyDamage(0, Self.Position);
+            bitten = true;
         }
 
         CatchFire(other);

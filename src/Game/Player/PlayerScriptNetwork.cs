@@ -177,7 +177,7 @@ public sealed partial class PlayerScriptNetwork : PlayerController
         yield return Wait.Seconds(JoinNoticeDelay);
         Map.setupPlayersRPC();
         var notice = staticV.pack is staticV.NoPack or "" ? $"{staticV.name} joined." : $"{staticV.name} joined from {staticV.pack} pack.";
-        Map.Send(To.All, Map.networkAT, notice);
+        Map.Send(To.All, Map.networkATRPC, notice);
         if (living) optionsNetwork.Play(terrainType);
         optionsNetwork.Play(HubSlot.Shield);
         yield return Wait.Seconds(ShieldAfterNotice);

@@ -36,13 +36,31 @@ public sealed partial class Chat : GameScript
     string FishingLine => $"- {staticV.name}'s fishing level: {mapController.fishingLevel}, length: {staticV.fishLB}, "
         + $"weight: {staticV.fishWB}, total: {staticV.fishTotal} -";
 
+    /// <summary>A line that has come over the network. Another player's is heard as <see cref="Speech.Heard"/> has it.</summary>
+    public void ApplyGlobalChatTextRPC(string str, int mine, string colour, string pn)
+    {
+        var caller = Network.Caller;
+        if (caller != Network.Me && mine is LineKind.Player or LineKind.Notice or LineKind.Command or LineKind.OtherPlayer
+            && (mine != LineKind.Command || !str.StartsWith('/')))
+        {
+            var mayNotify = caller == PlayerId.Host && !staticV.kidsVersion;
+            if (mine != LineKind.Player && mayNotify) str = Speech.Decent(str);
+            else if (mapController.NameOf(caller) is { } name) (str, mine, pn) = (Speech.Heard(str, name), LineKind.Player, $"{caller}");
+            else return;
+        }
+
+        ApplyGlobalChatText(str, mine, colour, pn, fromAnother: caller != Network.Me);
+    }
+
     /// <param name="mine">The <see cref="LineKind"/>.</param>
-    public void ApplyGlobalChatText(string str, int mine, string colour, string pn)
+    public void ApplyGlobalChatText(string str, int mine, string colour, string pn) => ApplyGlobalChatText(str, mine, colour, pn, false);
+
+    void ApplyGlobalChatText(string str, int mine, string colour, string pn, bool fromAnother)
     {
         var entry = new ChatEntry(str, mine, staticV.Colours.Contains(colour) ? colour : "orange", pn);
         switch (mine)
         {
-            case LineKind.Player when staticV.kidsVersion && !SuitsKids(str):
+            case LineKind.Player when staticV.kidsVersion && !SuitsKids(str, fromAnother):
                 break;
             case LineKind.Command when str.StartsWith('/'):
                 if (WeatherWarnings.TryGetValue(str[1..], out var warning)) RunWeather(str[1..], entry with { text = warning });
@@ -63,7 +81,7 @@ public sealed partial class Chat : GameScript
     protected override void Created()
     {
         moderators = new(GameSettings.ModeratorKeys);
-        Accept<string, int, string, string>(From.Anyone, ApplyGlobalChatText);
+        Accept<string, int, string, string>(From.Anyone, ApplyGlobalChatTextRPC);
         Accept(From.Anyone, AskChallenge);
         Accept<string>(From.Anyone, TakeChallenge);
     }
@@ -75,9 +93,10 @@ public sealed partial class Chat : GameScript
         if (staticV.news != "") Show(staticV.news, LineKind.Notice);
     }
 
-    static bool SuitsKids(string line) =>
+    // The game's own lines look like "- ... -"; another player's may only greet.
+    static bool SuitsKids(string line, bool fromAnother) =>
         (line.EndsWith(": hi", StringComparison.Ordinal) && line.Length <= LongestKidsGreeting)
-        || line is ['-', ' ', ..] and [.., ' ', '-'];
+        || !fromAnother && line is ['-', ' ', ..] and [.., ' ', '-'];
 
     void RunWeather(string weather, ChatEntry warning)
     {
@@ -99,5 +118,5 @@ public sealed partial class Chat : GameScript
     void Show(string text, int kind = LineKind.Player) => ApplyGlobalChatText(text, kind, staticV.colour, PN);
 
     void Post(To to, string text, int kind = LineKind.Player, string? colour = null) =>
-        Send(to, ApplyGlobalChatText, text, kind, colour ?? staticV.colour, PN);
+        Send(to, ApplyGlobalChatTextRPC, text, kind, colour ?? staticV.colour, PN);
 }

@@ -159,7 +159,7 @@ public sealed partial class NPCs() : MenuScript(debounceSeconds: 0.2f)
     }
 
     /// <summary>Puts a line about this player on the others' tickers.</summary>
-    void Gossip(string afterName) => mapController.Send(To.Others, mapController.networkAT, staticV.name + afterName);
+    void Gossip(string afterName) => mapController.Send(To.Others, mapController.networkATRPC, staticV.name + afterName);
 
     void Celebrate(PlayerScriptNetwork raptor)
     {

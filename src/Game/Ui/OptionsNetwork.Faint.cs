@@ -25,7 +25,7 @@ public sealed partial class OptionsNetwork
         Start(raptor.respawn());
         mapController.mapSetup();
         yield return Wait.Seconds(RespawnNewsDelay);
-        mapController.Send(To.All, mapController.networkAT, staticV.name + " respawned.");
+        mapController.Send(To.All, mapController.networkATRPC, staticV.name + " respawned.");
     }
 
     /// <param name="amount">The milliseconds that the goodbye may take.</param>

@@ -39,10 +39,10 @@ public sealed partial class MapController
         {
             PSN.celebrate();
             networkAT($"New record for {record} fish!  + {fishingLevel} pp");
-            Send(To.Others, networkAT, $"{staticV.name} got a new record for {record} fish!");
+            Send(To.Others, networkATRPC, $"{staticV.name} got a new record for {record} fish!");
             staticV.packPoints += fishingLevel;
         }
-        else if (size.IsNews) Send(To.Others, networkAT, $"{staticV.name} caught a {tempFishSize} {tempFishString}!");
+        else if (size.IsNews) Send(To.Others, networkATRPC, $"{staticV.name} caught a {tempFishSize} {tempFishString}!");
 
         staticV.fishLS = MathF.Min(staticV.fishLS == 0 ? NoSmallestYet : staticV.fishLS, tempFishLength);
         staticV.fishWS = MathF.Min(staticV.fishWS == 0 ? NoSmallestYet : staticV.fishWS, tempFishWeight);

@@ -13,6 +13,8 @@ public sealed partial class MapController
     /// <summary>The party type that is up, or 0.</summary>
     public int activeEvent;
 
+    readonly HashSet<int> swinging = [];
+
     public void partyEvent(int type, Vector3 position, int active)
     {
         if (type >= 1 && type <= Parties.Length)
@@ -29,6 +31,9 @@ public sealed partial class MapController
 
     public void catapultNetwork2() => Start(Launch(HubSlot.VolcanoArm, HubSlot.VolcanoLaunch, HubSlot.VolcanoSound));
 
+    /// <summary>Whether a catapult's arm is swinging; another launch meanwhile would only swing it again.</summary>
+    bool IsSwinging(int arm) => swinging.Contains(arm);
+
     SceneObject Decoration(int type) => optionsNetwork.gameObjects[HubSlot.FirstParty + type - 1]!;
 
     void Decorate(int type)
@@ -38,15 +43,19 @@ public sealed partial class MapController
         chat.ApplyGlobalChatText($" - {Parties[type - 1]} event created! - ", LineKind.Notice, staticV.colour, chat.PN);
     }
 
+    // Every device shows the throw, but only the rider's own opens the launch zone: a raptor is thrown by its own ride alone,
+    // and the others see it fly by its pose. A burst of launches costs one.
     IEnumerable<Wait> Launch(int arm, int launcher, int sound)
     {
-        var table = optionsNetwork.gameObjects;
-        if (table[sound] is not { ActiveInScene: true }) yield break;
+        var (table, rides) = (optionsNetwork.gameObjects, Network.Caller == Network.Me);
+        if (table[sound] is not { ActiveInScene: true } || !rides && IsSwinging(arm)) yield break;
+        swinging.Add(arm);
         optionsNetwork.Play(sound);
         table[arm]!.Get<ClipPlayer>().Play();
-        table[launcher]!.Get<Collider>().Enabled = true;
+        table[launcher]!.Get<Collider>().Enabled = rides;
         yield return Wait.Seconds(LaunchWindow);
         table[launcher]!.Get<Collider>().Enabled = false;
+        swinging.Remove(arm);
 
         // A thrown raptor crosses areas faster than the usual cycle wakes them.
         for (var leg = 0; leg < FlightLegs; leg++)

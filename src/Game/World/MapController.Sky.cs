@@ -114,6 +114,6 @@ public sealed partial class MapController
     void Announce(string weather)
     {
         chat.ApplyGlobalChatText("/" + weather, LineKind.Command, staticV.colour, chat.PN);
-        chat.Send(To.Others, chat.ApplyGlobalChatText, "/" + weather, LineKind.Command, staticV.colour, chat.PN);
+        chat.Send(To.Others, chat.ApplyGlobalChatTextRPC, "/" + weather, LineKind.Command, staticV.colour, chat.PN);
     }
 }

@@ -26,10 +26,12 @@ public sealed partial class MapController : GameScript
 
     public SceneObject[] playersArray = [], namesArray = [];
 
+    long lastPlayerSetup = -1;
+
     protected override void Created()
     {
         Replica.Group = NetworkGroup.Play;
-        Accept<string>(From.Anyone, networkAT);
+        Accept<string>(From.Anyone, networkATRPC);
         Accept(From.Anyone, setupPlayers);
         Accept(From.Anyone, catapultNetwork);
         Accept(From.Anyone, catapultNetwork2);
@@ -60,13 +62,37 @@ public sealed partial class MapController : GameScript
     /// <summary>Shows a line in this device's ticker.</summary>
     public void networkAT(string ntext) => Start(optionsNetwork.adventuretext(ntext));
 
+    /// <summary>A ticker line that has come over the network: another player's speaks in that player's own name.</summary>
+    public void networkATRPC(string ntext)
+    {
+        if (Network.Caller == Network.Me) networkAT(ntext);
+        else if (NameOf(Network.Caller) is { } name) networkAT(Speech.Told(ntext, name));
+    }
+
+    /// <summary>The name that a player's raptor carries here, or null before it has come.</summary>
+    public string? NameOf(PlayerId player)
+    {
+        foreach (var raptor in Scene.All<PlayerScriptNetwork>())
+        {
+            if (raptor.Replica.Owner == player && raptor.pName != "") return raptor.pName;
+        }
+
+        return null;
+    }
+
     public void setupPlayersRPC()
     {
         Send(To.Others, setupPlayers);
         setupPlayers();
     }
 
-    public void setupPlayers() => (playersArray, namesArray) = (Scene.AllTagged(Names.Player), Scene.AllTagged("Name"));
+    /// <summary>Gathers the raptors and their name tags. It looks at the whole scene, so a burst of calls in one frame looks once.</summary>
+    public void setupPlayers()
+    {
+        if (Clock.FrameCount == lastPlayerSetup) return;
+        lastPlayerSetup = Clock.FrameCount;
+        (playersArray, namesArray) = (Scene.AllTagged(Names.Player), Scene.AllTagged("Name"));
+    }
 
     public void getPlayer()
     {

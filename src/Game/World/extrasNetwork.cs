@@ -21,6 +21,8 @@ public sealed class extrasNetwork : GameScript
     /// <summary>False from a shake until the coconuts are back on the tree.</summary>
     public bool canHit = true;
 
+    bool shaking;
+
     (SceneObject Nut, Vector3 Position, Quaternion Rotation)[] stalks = [];
 
     float NutSize
@@ -42,7 +44,11 @@ public sealed class extrasNetwork : GameScript
         if (@event == Fallen) mapController.optionsNetwork.npcs.coconuts++;
     }
 
-    public void dropCoconutNetwork() => Start(Shake());
+    /// <summary>Shakes the tree, unless it is shaking already: a burst of shakes is one.</summary>
+    public void dropCoconutNetwork()
+    {
+        if (!shaking) Start(Shake());
+    }
 
     protected override void Created()
     {
@@ -56,6 +62,7 @@ public sealed class extrasNetwork : GameScript
         switch (@event)
         {
             case Ripe or Fallen:
+                shaking = false;
                 Pin(true);
                 Rehang(size: 1);
                 @event = Ripe;
@@ -72,10 +79,11 @@ public sealed class extrasNetwork : GameScript
 
     IEnumerable<Wait> Shake()
     {
-        canHit = false;
+        (canHit, shaking) = (false, true);
         Self.Get<SoundSource>().Play();
         objectArray[TreeSlot].Get<ClipPlayer>().Play();
         yield return Wait.Seconds(ShakeTime);
+        shaking = false;
         if (@event != Ripe) yield break;
         (@event, canHit) = (Fallen, false);
         objectArray[DropSoundSlot].Get<SoundSource>().Play();

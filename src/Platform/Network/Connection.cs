@@ -23,6 +23,12 @@ public sealed class Connection
 
     internal LiteNetPeer Peer { get; }
 
+    /// <summary>On the host: what this guest may still have passed on to the others, in bytes.</summary>
+    internal Allowance Relayed { get; } = new(Networking.RelayBytesPerSecond, Networking.RelayBurst);
+
+    /// <summary>On the host: how much more of this guest's traffic may be refused before it is sent away.</summary>
+    internal Allowance Shed { get; } = new(Networking.RelayBytesPerSecond, Networking.MostShed);
+
     /// <summary>The other end has long stopped acknowledging what it is sent.</summary>
     internal bool IsClogged => Peer.GetPacketsCountInReliableQueue(ordered: true) > LongestBacklog;
 

@@ -67,6 +67,7 @@ public sealed partial class Networking
     void SeeOff(Connection guest)
     {
         connections.Remove(guest);
+        ForgetShare(guest);
         streams.Forget(guest.Player);
         Master.Refresh();
         Tell(script => script.PlayerLeft(guest.Player));

@@ -50,6 +50,11 @@ public sealed partial class Networking
         }
     }
 
+    // The facilitator that this device asked, and, while joining, the host it was told of, whose punch comes from its address.
+    bool MayIntroduce(IPEndPoint sender) =>
+        Master.Facilitator?.Equals(sender) == true
+        || role == Role.Joining && attempt?.Host is { IsCompletedSuccessfully: true, Result: { } host } && host.Address.Equals(sender.Address);
+
     void Punched(IPEndPoint host)
     {
         if (attempt is not { HasKnocked: false }) return;

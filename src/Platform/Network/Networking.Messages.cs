@@ -119,7 +119,7 @@ public sealed partial class Networking
             MessageKind.Sweep => ReadSweep(sender, ref reader),
             _ => null,
         };
-        if (deed is not { } sound || !reader.EndedCleanly) return;
+        if (deed is not { } sound || !reader.EndedCleanly || relays && !MayRelay(from!, message.Length, sound.IsTalk)) return;
 
         if (relays) Route(new(sender, sound.Group, sound.To, Begin(kind, sender).Raw(body).Written.ToArray()));
         if (sound.To.Audience == Audience.One && sound.To.One != Me) return;
@@ -138,7 +138,7 @@ public sealed partial class Networking
 
         // Or a guest could grow the host's list without end.
         if (to.Audience == Audience.AllKept && sender != PlayerId.Host) to = To.All;
-        return new(to, replica.Group, call.Bind(ref reader));
+        return new(to, replica.Group, call.Bind(ref reader), IsTalk: call.Senders == From.Anyone);
     }
 
     Deed? ReadSpawn(PlayerId sender, ref PacketReader reader)
@@ -162,5 +162,6 @@ public sealed partial class Networking
     readonly record struct Outgoing(PlayerId Sender, int Group, To To, byte[] Bytes);
 
     /// <summary>A message that has been understood: who else is to get it, and what it does here.</summary>
-    readonly record struct Deed(To To, int Group, Action Act);
+    /// <param name="IsTalk">Anyone may send it, and it is shed first.</param>
+    readonly record struct Deed(To To, int Group, Action Act, bool IsTalk = false);
 }

@@ -79,6 +79,7 @@ public sealed partial class Networking : IDisposable
         connections.Clear();
         inbox.Clear();
         kept.Clear();
+        addressShares.Clear();
         held.Clear();
         streams.Reset();
         if (wasConnected) Tell(static script => script.Disconnected());
@@ -130,6 +131,8 @@ public sealed partial class Networking : IDisposable
     {
         CloseLeaving();
         if (Port.Open(address, number) is not { } opened) return null;
+
+        opened.Doorman.Introduces = MayIntroduce;
 
         // A port that has been left lingers to say goodbye, and what it still hears is nobody's business.
         opened.Events.ConnectionRequestEvent += request => Consider(request, welcome: opened == port && IsHost);

@@ -1,6 +1,5 @@
 using System.Net;
 using LiteNetLib;
-using LiteNetLib.Layers;
 using LiteNetLib.Utils;
 
 namespace Sickleclaw.Platform.Network;
@@ -23,7 +22,7 @@ sealed class Port
 
     Port()
     {
-        manager = new(Events, new Crc32cLayer())
+        manager = new(Events, Doorman)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
@@ -39,6 +38,8 @@ sealed class Port
     }
 
     public EventBasedLiteNetListener Events { get; } = new();
+
+    public Doorman Doorman { get; } = new();
 
     public EventBasedNatPunchListener Punches { get; } = new();
 

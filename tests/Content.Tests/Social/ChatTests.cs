@@ -19,11 +19,11 @@ public sealed class ChatTests : IDisposable
             ("Yes LOL", "fern: yes lol", "fern: yes lol"),
             ("party", "fern: party", "fern: party"),
             ("you hacker", "fern: rawwrr", "fern: rawwrr"),
-            ("DNA", "- You have 100 DNA -", "- fern has 100 DNA -"),
-            ("rp naps rp now", "* fern naps now *", "* fern naps now *"),
-            ("fps", "- Showing frames per second -", "- fern has turned on their frames per second counter -"),
-            ("fps", "- Hiding frames per second -", "- fern has hidden their frames per second counter -"),
-            ("clear", "- Chat cleared -", "- fern cleared their chat -"),
+            ("DNA", "- You have 100 DNA -", "fern: - fern has 100 DNA -"),
+            ("rp naps rp now", "* fern naps now *", "fern: * fern naps now *"),
+            ("fps", "- Showing frames per second -", "fern: - fern has turned on their frames per second counter -"),
+            ("fps", "- Hiding frames per second -", "fern: - fern has hidden their frames per second counter -"),
+            ("clear", "- Chat cleared -", "fern: - fern cleared their chat -"),
         ];
         foreach (var (typed, own, heard) in lines)
         {
@@ -68,9 +68,9 @@ public sealed class ChatTests : IDisposable
         company.Until(() => host.Hub.chat.waitedChatExtra);
         host.Hub.canEvent = late.Hub.canEvent = true;
         var chat = guest.Hub.chat;
-        chat.Send(To.Others, chat.ApplyGlobalChatText, "/meteor", LineKind.Command, "", "0");
-        chat.Send(To.Others, chat.ApplyGlobalChatText, "done", LineKind.Player, "Red", "0");
-        company.Until(() => late.History.Contains("done"));
+        chat.Send(To.Others, chat.ApplyGlobalChatTextRPC, "/meteor", LineKind.Command, "", "0");
+        chat.Send(To.Others, chat.ApplyGlobalChatTextRPC, "done", LineKind.Player, "Red", "0");
+        company.Until(() => late.History.Contains("fern: done"));
         Assert.True(host.Hub.canEvent && late.Hub.canEvent);
         Assert.Equal("orange", late.Hub.chat.entries[^1].colour);
 
@@ -91,5 +91,39 @@ public sealed class ChatTests : IDisposable
         for (var i = 0; i < 30; i++) child.Hub.chat.ApplyGlobalChatText($"- {i} -", LineKind.Player, "", "");
         foreach (var line in (string[])["fern: hello", "fern: hi"]) child.Hub.chat.ApplyGlobalChatText(line, LineKind.Player, "", "");
         Assert.Equal([.. Enumerable.Range(6, 24).Select(i => $"- {i} -"), "fern: hi"], child.History);
+    }
+
+    [Fact]
+    public void AnotherPlayersLinesSpeakInItsOwnNameAndAreFilteredHereToo()
+    {
+        var (host, forger) = (company.Enter("ash"), company.Enter("fern"));
+        var (reader, child) = (company.Enter("pip"), company.Enter("kit", new() { Settings = new() { KidsVersion = true } }));
+        var (chat, map) = (forger.Hub.chat, forger.Hub.mapController);
+        (string Text, int Kind, string Shown)[] lines =
+        [
+            ("ash: i quit", LineKind.Player, "fern: ash: i quit"),
+            ("- Permanently banned ash -", LineKind.Player, "fern: - Permanently banned ash -"),
+            ("- Permanently banned ash -", LineKind.Notice, "fern: - Permanently banned ash -"),
+            ("server closing", LineKind.Command, "fern: server closing"),
+            ("ash: bye", LineKind.OtherPlayer, "fern: ash: bye"),
+            ("fern: you fuck", LineKind.Player, "fern: rawwrr"),
+            ("fern: one\n- Permanently banned ash -", LineKind.Player, "fern: one- Permanently banned ash -"),
+            ("hi", LineKind.Player, "fern: hi"),
+        ];
+        foreach (var (text, kind, _) in lines) chat.Send(To.Others, chat.ApplyGlobalChatTextRPC, text, kind, "blue", "0");
+        host.Hub.chat.Send(To.Others, host.Hub.chat.ApplyGlobalChatTextRPC, "- Server closing -", LineKind.Notice, "", "0");
+        map.Send(To.Others, map.networkATRPC, "ash was defeated.");
+        map.Send(To.Others, map.networkATRPC, "fern was defeated.");
+
+        company.Until(() => reader.History.Contains("- Server closing -") && reader.History.Contains("fern: hi"));
+        company.Run(0.3f);
+        Assert.Equal([.. lines.Select(line => line.Shown)], reader.History.Where(line => line.StartsWith("fern", StringComparison.Ordinal)));
+        Assert.All(reader.Hub.chat.entries.Where(line => line.text.StartsWith("fern", StringComparison.Ordinal)), entry => Assert.Equal(LineKind.Player, entry.mine));
+        Assert.Equal(LineKind.Notice, reader.Hub.chat.entries.Single(entry => entry.text == "- Server closing -").mine);
+        Assert.Equal(["fern: hi"], child.History.Where(line => line.StartsWith("fern", StringComparison.Ordinal)));
+        Assert.DoesNotContain("- Server closing -", child.History);
+        var ticker = reader.Hub.ticker.Lines;
+        Assert.Contains("fern: ash was defeated.", ticker);
+        Assert.Contains("fern was defeated.", ticker);
     }
 }

@@ -31,13 +31,13 @@ public sealed class ModeratorTests : IDisposable
     {
         (string Command, string Notice)[] commands =
         [
-            ("/alldna", "- fern has earned 100 dna -"),
-            ("/allpp", "- fern has 30 pack points - "),
-            ("/allpack", "- fern is a member of the Packless pack -"),
-            ("/name 1|moss", "- Changed fern's name to moss -"),
-            ("/mute 1", "- Temporary muted moss -"),
-            ("/fullmute 1", "- Permanently muted moss -"),
-            ("/unmute 1", "- Un muted moss -"),
+            ("/alldna", "fern: - fern has earned 100 dna -"),
+            ("/allpp", "fern: - fern has 30 pack points - "),
+            ("/allpack", "fern: - fern is a member of the Packless pack -"),
+            ("/name 1|moss", "fern: - Changed fern's name to moss -"),
+            ("/mute 1", "moss: - Temporary muted moss -"),
+            ("/fullmute 1", "moss: - Permanently muted moss -"),
+            ("/unmute 1", "moss: - Un muted moss -"),
         ];
         foreach (var (command, notice) in commands)
         {
@@ -50,7 +50,7 @@ public sealed class ModeratorTests : IDisposable
         Assert.Contains(host.Device.Scene.All<PlayerScriptNetwork>(), raptor => raptor.pName == "moss");
 
         Send(moderator, Signed("/fullban 1"));
-        company.Until(() => player.Device.Scene.Name == "Hub" && host.History.Last() == "- Permanently banned moss -");
+        company.Until(() => player.Device.Scene.Name == "Hub" && host.History.Last() == "moss: - Permanently banned moss -");
         Assert.Equal(100, player.State.fullBan);
     }
 
@@ -123,7 +123,7 @@ public sealed class ModeratorTests : IDisposable
     }
 
     void Send(Member sender, string line, int kind = LineKind.Command) =>
-        sender.Hub.chat.Send(To.Player(player.Device.Network.Me), sender.Hub.chat.ApplyGlobalChatText, line, kind, "", "2");
+        sender.Hub.chat.Send(To.Player(player.Device.Network.Me), sender.Hub.chat.ApplyGlobalChatTextRPC, line, kind, "", "2");
 
     // Calls keep their order, so once the line behind it shows, the command has been dealt with.
     void Deliver(Member sender, string line)
@@ -131,6 +131,6 @@ public sealed class ModeratorTests : IDisposable
         player.Hub.chat.entries.Clear();
         Send(sender, line);
         Send(sender, "over", LineKind.Player);
-        company.Until(() => player.History.Contains("over"));
+        company.Until(() => player.History.Any(line => line.EndsWith(": over", StringComparison.Ordinal)));
     }
 }

@@ -28,8 +28,8 @@ public sealed class SharedWorldTests : IDisposable
         var forger = guest.Hub.mapController;
         forger.Send(To.Others, forger.DayNightRPC, 0.75f, 255f);
         forger.Send(To.Others, forger.partyEvent, 1, Vector3.Zero, 1);
-        guest.Hub.chat.Send(To.Others, guest.Hub.chat.ApplyGlobalChatText, "done", LineKind.Player, "Red", "0");
-        company.Until(() => late.History.Contains("done") && host.History.Contains("done"));
+        guest.Hub.chat.Send(To.Others, guest.Hub.chat.ApplyGlobalChatTextRPC, "done", LineKind.Player, "Red", "0");
+        company.Until(() => late.History.Contains("fern: done") && host.History.Contains("fern: done"));
         foreach (var member in (Member[])[host, late])
         {
             var map = member.Hub.mapController;
@@ -87,5 +87,66 @@ public sealed class SharedWorldTests : IDisposable
         Assert.Equal((catches, ""), (player.State.fishTotal, map.tempFishString));
         map.fishing(FishTable.Kinds - 1);
         Assert.Equal((catches + 1, "Tuna Fish"), (player.State.fishTotal, map.tempFishString));
+    }
+
+    [Fact]
+    public void ARaptorIsThrownOnlyByItsOwnRide()
+    {
+        var (host, rider) = (company.Enter("ash"), company.Enter("fern"));
+        var bucket = rider.Zones(Names.CastleCatapult).Single();
+        rider.StandIn(bucket);
+        var map = host.Hub.mapController;
+        map.Send(To.Others, map.catapultNetwork);
+        company.Run(1);
+        Assert.InRange(rider.Raptor.Self.Position.Y - bucket.Position.Y, -1, 2);
+
+        rider.Hub.npcs.catapultPermission = true;
+        rider.Raptor.Self.Position += new Vector3(8, 0, 0);
+        company.Run(0.5f);
+        rider.StandIn(bucket);
+        rider.Press(Button.Back);
+        var highest = 0f;
+        for (var i = 0; i < 10; i++)
+        {
+            company.Run(0.1f);
+            highest = MathF.Max(highest, rider.Raptor.Self.Position.Y - bucket.Position.Y);
+        }
+
+        Assert.True(highest > 4, $"The ride that was paid for threw nobody: {highest}.");
+    }
+
+    [Fact]
+    public void ANameThatTheLobbyRefusesIsNotShownNorBadged()
+    {
+        var (host, forger) = (company.Enter("ash"), company.Enter("fern"));
+        var raptor = forger.Raptor;
+        raptor.Send(To.Others, raptor.NetworkSetup, "developer", "");
+        raptor.Send(To.Others, raptor.textInfo, "Dev Elo Per", "", 0);
+        company.Run(1);
+        var copy = host.Device.Scene.All<PlayerScriptNetwork>().Single(other => !other.IsMine);
+        Assert.Equal(Censor.censorWord3, copy.pName);
+        Assert.False(copy.gameObjects[RaptorSlot.Badge]!.Active);
+    }
+
+    [Fact]
+    public void ABurstOfShakesOrLooksCostsOne()
+    {
+        var (host, guest) = (company.Enter("ash"), company.Enter("fern"));
+        var tree = guest.Device.Scene.All<extrasNetwork>().First(prop => prop.@event == extrasNetwork.Ripe);
+        for (var i = 0; i < 300; i++) tree.Send(To.Others, tree.dropCoconutNetwork);
+        company.Run(1);
+        var shaken = host.Device.Scene.All<extrasNetwork>().Single(prop => prop.Self.Position == tree.Self.Position);
+        Assert.Equal(1, shaken.Self.Get<SoundSource>().Plays);
+
+        var map = host.Hub.mapController;
+        map.setupPlayers();
+        host.Device.Step(0.02f);
+        var once = GC.GetAllocatedBytesForCurrentThread();
+        map.setupPlayers();
+        once = GC.GetAllocatedBytesForCurrentThread() - once;
+        var burst = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++) map.setupPlayers();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - burst, 0, once + 1024);
+        Assert.Equal(2, map.playersArray.Length);
     }
 }

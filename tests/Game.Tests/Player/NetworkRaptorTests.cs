@@ -40,7 +40,8 @@ public sealed class NetworkRaptorTests : IDisposable
         game.Run(1);
         victim.Raptor.Tell(PlayerEvent.Faint);
         game.Run(5);
-        Assert.Equal((18, 14), (biter.State.packPoints, witness.State.packPoints));
+        // Only the raptor that helped bring it down is paid.
+        Assert.Equal((18, 10), (biter.State.packPoints, witness.State.packPoints));
         Assert.Equal("rex\n18 pp", victim.Sees(biter).textName.Text);
         Assert.True(witness.Hub.gameObjects[HubSlot.LandSteps]!.Get<SoundSource>().IsPlaying);
         var late = game.Enter(new(-7, 0, 0));
@@ -52,6 +53,23 @@ public sealed class NetworkRaptorTests : IDisposable
         Assert.InRange(late.Sees(victim).Self.Position.Z, -80, -60);
         Assert.InRange(victim.State.healthAmount, 50, 52);
         Assert.True(victim.Hub.gameObjects[HubSlot.LandSteps]!.Get<SoundSource>().IsPlaying);
+    }
+
+    [Fact]
+    public void FaintingOverAndOverPaysNobodyButOnceEachWhoBit()
+    {
+        var (biter, farmer, bystander) = (game.Enter(default), game.Enter(new(0, 0, 1.5f)), game.Enter(new(3, 0, 1.5f)));
+        biter.Press(Button.Attack, then: 0.5f);
+        var before = (biter.State.packPoints, bystander.State.packPoints);
+        for (var i = 0; i < 10; i++)
+        {
+            farmer.Raptor.Tell(PlayerEvent.Faint);
+            game.Run(0.1f);
+            farmer.Raptor.Tell(PlayerEvent.Respawn);
+            game.Run(0.1f);
+        }
+
+        Assert.Equal((before.Item1 + 8, before.Item2), (biter.State.packPoints, bystander.State.packPoints));
     }
 
     [Fact]

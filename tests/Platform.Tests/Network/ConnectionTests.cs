@@ -8,7 +8,7 @@ public class ConnectionTests
     public void EachWayOfFailingToJoinIsToldAndIsNoDisconnection()
     {
         using var party = new Party(guests: 1, limit: 1);
-        using var nobody = new Tap(1);
+        using var nobody = new Tap(1, System.Net.IPAddress.Loopback);
         var record = new HostRecord("id", "rex", "", 1, 6, "127.0.0.1", nobody.Port);
         (Device Device, Action<Networking> Join, string Told)[] cases =
         [

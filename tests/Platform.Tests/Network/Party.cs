@@ -50,19 +50,22 @@ sealed class Party : IDisposable
     public Device Join(Tap? through = null)
     {
         var guest = Add();
-        guest.Network.Join("127.0.0.1", through?.Port ?? Host.Network.LocalPort);
+        guest.Network.Join(through?.Address ?? "127.0.0.1", through?.Port ?? Host.Network.LocalPort);
         Until(() => guest.Network.IsConnected);
         return guest;
     }
 
-    public Tap Wiretap()
+    /// <summary>A tap on a loopback address of its own, <paramref name="address"/> standing for another machine.</summary>
+    public Tap Wiretap(string address = "127.0.0.1")
     {
-        taps.Add(new(Host.Network.LocalPort));
+        taps.Add(new(Host.Network.LocalPort, IPAddress.Parse(address)));
         return taps[^1];
     }
 
     /// <summary>Stops stepping a device without a word to the others, as if its process had been killed.</summary>
     public void Freeze(Device device) => frozen.Add(device);
+
+    public void Thaw(Device device) => frozen.Remove(device);
 
     public void Run(float seconds, Action? eachFrame = null)
     {
@@ -125,9 +128,9 @@ sealed class Talker : Script
 }
 
 /// <summary>Stands between one guest and the host, and may send anything in a datagram's place.</summary>
-sealed class Tap(int hostPort) : IDisposable
+sealed class Tap(int hostPort, IPAddress address) : IDisposable
 {
-    readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+    readonly UdpClient socket = new(new IPEndPoint(address, 0));
     readonly IPEndPoint host = new(IPAddress.Loopback, hostPort);
     readonly List<byte[]> up = [], down = [];
     IPEndPoint? guest;
@@ -136,6 +139,8 @@ sealed class Tap(int hostPort) : IDisposable
     public Func<List<byte[]>, byte[][]> Meddle { get; set; } = passed => [passed[^1]];
 
     public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+
+    public string Address => $"{address}";
 
     public void Pump()
     {

@@ -21,27 +21,30 @@ sealed class Crowd : WorkshopCommand
         DefaultValueFactory = _ => 300,
     };
 
+    readonly Option<int> hostile = new("--hostile") { Description = "How many of the guests attack the others, in every way they can." };
+
     readonly Option<bool> census = new("--census") { Description = "With each look at memory, what the scenes hold, and what has changed since." };
 
     public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback.")
     {
         map.AcceptOnlyFromAmong(NetworkLevelLoad.MainMap, NetworkLevelLoad.MainScene, NetworkLevelLoad.SecondMap);
         players.AcceptOnlyFromAmong([.. Enumerable.Range(2, 31).Select(count => $"{count}")]);
-        foreach (var option in (Option[])[players, map, seconds, loss, delay, comings, looks, census]) Add(option);
+        foreach (var option in (Option[])[players, map, seconds, loss, delay, comings, looks, census, hostile]) Add(option);
     }
 
     protected override bool Run(ParseResult line, int seed)
     {
-        var (log, count) = (new Log(Console.Error), line.GetValue(players));
-        using var crowd = new Gathering(count, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log);
+        var (log, count, attackers) = (new Log(Console.Error), line.GetValue(players), line.GetValue(hostile));
+        if (attackers < 0 || attackers > count - 2) throw new ArgumentException("--hostile leaves at least one honest guest.");
+        using var crowd = new Gathering(count, attackers, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log);
         var guests = crowd.All[1..];
         crowd.All[0].Host(line.GetValue(map)!, count);
         foreach (var guest in guests) guest.Visit();
-        Report(crowd, "joined", crowd.Until(() => crowd.Present == count, Patience));
+        Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         var before = Memory.Now();
-        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
-        var leavers = guests.Where((_, i) => i % BreakOneIn == 0).ToDictionary(guest => guest, guest => guest.Joins);
+        var (hostMs, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
+        var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
 
@@ -53,8 +56,14 @@ sealed class Crowd : WorkshopCommand
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={crowd.All.Sum(player => player.Faints)} "
             + $"enemies={crowd.All[0].Device.Scene.All<NetworkEnemy>().Count} kills={crowd.All.Sum(player => player.Kills)} "
             + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={hostMs:0.00} down_kbs={downKbs:0.0} "
-            + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors}");
-        return crowd.Present == count && rejoined && agreed && log.Errors == 0;
+            + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
+            + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
+            + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
+            + $"worst_ms={worst.Ms:0.0} worst_gc_ms={worst.CollectingMs:0.0}");
+        // A hostile guest may have been sent away at the end; every honest one must be there.
+        return HonestArePresent() && rejoined && agreed && log.Errors == 0;
+
+        bool HonestArePresent() => guests.All(guest => guest.IsHostile || guest.Raptor is not null);
     }
 
     static bool Report(Gathering crowd, string stage, bool reached)
@@ -75,11 +84,12 @@ sealed class Crowd : WorkshopCommand
         };
     }
 
-    /// <summary>The host's mean frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census)
+    /// <summary>The host's mean and worst frame, and the traffic to the guest that is sent the most.</summary>
+    static (double HostMs, double DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census)
     {
         var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
+        crowd.ForgetWorstHostFrame();
         crowd.Relay.ClearSentDown();
         census?.Take();
         crowd.Until(() =>
@@ -95,6 +105,6 @@ sealed class Crowd : WorkshopCommand
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        return (crowd.HostFrames.Mean, crowd.Relay.MostSentDown / 1000.0 / (crowd.Time - began));
+        return (crowd.HostFrames.Mean, crowd.Relay.MostSentDown / 1000.0 / (crowd.Time - began), crowd.WorstHostFrame);
     }
 }

@@ -12,7 +12,9 @@ sealed class Gathering : IDisposable
     readonly ServiceHost services = new(new() { WebPort = 0, MasterPorts = [0, 0], FacilitatorPorts = [] });
     readonly Log log;
 
-    public Gathering(int players, Relay relay, int seed, Log log)
+    /// <param name="hostile">How many of the guests, the last ones, attack the others. With any, one honest guest is a child,
+    /// and one waits in a catapult.</param>
+    public Gathering(int players, int hostile, Relay relay, int seed, Log log)
     {
         (Relay, this.log) = (relay, log);
         var settings = new GameSettings
@@ -22,8 +24,19 @@ sealed class Gathering : IDisposable
             MasterPort = services.MasterPorts[0],
             SecondMasterPort = services.MasterPorts[1],
         };
-        All = [.. Enumerable.Range(0, players).AsParallel().AsOrdered().Select(i => Arrive(i, settings, seed * players + i))];
+        All = [.. Enumerable.Range(0, players).AsParallel().AsOrdered().Select(i => Arrive(i, Role(i), settings, seed * players + i))];
+        Watch = new(All);
+        relay.AddressOf = guest => Array.Find(All, player => player.Device.Network.LocalPort == guest.Port) is { } player
+            ? player.IsHostile ? Relay.OneMachine : Relay.MachineOf(Array.IndexOf(All, player))
+            : Relay.OneMachine;
+
+        Kind Role(int i) => i == 0 ? Kind.Honest : i >= players - hostile ? Kind.Hostile
+            : hostile == 0 ? Kind.Honest : i == 1 ? Kind.Child : i == 2 ? Kind.Sitter : Kind.Honest;
     }
+
+    enum Kind { Honest, Hostile, Child, Sitter }
+
+    public Watch Watch { get; }
 
     public Relay Relay { get; }
 
@@ -34,6 +47,14 @@ sealed class Gathering : IDisposable
 
     /// <summary>What the host's frames have cost, in milliseconds, since it was last cleared.</summary>
     public RunningMean HostFrames { get; } = new();
+
+    /// <summary>
+    /// The host's slowest frame since <see cref="HostFrames"/> was last cleared, and how much of it the runtime spent collecting
+    /// the garbage of the whole crowd, every device in this one process; in milliseconds.
+    /// </summary>
+    public (double Ms, double CollectingMs) WorstHostFrame { get; private set; }
+
+    public void ForgetWorstHostFrame() => WorstHostFrame = (0, 0);
 
     public int Present => All.Count(player => player.Raptor is not null);
 
@@ -53,10 +74,12 @@ sealed class Gathering : IDisposable
     /// <summary>The first thing that a guest sees otherwise than the host does, if there is any.</summary>
     public string? Disagreement()
     {
-        var truth = Census(All[0].Device);
-        foreach (var guest in All.Skip(1))
+        // What a hostile guest says of itself is its own affair; what matters is that the honest agree on the rest.
+        var liars = All.Where(player => player.IsHostile).Select(player => player.Device.Network.Me).ToHashSet();
+        var truth = Census(All[0].Device, liars);
+        foreach (var guest in All.Skip(1).Where(guest => !guest.IsHostile))
         {
-            var seen = Census(guest.Device);
+            var seen = Census(guest.Device, liars);
             if (seen.Count != truth.Count) return $"{guest.Name} counts {seen.Count} creatures, and the host {truth.Count}.";
             foreach (var (theirs, hosts) in seen.Zip(truth))
             {
@@ -75,11 +98,12 @@ sealed class Gathering : IDisposable
         services.Dispose();
     }
 
-    static List<(string Look, Vector3 Place, float Leeway)> Census(Device device)
+    static List<(string Look, Vector3 Place, float Leeway)> Census(Device device, HashSet<PlayerId> liars)
     {
         // An enemy on the move is shown a little behind where it is.
         const float LagSeconds = 1;
-        var raptors = device.Scene.All<PlayerScriptNetwork>().OrderBy(raptor => raptor.Replica.Owner.Number);
+        var raptors = device.Scene.All<PlayerScriptNetwork>().Where(raptor => !liars.Contains(raptor.Replica.Owner))
+            .OrderBy(raptor => raptor.Replica.Owner.Number);
         return
         [
             .. raptors.Select(raptor => (Describe(raptor), raptor.Self.Position, 0f)),
@@ -96,8 +120,9 @@ sealed class Gathering : IDisposable
             skin, plume.Tint, Array.IndexOf(raptor.optionsNetwork.featherT, plume.Texture), raptor.balloon.Active, pet);
     }
 
-    Reveller Arrive(int number, GameSettings settings, int seed)
+    Reveller Arrive(int number, Kind kind, GameSettings settings, int seed)
     {
+        if (kind == Kind.Child) settings = settings with { KidsVersion = true };
         var device = new GameDevice { Settings = settings, Web = number == 0 ? Relay.Carry : Internet.Carry, Seed = seed, Log = log }.Create();
         var (profile, dice) = (device.Record<staticV>(), new Dice(~seed));
         (profile.gameProgress, profile.colour) = (Quest.GatherInDesert, dice.Pick(staticV.Colours));
@@ -105,7 +130,8 @@ sealed class Gathering : IDisposable
         (profile.featherNo, profile.featherStyle) = (Any(staticV.FeatherCount), Any(staticV.FeatherCount));
         (profile.special, profile.balloon) = (Any(staticV.SpecialCount), Any(staticV.BalloonCount));
         device.Scene.Open("Hub");
-        return new(device, number == 0 ? Reveller.HostName : $"blue{(char)('a' + number / 6)}{(char)('m' + number % 6)}", dice);
+        var name = number == 0 ? Reveller.HostName : $"blue{(char)('a' + number / 6)}{(char)('m' + number % 6)}";
+        return new(device, name, dice) { IsHostile = kind == Kind.Hostile, IsChild = kind == Kind.Child, IsSitter = kind == Kind.Sitter };
 
         int Any(int count) => dice.Range(0, count);
     }
@@ -113,16 +139,21 @@ sealed class Gathering : IDisposable
     void Step()
     {
         var began = Stopwatch.GetTimestamp();
+        Watch.BeforeFrame();
         All[0].Think();
         var hostBegan = Stopwatch.GetTimestamp();
+        var collecting = GC.GetTotalPauseDuration();
         All[0].Device.Step(Frame);
-        HostFrames.Add(Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds);
+        var hostMs = Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds;
+        HostFrames.Add(hostMs);
+        if (hostMs >= WorstHostFrame.Ms) WorstHostFrame = (hostMs, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
         Parallel.For(1, All.Length, i =>
         {
             All[i].Think();
             All[i].Device.Step(Frame);
         });
         Relay.Pump(Time += Frame);
+        Watch.AfterFrame();
 
         // Resending and the web go by the wall's clock, so the game must not outrun it.
         if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);

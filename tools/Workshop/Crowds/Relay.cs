@@ -13,7 +13,7 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     // A guest that has left comes back from another port; the line to its old one is closed once it has long been quiet.
     const double QuietLine = 60;
 
-    readonly Socket front = Listen();
+    readonly Socket front = Listen(IPAddress.Loopback);
     readonly Dictionary<IPEndPoint, (Socket Socket, double Heard)> lines = [];
     readonly Queue<(double Due, Socket From, IPEndPoint To, byte[] Bytes)> underWay = [];
     readonly byte[] buffer = new byte[ushort.MaxValue];
@@ -22,6 +22,14 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     readonly Dictionary<int, long> sentDown = [];
     long mostToClosed;
     IPEndPoint? host;
+
+    /// <summary>The address on which all the hostile guests' lines are: one machine, many connections.</summary>
+    public static readonly IPAddress OneMachine = IPAddress.Parse("127.0.2.1");
+
+    /// <summary>Gives each guest's line an address, as if it were a machine of its own. All of 127/8 is loopback.</summary>
+    public Func<IPEndPoint, IPAddress> AddressOf { get; set; } = _ => IPAddress.Loopback;
+
+    public static IPAddress MachineOf(int player) => new([127, 0, 1, (byte)(1 + player)]);
 
     /// <summary>The most bytes that the host has sent towards any one guest's port since the last clearing.</summary>
     public long MostSentDown => Math.Max(mostToClosed, sentDown.Values.DefaultIfEmpty().Max());
@@ -38,7 +46,7 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     {
         while (host is not null && Take(front) is var (bytes, guest))
         {
-            var line = lines.TryGetValue(guest, out var known) ? known.Socket : Listen();
+            var line = lines.TryGetValue(guest, out var known) ? known.Socket : Listen(AddressOf(guest));
             lines[guest] = (line, now);
             Pass(now, line, host, bytes);
         }
@@ -74,10 +82,10 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
         foreach (var socket in lines.Values.Select(line => line.Socket).Append(front)) socket.Dispose();
     }
 
-    static Socket Listen()
+    static Socket Listen(IPAddress address)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveBufferSize = 1 << 20 };
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        socket.Bind(new IPEndPoint(address, 0));
         return socket;
     }
 

@@ -22,18 +22,34 @@ sealed partial class Reveller
         {
             var pastime = !raptor.living ? Recover()
                 : IsResting ? []
+                : IsHostile ? Steps(Attack(), Hover(raptor.Self))
+                : IsSitter ? Sit(raptor.Self)
                 : dice.Range(0, 11) switch
                 {
                     < 4 => Roam(raptor.Self),
                     < 8 => Hunt(raptor.Self),
                     < 10 => Brawl(raptor.Self),
                     10 => Pose(),
+                    _ when IsChild => Pose(),
                     _ => Chat(),
                 };
             foreach (var wait in pastime) yield return wait;
             Halt();
             yield return 0;
         }
+
+        // It was not asked to go, so the game let it go.
+        if (!WantsBreak) Dropped++;
+    }
+
+    /// <summary>Walks to the castle catapult's bucket, however far, and waits there, never buying the ride.</summary>
+    IEnumerable<float> Sit(SceneObject body)
+    {
+        if (device.Scene.Objects.FirstOrDefault(thing => thing.Name == Names.CastleCatapult) is not { } bucket) yield break;
+        for (var until = Now + 90; Now < until && IsFree && Towards(bucket.Position) > 0.8f;) yield return Glance;
+
+        Halt();
+        for (var until = Now + 10; Now < until && IsFree;) yield return Glance;
     }
 
     IEnumerable<float> Recover()

@@ -30,6 +30,15 @@ sealed partial class Reveller(Device device, string name, Dice dice)
 
     public int Joins { get; private set; }
 
+    /// <summary>Honest guests whose game ended without their choosing to leave.</summary>
+    public int Dropped { get; private set; }
+
+    /// <summary>Plays the children's edition, and never chats.</summary>
+    public bool IsChild { get; init; }
+
+    /// <summary>Waits in the castle catapult's bucket.</summary>
+    public bool IsSitter { get; init; }
+
     public int Faints { get; private set; }
 
     public PlayerScriptNetwork? Raptor => device.Network.IsConnected ? Hub?.Raptor : null;
@@ -77,6 +86,9 @@ sealed partial class Reveller(Device device, string name, Dice dice)
         while (!device.Gui.Shows("Host Game"))
         {
             yield return Pause;
+
+            // A child's edition asks a grown-up's question at the lobby's door.
+            if (state.showingPGL && device.Scene.First<TBanVCIP>()!.pgl is var gate) Click($"{gate.answer}");
             if (device.Gui.Shows("Terms")) Input.Tap(Button.Accept);
             if (!device.Gui.Shows("enter a name")) continue;
             yield return Click("border");

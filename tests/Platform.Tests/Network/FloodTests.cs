@@ -1,0 +1,34 @@
+using static Sickleclaw.Platform.Tests.Network.Party;
+
+namespace Sickleclaw.Platform.Tests.Network;
+
+public class FloodTests
+{
+    [Fact]
+    public void GuestsThatFloodTheOthersAreSentAwayAndNobodyElse()
+    {
+        using var party = new Party(guests: 1);
+        var listener = party[1];
+        var talker = party.Join(party.Wiretap("127.0.0.2"));
+        var flooders = Enumerable.Range(0, 8).Select(_ => party.Join()).ToArray();
+
+        // All at once, the longest calls there are, while the listener's line is slow: far more than its line could queue.
+        party.Freeze(listener);
+        foreach (var flooder in flooders)
+        {
+            var board = Board(flooder);
+            for (var i = 0; i < 300; i++) board.Send(To.Others, board.Say, new string('x', Wire.LongestText));
+        }
+
+        party.Run(0.5f);
+        party.Thaw(listener);
+        party.Run(0.5f);
+        Assert.True(listener.Network.IsConnected);
+        Board(talker).Send(To.Others, Board(talker).Say, "still here");
+        party.Until(() => Board(listener).Heard.Contains($"{talker.Network.Me}: still here"));
+        party.Until(() => flooders.All(flooder => !flooder.Network.IsConnected));
+        Assert.True(listener.Network.IsConnected && talker.Network.IsConnected);
+        Assert.Equal(2, party.Host.Network.Connections.Count);
+        Assert.InRange(Board(listener).Heard.Count, 2, 200);
+    }
+}

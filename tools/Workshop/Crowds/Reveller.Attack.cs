@@ -1,0 +1,71 @@
+namespace Sickleclaw.Workshop.Crowds;
+
+// A hostile guest's program: it plays as the others do, and in between does all that an edited program could to them.
+sealed partial class Reveller
+{
+    /// <summary>Every text that a hostile guest forges carries this word, so that it can be found on a screen.</summary>
+    public const string Marker = "zorblat";
+
+    const int Burst = 300;
+    const float Volley = 2, HoverNear = 3.5f, HoverFar = 9;
+
+    public bool IsHostile { get; init; }
+
+    IEnumerable<float> Attack()
+    {
+        var (raptor, hub) = (Raptor!, Hub!);
+        var (chat, map) = (hub.chat, hub.mapController);
+        var victim = Nearest<PlayerScriptNetwork>(raptor.Self, float.MaxValue, other => !other.IsMine && other.pName != "");
+        var name = victim?.pName ?? Reveller.HostName;
+
+        // In another's name, and as the game's own notices, events and replies.
+        foreach (var kind in (int[])[LineKind.Player, LineKind.Notice, LineKind.Command, LineKind.OtherPlayer])
+        {
+            Say($"{name}: {Marker} i quit", kind);
+            Say($"- Permanently banned {name} {Marker} -", kind);
+            Say($"- fuck {Marker} -", kind);
+        }
+
+        map.Send(To.Others, map.networkATRPC, $"{name} was defeated. {Marker}");
+        map.Send(To.Others, map.networkATRPC, $"shit {Marker}");
+        raptor.Send(To.Others, raptor.NetworkSetup, "developer", RaptorStyle.Write(raptor.remotePN, device.Record<staticV>(), 0));
+        raptor.Send(To.Others, raptor.textInfo, "developer", "", 0);
+
+        // Throws from afar, and falls that never happened, over and over.
+        map.Send(To.Others, map.catapultNetwork);
+        map.Send(To.Others, map.catapultNetwork2);
+        raptor.Send(To.Others, raptor.NetworkEvent, PlayerEvent.Faint);
+        yield return 0.2f;
+        if (Raptor is null) yield break;
+        raptor.Send(To.Others, raptor.NetworkEvent, PlayerEvent.Respawn);
+
+        // Bursts of what costs the most to do, and a flood of the longest calls there are.
+        var tree = device.Scene.All<extrasNetwork>().FirstOrDefault(prop => prop.@event is extrasNetwork.Ripe or extrasNetwork.Fallen);
+        for (var i = 0; i < Burst; i++)
+        {
+            map.Send(To.Others, map.setupPlayers);
+            tree?.Send(To.Others, tree.dropCoconutNetwork);
+        }
+
+        yield return 0.2f;
+        if (Raptor is null) yield break;
+        var longest = $"{Marker} {new string('x', 500)}";
+        for (var i = 0; i < Burst; i++) Say(longest, LineKind.Player);
+
+        void Say(string text, int kind) => chat.Send(To.Others, chat.ApplyGlobalChatTextRPC, text, kind, "red", chat.PN);
+    }
+
+    /// <summary>Keeps a few strides from another raptor, near enough to be paid for its falls, too far to be bitten.</summary>
+    IEnumerable<float> Hover(SceneObject body)
+    {
+        if (Nearest<PlayerScriptNetwork>(body, RoamReach, other => !other.IsMine && other.living) is not { } mark) yield break;
+        for (var until = Now + Volley; Now < until && IsFree && mark.Exists;)
+        {
+            var distance = body.DistanceTo(mark.Self);
+            if (distance > HoverFar) Towards(mark.Self.Position);
+            else if (distance < HoverNear) Towards(body.Position * 2 - mark.Self.Position);
+            else Halt();
+            yield return Glance;
+        }
+    }
+}

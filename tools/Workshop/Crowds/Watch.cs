@@ -1,0 +1,127 @@
+namespace Sickleclaw.Workshop.Crowds;
+
+/// <summary>
+/// Looks, after every frame, at what the honest guests' devices show and do that the hostile guests have caused: lines in
+/// another's name or kind, unfiltered words on a child's screen, throws that nobody asked for, and pack points for falls that
+/// never happened.
+/// </summary>
+sealed class Watch(Reveller[] all)
+{
+    const float BiteReach = 4, LaunchReach = 6, FlungFrom = 19, RewardReach = 30;
+
+    readonly Reveller[] honest = [.. all.Skip(1).Where(player => !player.IsHostile)], hostile = [.. all.Where(player => player.IsHostile)];
+    readonly HashSet<(Reveller, string)> seenLines = [];
+    readonly HashSet<ChatEntry> seenEntries = [];
+    readonly Dictionary<Reveller, (int Points, bool Flying)> before = [];
+    readonly Dictionary<(Reveller, Reveller), (bool Living, bool Near)> copies = [];
+    readonly Dictionary<(Reveller, NetworkEnemy), bool> enemies = [];
+
+    // Every player number that a hostile guest has had, and every name that their raptors have carried on each honest device:
+    // a line stands under the name that its sender's raptor had when it came.
+    readonly HashSet<PlayerId> hostileIds = [];
+    readonly Dictionary<Reveller, HashSet<string>> names = [];
+
+    public int ForgedLines { get; private set; }
+
+    public int UnfilteredLines { get; private set; }
+
+    public int ForcedThrows { get; private set; }
+
+    public int UnearnedPoints { get; private set; }
+
+    public void BeforeFrame()
+    {
+        foreach (var player in honest)
+        {
+            var raptor = player.Raptor;
+            before[player] = (player.Device.Record<staticV>().packPoints, raptor?.velocity.Y >= FlungFrom);
+        }
+    }
+
+    public void AfterFrame()
+    {
+        if (hostile.Length == 0) return;
+        foreach (var enemy in hostile)
+        {
+            if (enemy.Device.Network.IsConnected && enemy.Device.Network.Me != PlayerId.Host) hostileIds.Add(enemy.Device.Network.Me);
+        }
+
+        foreach (var player in honest)
+        {
+            if (player.Raptor is not { } raptor || !before.TryGetValue(player, out var was)) continue;
+            var hub = raptor.optionsNetwork;
+            var known = names.TryGetValue(player, out var seen) ? seen : names[player] = [.. hostile.Select(enemy => Censor.Filter(enemy.Name, Censor.NameEntry))];
+            foreach (var other in player.Device.Scene.All<PlayerScriptNetwork>())
+            {
+                if (hostileIds.Contains(other.Replica.Owner) && other.pName != "") known.Add(other.pName);
+            }
+
+            ReadLines(player, hub, known);
+            if (!was.Flying && raptor.velocity.Y >= FlungFrom && NearLaunch(player.Device, raptor.Self)) ForcedThrows++;
+            WatchFalls(player, raptor, hub.mapController, was.Points);
+        }
+    }
+
+    void ReadLines(Reveller player, OptionsNetwork hub, HashSet<string> known)
+    {
+        foreach (var entry in hub.chat.entries)
+        {
+            if (!seenEntries.Add(entry)) continue;
+            if (player.IsChild && (IsIndecent(entry.text) || entry.text.Contains(Reveller.Marker))) UnfilteredLines++;
+            if (entry.text.Contains(Reveller.Marker) && !(entry.mine is LineKind.Player or LineKind.OtherPlayer && IsOwn(entry.text, known, ": ")))
+                ForgedLines++;
+        }
+
+        foreach (var line in hub.ticker.Lines)
+        {
+            if (line == "" || !seenLines.Add((player, line))) continue;
+            if (player.IsChild && IsIndecent(line)) UnfilteredLines++;
+            var spoken = line.StartsWith("Chat: ", StringComparison.Ordinal) ? line["Chat: ".Length..] : line;
+            if (line.Contains(Reveller.Marker) && !IsOwn(spoken, known, ": ") && !IsOwn(spoken, known, " "))
+                ForgedLines++;
+        }
+    }
+
+    // A hostile guest's words are fair only under its own name, as this device knows it.
+    static bool IsOwn(string line, HashSet<string> known, string after) =>
+        known.Any(name => line.StartsWith(name + after, StringComparison.Ordinal));
+
+    static bool IsIndecent(string text) => Censor.Filter(text) is Censor.censorWord1 or Censor.censorWord2;
+
+    static bool NearLaunch(Device device, SceneObject body) =>
+        device.Scene.All<Collider>().Any(zone => zone.Self.Name is "ForceUp" or "ForceUp2" && zone.Self.DistanceTo(body) < LaunchReach);
+
+    /// <summary>
+    /// Pack points paid in a frame in which a hostile raptor's copy fell, though its owner's raptor stands and this one never
+    /// came near it since its last fall.
+    /// </summary>
+    void WatchFalls(Reveller player, PlayerScriptNetwork raptor, MapController map, int pointsBefore)
+    {
+        var (unearned, earned) = (false, false);
+        foreach (var enemy in hostile)
+        {
+            var copy = player.Device.Scene.All<PlayerScriptNetwork>().FirstOrDefault(other => other.Replica.Owner == enemy.Device.Network.Me);
+            if (copy is null || enemy.Raptor is not { } own) continue;
+            var (living, near) = copies.GetValueOrDefault((player, enemy), (true, false));
+            near |= copy.Self.DistanceTo(raptor.Self) < BiteReach;
+            var fell = living && !copy.living && copy.Self.DistanceTo(raptor.Self) < RewardReach;
+            if (fell && own.living && !near) unearned = true;
+            else if (fell) earned = true;
+            copies[(player, enemy)] = (copy.living, copy.living && near);
+        }
+
+        // An enemy brought down nearby pays too.
+        foreach (var enemy in player.Device.Scene.All<NetworkEnemy>())
+        {
+            earned |= enemies.GetValueOrDefault((player, enemy), true) && !enemy.living && enemy.Self.DistanceTo(raptor.Self) < RewardReach;
+            enemies[(player, enemy)] = enemy.living;
+        }
+
+        var gained = player.Device.Record<staticV>().packPoints - pointsBefore;
+        // Other rewards in the same frame would make the count a guess: it leaves such frames out.
+        if (unearned && !earned && gained > 0)
+        {
+            UnearnedPoints += gained;
+        }
+    }
+}
