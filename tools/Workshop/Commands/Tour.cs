@@ -108,7 +108,8 @@ sealed partial class Tour : WorkshopCommand
             bot.Proceed(device, () => device.Step(Frame));
         }
 
-        Console.WriteLine($"quest played in {device.Clock.Time:F0} s, with DNA {device.Record<staticV>().dnaPoints}");
+        Console.WriteLine($"quest played in {device.Clock.Time:F0} s, with DNA {device.Record<staticV>().dnaPoints}, "
+            + $"fainting {bot.UnplannedFaints} times unplanned and {bot.PlannedFaints} on purpose");
         return device.Record<staticV>().gameProgress;
     }
 
