@@ -51,8 +51,8 @@ sealed partial class Tour : WorkshopCommand
                 lobby.Host(map, PlayerName);
                 Console.WriteLine($"{map,-11} hosted from the lobby, through: {string.Join(", ", lobby.Passed)}; named {state.name}");
 
-                // A profile that has never been online has read no terms, and the game takes the name that was typed.
-                if (firstVisit && !lobby.Passed.Contains("terms")) throw new BotStuckException("The lobby showed no terms to a profile that was never online.");
+                // The terms are read once in each run of the game, and the game keeps the name that was typed.
+                if (firstVisit && !lobby.Passed.Contains("terms")) throw new BotStuckException("The lobby showed no terms in a game just started.");
                 if (state.name != PlayerName) throw new BotStuckException($"The lobby did not take the name {PlayerName}.");
                 Stage.DismissNotices(device);
                 var tourist = new Tourist(device, dice);
