@@ -143,10 +143,12 @@ sealed class Adventurer(Dice dice)
     void Respawn()
     {
         const string Offer = "Respawn ?";
+
+        // A faint is counted once the game shows it, not whenever the player is missing.
+        Await("the offer to respawn", () => device.Gui.Shows(Offer));
         if (succumbing) PlannedFaints++;
         else UnplannedFaints++;
         succumbing = false;
-        Await("the offer to respawn", () => device.Gui.Shows(Offer));
         Click(Offer);
     }
 

@@ -12,6 +12,9 @@ sealed class Lobby(Device device, Dice dice, Action frame)
 
     staticV State => device.Record<staticV>();
 
+    /// <summary>The lobby's screens that the last <see cref="Host"/> went through, in order.</summary>
+    public List<string> Passed { get; } = [];
+
     bool Shows(string text) => device.Gui.Shows(text);
 
     /// <summary>Waits out the splash, for the hub that the profile comes back to.</summary>
@@ -29,9 +32,10 @@ sealed class Lobby(Device device, Dice dice, Action frame)
         var ground = device.Physics.FixtureUnder(lobby + Vector3.Up * 3, reach: 10)?.Point ?? lobby;
         new Visit(player, dice, frame).WalkTo(ground, () => State.priority == Priority.FullScreen);
 
+        Passed.Clear();
         Until("the games list", () => Shows("Host Game"), () =>
         {
-            if (Shows("Terms")) Press(Button.Accept);
+            if (Shows("Terms")) Press(Button.Accept, "terms");
             else if (Shows("enter a name")) Sign(name);
         });
         Click("host");
@@ -40,7 +44,7 @@ sealed class Lobby(Device device, Dice dice, Action frame)
         // The first pair of arrows sets the number of players, the second the map.
         if (map == NetworkLevelLoad.SecondMap) Click("arrowR", skip: 1);
         if (!Shows($"Map: {map}")) throw new BotStuckException($"The host screen does not offer {map}.");
-        Press(Button.Accept);
+        Press(Button.Accept, "host");
         Until($"a raptor in {map}", () => device.Scene.First<OptionsNetwork>() is { Raptor.living: true }, () => { });
         return device.Scene.First<OptionsNetwork>()!;
     }
@@ -64,12 +68,14 @@ sealed class Lobby(Device device, Dice dice, Action frame)
         device.Input.Type(new string(EditKey.Backspace, Censor.characterLimit) + name);
         Wait(Pause);
         Click("arrowR");
+        Passed.Add("name");
     }
 
-    bool Press(Button button)
+    bool Press(Button button, string? screen = null)
     {
         device.Input.Tap(button);
         Wait(Pause);
+        if (screen is not null) Passed.Add(screen);
         return true;
     }
 

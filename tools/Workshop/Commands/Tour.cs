@@ -36,15 +36,24 @@ sealed partial class Tour : WorkshopCommand
         var (reached, missed, faints, meals, stuck, played) = (0, 0, 0, 0, 0, 0f);
         try
         {
-            PlayQuest(folder.FullName, seed, log);
+            var left = PlayQuest(folder.FullName, seed, log);
             using var device = new GameDevice { ProfileFolder = folder.FullName, Settings = settings, Web = Internet.Carry, Seed = seed, Log = log }.Create();
             device.Scene.Open(SceneRegistry.First);
             var lobby = new Lobby(device, dice, () => device.Step(Frame));
             lobby.Arrive();
+            var state = device.Record<staticV>();
+            Console.WriteLine($"started again in {device.Scene.Name}, at step {state.gameProgress} with DNA {state.dnaPoints}");
+            if (state.gameProgress != left) throw new BotStuckException($"The quest left step {left}, but the game came back at {state.gameProgress}.");
 
             foreach (var (map, island) in ((string, Island)[])[(NetworkLevelLoad.MainMap, new ScalehavenIsland()), (NetworkLevelLoad.SecondMap, new ZuzaderoIsland())])
             {
+                var firstVisit = map == NetworkLevelLoad.MainMap;
                 lobby.Host(map, PlayerName);
+                Console.WriteLine($"{map,-11} hosted from the lobby, through: {string.Join(", ", lobby.Passed)}; named {state.name}");
+
+                // The terms are read once in each run of the game, and the game keeps the name that was typed.
+                if (firstVisit && !lobby.Passed.Contains("terms")) throw new BotStuckException("The lobby showed no terms in a game just started.");
+                if (state.name != PlayerName) throw new BotStuckException($"The lobby did not take the name {PlayerName}.");
                 Stage.DismissNotices(device);
                 var tourist = new Tourist(device, dice);
                 foreach (var (name, done) in Goals(device, tourist, island))
@@ -87,8 +96,8 @@ sealed partial class Tour : WorkshopCommand
         return missed == 0 && errors == 0;
     }
 
-    /// <summary>Leaves the profile that the quest's own bot leaves at its end.</summary>
-    static void PlayQuest(string folder, int seed, Log log)
+    /// <summary>Leaves the profile that the quest's own bot leaves at its end, and tells the step that it got to.</summary>
+    static float PlayQuest(string folder, int seed, Log log)
     {
         using var device = new GameDevice { ProfileFolder = folder, Seed = seed, Log = log }.Create();
         device.Scene.Open(SceneRegistry.First);
@@ -99,7 +108,9 @@ sealed partial class Tour : WorkshopCommand
             bot.Proceed(device, () => device.Step(Frame));
         }
 
-        Console.WriteLine($"quest played in {device.Clock.Time:F0} s, with DNA {device.Record<staticV>().dnaPoints}");
+        Console.WriteLine($"quest played in {device.Clock.Time:F0} s, with DNA {device.Record<staticV>().dnaPoints}, "
+            + $"fainting {bot.UnplannedFaints} times unplanned and {bot.PlannedFaints} on purpose");
+        return device.Record<staticV>().gameProgress;
     }
 
     /// <summary>Each area, reached when the game wakes it for the raptor; and each villager, when it is talking to the raptor.</summary>
