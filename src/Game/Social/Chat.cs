@@ -64,7 +64,7 @@ public sealed partial class Chat : GameScript
                 break;
             case LineKind.Command when str.StartsWith('/'):
                 if (WeatherWarnings.TryGetValue(str[1..], out var warning)) RunWeather(str[1..], entry with { text = warning });
-                else if (moderators.Verify(str, Network.Caller) is { } command) Obey(command, Network.Caller);
+                else if (moderators.Verify(str, Network.Caller, Clock.FrameCount) is { } command) Obey(command, Network.Caller);
                 break;
             case LineKind.Reply:
                 ReplyArrived?.Invoke(str);
