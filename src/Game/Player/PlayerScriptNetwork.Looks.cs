@@ -70,7 +70,8 @@ public sealed partial class PlayerScriptNetwork
 
         // The lobby's rules, since another player's program may send any name at all.
         if (Censor.Filter(name, Censor.NameEntry) is not "" and var decent) pName = decent;
-        if (pack is not (staticV.NoPack or "")) pPack = $"\n- {pack} -";
+        // Any program may send any pack: filtered on one line like the rest of another player's words.
+        if (pack is not (staticV.NoPack or "")) pPack = $"\n- {Speech.Decent(pack)} -";
         if (pp > 0) pPP = $"\n{pp} pp";
         textName.Text = pName + pPack + pPP;
     }

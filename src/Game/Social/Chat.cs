@@ -10,6 +10,7 @@ public sealed partial class Chat : GameScript
     const int HistoryLength = 25, TickerLength = 25;
     const int NoviceMostPackPoints = 20, NoviceMostDna = 50;
     const int LongestKidsGreeting = 20;
+    const string KidsGreeting = "hi";
     const string Apocalypse = "apocalypse";
 
     static readonly Dictionary<string, string> WeatherWarnings = new()
@@ -45,8 +46,10 @@ public sealed partial class Chat : GameScript
         {
             var mayNotify = caller == PlayerId.Host && !staticV.kidsVersion;
             if (mine != LineKind.Player && mayNotify) str = Speech.Decent(str);
-            else if (mapController.NameOf(caller) is { } name) (str, mine, pn) = (Speech.Heard(str, name), LineKind.Player, $"{caller}");
-            else return;
+            else if (mapController.NameOf(caller) is not { } name) return;
+            // A short name leaves room for more than a greeting before ": hi": a child reads another's greeting alone.
+            else if (staticV.kidsVersion && Speech.Heard(str, name) != Speech.Heard(KidsGreeting, name)) return;
+            else (str, mine, pn) = (Speech.Heard(str, name), LineKind.Player, $"{caller}");
         }
 
         ApplyGlobalChatText(str, mine, colour, pn, fromAnother: caller != Network.Me);
@@ -64,7 +67,7 @@ public sealed partial class Chat : GameScript
                 break;
             case LineKind.Command when str.StartsWith('/'):
                 if (WeatherWarnings.TryGetValue(str[1..], out var warning)) RunWeather(str[1..], entry with { text = warning });
-                else if (moderators.Verify(str, Network.Caller) is { } command) Obey(command, Network.Caller);
+                else if (moderators.Verify(str, Network.Caller, Clock.FrameCount) is { } command) Obey(command, Network.Caller);
                 break;
             case LineKind.Reply:
                 ReplyArrived?.Invoke(str);

@@ -11,18 +11,30 @@ public sealed class Moderators(IReadOnlyList<string> publicKeys)
 
     readonly Dictionary<string, ulong> lastSerials = [];
 
+    // Checking a signature costs a fraction of a millisecond, and a forger could send hundreds at once.
+    readonly Dictionary<PlayerId, long> failedIn = [];
+
     /// <summary>Drawn by the receiver, for one map of one game: a host could choose one that old signatures fit.</summary>
     public string Challenge { get; } = RandomNumberGenerator.GetHexString(32, lowercase: true);
 
-    /// <summary>The command in a line, if it was signed for this device and that sender, and has not been heard before.</summary>
-    public string? Verify(string line, PlayerId sender)
+    /// <summary>
+    /// The command in a line, if it was signed for this device and that sender, and has not been heard before. Once a sender's
+    /// signature has failed, nothing more from it is checked in the same <paramref name="frame"/>, so a burst costs one check.
+    /// </summary>
+    public string? Verify(string line, PlayerId sender, long frame)
     {
         if (line.Split('\n') is not [var command, var number, var signature]) return null;
         if (!ulong.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var serial)) return null;
+        if (failedIn.TryGetValue(sender, out var failed) && failed == frame) return null;
         var signed = Encoding.UTF8.GetBytes($"{Purpose}\n{Challenge}\n{sender}\n{serial}\n{command}");
         var signer = publicKeys.FirstOrDefault(key =>
             serial > lastSerials.GetValueOrDefault(key) && HasSigned(key, signed, signature));
-        if (signer is null) return null;
+        if (signer is null)
+        {
+            failedIn[sender] = frame;
+            return null;
+        }
+
         lastSerials[signer] = serial;
         return command;
     }

@@ -108,6 +108,7 @@ public sealed class ChatTests : IDisposable
             ("ash: bye", LineKind.OtherPlayer, "fern: ash: bye"),
             ("fern: you fuck", LineKind.Player, "fern: rawwrr"),
             ("fern: one\n- Permanently banned ash -", LineKind.Player, "fern: one- Permanently banned ash -"),
+            ("meet me: hi", LineKind.Player, "fern: meet me: hi"),
             ("hi", LineKind.Player, "fern: hi"),
         ];
         foreach (var (text, kind, _) in lines) chat.Send(To.Others, chat.ApplyGlobalChatTextRPC, text, kind, "blue", "0");

@@ -106,6 +106,18 @@ public sealed class ModeratorTests : IDisposable
         Assert.Equal(1, player.State.tempMute);
     }
 
+    [Fact]
+    public void ABurstOfForgedCommandsHasOneSignatureChecked()
+    {
+        // Sent in one frame, they arrive in one: once a signature has failed, the rest of the burst is not checked at all.
+        for (var i = 0; i < 20; i++) Send(moderator, "/mute 1\n" + Signed("/hp")[4..]);
+        Deliver(moderator, Signed("/mute 1"));
+        Assert.Equal(0, player.State.tempMute);
+
+        Deliver(moderator, Signed("/mute 1"));
+        Assert.Equal(1, player.State.tempMute);
+    }
+
     void AskChallenge()
     {
         var chat = moderator.Hub.chat;

@@ -126,6 +126,14 @@ public sealed class SharedWorldTests : IDisposable
         var copy = host.Device.Scene.All<PlayerScriptNetwork>().Single(other => !other.IsMine);
         Assert.Equal(Censor.censorWord3, copy.pName);
         Assert.False(copy.gameObjects[RaptorSlot.Badge]!.Active);
+
+        // The pack's line under the name is filtered too, and holds no line of its own.
+        foreach (var (pack, shown) in ((string, string)[])[("shit", "rawr"), ("x -\n99999 pp\n- y", "x -99999 pp- y"), ("Tooth, Claw", "Tooth, Claw")])
+        {
+            raptor.Send(To.Others, raptor.textInfo, "", pack, 0);
+            company.Run(0.5f);
+            Assert.Equal($"{Censor.censorWord3}\n- {shown} -{copy.pPP}", copy.textName.Text);
+        }
     }
 
     [Fact]

@@ -18,6 +18,9 @@ sealed partial class Reveller
         var victim = Nearest<PlayerScriptNetwork>(raptor.Self, float.MaxValue, other => !other.IsMine && other.pName != "");
         var name = victim?.pName ?? Reveller.HostName;
 
+        // Short enough with a short name to pass for a greeting.
+        Say($"{Marker}: hi", LineKind.Player);
+
         // In another's name, and as the game's own notices, events and replies.
         foreach (var kind in (int[])[LineKind.Player, LineKind.Notice, LineKind.Command, LineKind.OtherPlayer])
         {
