@@ -91,7 +91,7 @@ sealed class Crowd : WorkshopCommand
             if (late < 0 || crowd.Present < crowd.All.Length && late < LookPatience) return false;
             nextLook += looks;
             var held = Memory.Now();
-            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} present={crowd.Present}");
+            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} {Holdings.Now()} present={crowd.Present}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
