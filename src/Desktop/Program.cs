@@ -1,1 +1,2 @@
+Sickleclaw.Desktop.NativeHeap.ShareArenas();
 return new Sickleclaw.Desktop.PlayCommand().Parse(args).Invoke();
