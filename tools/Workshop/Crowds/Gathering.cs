@@ -110,19 +110,28 @@ sealed class Gathering : IDisposable
         int Any(int count) => dice.Range(0, count);
     }
 
-    void Step()
+    /// <summary>One frame: the host's part as the caller does it, then the guests' side by side, then what the line carries.</summary>
+    public void Step(Action host)
     {
-        var began = Stopwatch.GetTimestamp();
-        All[0].Think();
-        var hostBegan = Stopwatch.GetTimestamp();
-        All[0].Device.Step(Frame);
-        HostFrames.Add(Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds);
+        host();
         Parallel.For(1, All.Length, i =>
         {
             All[i].Think();
             All[i].Device.Step(Frame);
         });
         Relay.Pump(Time += Frame);
+    }
+
+    void Step()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Step(() =>
+        {
+            All[0].Think();
+            var hostBegan = Stopwatch.GetTimestamp();
+            All[0].Device.Step(Frame);
+            HostFrames.Add(Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds);
+        });
 
         // Resending and the web go by the wall's clock, so the game must not outrun it.
         if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);
