@@ -132,23 +132,25 @@ sealed class Bench : WorkshopCommand
         }
 
         var (drawRatio, flatMs) = DrawRatio(studio, device, Draw);
-        var (log, sim, bytes) = (new FrameLog(), new FrameLog(), 0L);
+        // Made once, so that the timing itself allocates nothing in the frames it counts.
+        var (log, sim) = (new FrameLog(), new FrameLog());
+        Action step = () => device.Step(Frame);
+        Action frame = () =>
+        {
+            sim.Time(device.Scene, step);
+            Draw();
+            studio.Window.Present(waitForDisplay: false);
+        };
         for (var i = 0; i < drawn; i++)
         {
-            var before = GC.GetTotalAllocatedBytes(precise: true);
-            log.Time(device.Scene, () =>
-            {
-                sim.Time(device.Scene, () => device.Step(Frame));
-                Draw();
-                studio.Window.Present(waitForDisplay: false);
-            });
-            bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
+            log.Time(device.Scene, frame);
             between?.Invoke();
         }
 
         var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
-        return new(simMs, Math.Max(simKb, bytes / 1024.0 / drawn), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
-            Environment.WorkingSet / Memory.Megabyte, sim.P99, log.SlowFrames());
+        return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
+            Environment.WorkingSet / Memory.Megabyte, sim.P99, log.SlowFrames(),
+            device.Scene.FindTagged("Player") is not null);
     }
 
     /// <summary>The scene's draw over the flat draw of its triangles, and the flat draw's time.</summary>
