@@ -3,29 +3,35 @@ using System.Runtime.InteropServices;
 namespace Sickleclaw.Desktop;
 
 /// <summary>
-/// The C allocator's arenas. Left alone, the GNU one gives each thread that allocates its own arena, up to eight for each core,
-/// and keeps what is freed in them: the runtime compiles methods on whichever thread first calls them, so a long game's resident
-/// set crept up by the compilers' scratch memory, freed but held in arenas that were rarely used again.
+/// Hands the C allocator's free pages back to the system now and then, off the game's thread. The GNU allocator keeps what is
+/// freed in the arena of the thread that had it, and the runtime compiles a method on whichever thread first calls it, so a long
+/// game's resident set crept up by compilers' scratch memory that had been freed but was never given back. Elsewhere it does nothing.
 /// </summary>
-public static partial class NativeHeap
+public sealed partial class NativeHeap : IDisposable
 {
-    // The allocator's own code for the setting, and two arenas: one for the game's thread, one for the rest to share.
-    const int ArenaLimit = -8, Arenas = 2;
+    static readonly TimeSpan Every = TimeSpan.FromMinutes(1);
 
-    /// <summary>Called first thing in a process, before its threads have many arenas of their own. Elsewhere it does nothing.</summary>
-    public static void ShareArenas()
+    readonly Timer? timer;
+    bool unsupported;
+
+    public NativeHeap() => timer = OperatingSystem.IsLinux() ? new(_ => Trim(), null, Every, Every) : null;
+
+    public void Trim()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        if (unsupported) return;
         try
         {
-            SetOption(ArenaLimit, Arenas);
+            ReleaseFree(0);
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, which decides for itself.
+            unsupported = true;
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
+    public void Dispose() => timer?.Dispose();
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int ReleaseFree(nuint keep);
 }

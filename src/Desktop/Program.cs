@@ -1,2 +1,1 @@
-Sickleclaw.Desktop.NativeHeap.ShareArenas();
 return new Sickleclaw.Desktop.PlayCommand().Parse(args).Invoke();

@@ -1,8 +1,5 @@
 using Sickleclaw.Workshop.Commands;
 
-// As the game does, so that a long crowd holds what a long game would.
-Sickleclaw.Desktop.NativeHeap.ShareArenas();
-
 var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's developers.")
 {
     new Shot(),

@@ -33,6 +33,7 @@ sealed class Bench : WorkshopCommand
     protected override bool Run(ParseResult line, int seed)
     {
         using var studio = new Studio();
+        using var heap = new NativeHeap();
         var startSeconds = Start(studio, seed);
         var (all, drawn, log) = (new List<Costs>(), line.GetValue(frames), new Log(Console.Error));
         Console.WriteLine($"load_average={LoadAverage()}");

@@ -1,3 +1,4 @@
+using Sickleclaw.Desktop;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Crowds;
 
@@ -32,6 +33,8 @@ sealed class Crowd : WorkshopCommand
 
     protected override bool Run(ParseResult line, int seed)
     {
+        // As the game's loop does, so that a long crowd holds what a long game would.
+        using var heap = new NativeHeap();
         var (log, count) = (new Log(Console.Error), line.GetValue(players));
         using var crowd = new Gathering(count, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log);
         var guests = crowd.All[1..];
