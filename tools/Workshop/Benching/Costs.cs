@@ -2,17 +2,28 @@ namespace Sickleclaw.Workshop.Benching;
 
 /// <summary>What a place costs: the simulation alone, a frame's allocation, and frames drawn, typical and slow.</summary>
 sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double FrameMs, double P99Ms, double WorstMs, double FlatMs,
-    double LoadSeconds, double RssMb, double SimP99Ms, string SlowFrames, bool IsPlay)
+    double LoadSeconds, double RssMb, double SimP99Ms, string SlowFrames, bool IsPlay, bool IsShared, bool IsCrowd)
 {
     public double P99Ratio => FrameMs == 0 ? 0 : P99Ms / FrameMs;
 
     public double Fps => FrameMs == 0 ? 0 : 1000 / FrameMs;
 
-    /// <summary>The worst of each figure, over the places where there is a player: the budgets are for play, not for a splash.</summary>
-    public static string Worst(IReadOnlyCollection<Costs> measured) => measured.Where(costs => costs.IsPlay).ToList() is { Count: > 0 } all ?
-        $"sim_ms={all.Max(c => c.SimMs):F2} alloc_kb={all.Max(c => c.AllocKb):F2} draw_ratio={all.Max(c => c.DrawRatio):F2} "
-        + $"fps={all.Min(c => c.Fps):F0} p99_ratio={all.Max(c => c.P99Ratio):F2} worst_ms={all.Max(c => c.WorstMs):F1} "
-        + $"load_s={all.Max(c => c.LoadSeconds):F2} rss_mb={all.Max(c => c.RssMb):F0} places={all.Count}" : "places=0";
+    /// <summary>
+    /// The worst of each figure, over the places where there is a player, since the budgets are for play and not for a splash; the
+    /// simulation apart on the host of a crowd, and loads apart for the shared worlds, which have budgets of their own.
+    /// </summary>
+    public static string Worst(IReadOnlyCollection<Costs> measured)
+    {
+        var all = measured.Where(costs => costs.IsPlay).ToList();
+        if (all.Count == 0) return "places=0";
+        return $"sim_ms={Most(all.Where(c => !c.IsCrowd), c => c.SimMs):F2} host_sim_ms={Most(all.Where(c => c.IsCrowd), c => c.SimMs):F2} "
+            + $"alloc_kb={Most(all, c => c.AllocKb):F2} draw_ratio={Most(all, c => c.DrawRatio):F2} fps={all.Min(c => c.Fps):F0} "
+            + $"p99_ratio={Most(all, c => c.P99Ratio):F2} worst_ms={Most(all, c => c.WorstMs):F1} "
+            + $"load_s={Most(all.Where(c => !c.IsShared), c => c.LoadSeconds):F2} "
+            + $"shared_load_s={Most(all.Where(c => c.IsShared), c => c.LoadSeconds):F2} rss_mb={Most(all, c => c.RssMb):F0} places={all.Count}";
+    }
+
+    static double Most(IEnumerable<Costs> some, Func<Costs, double> figure) => some.Select(figure).DefaultIfEmpty().Max();
 
     public override string ToString() =>
         $"sim_ms={SimMs:F2} sim_p99_ms={SimP99Ms:F2} alloc_kb={AllocKb:F2} draw_ratio={DrawRatio:F2} frame_ms={FrameMs:F1} "

@@ -151,7 +151,7 @@ sealed class Bench : WorkshopCommand
         var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
         return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
             Environment.WorkingSet / Memory.Megabyte, sim.P99, log.SlowFrames(),
-            device.Scene.FindTagged("Player") is not null);
+            device.Scene.FindTagged("Player") is not null, SharedSky.IsShared(device), between is not null);
     }
 
     /// <summary>The scene's draw over the flat draw of its triangles, and the flat draw's time.</summary>
