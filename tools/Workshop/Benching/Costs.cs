@@ -2,7 +2,7 @@ namespace Sickleclaw.Workshop.Benching;
 
 /// <summary>What a place costs: the simulation alone, a frame's allocation, and frames drawn, typical and slow.</summary>
 sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double FrameMs, double P99Ms, double WorstMs, double FlatMs,
-    double LoadSeconds, double RssMb, double SimP99Ms, string SlowFrames, bool IsPlay, bool IsShared, bool IsCrowd)
+    double LoadSeconds, double RssMb, double SimP99Ms, string Notes, bool IsPlay, bool IsShared, bool IsCrowd)
 {
     public double P99Ratio => FrameMs == 0 ? 0 : P99Ms / FrameMs;
 
@@ -28,5 +28,5 @@ sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Frame
     public override string ToString() =>
         $"sim_ms={SimMs:F2} sim_p99_ms={SimP99Ms:F2} alloc_kb={AllocKb:F2} draw_ratio={DrawRatio:F2} frame_ms={FrameMs:F1} "
         + $"p99_ms={P99Ms:F1} worst_ms={WorstMs:F1} flat_ms={FlatMs:F1} p99_ratio={P99Ratio:F2} fps={Fps:F0} load_s={LoadSeconds:F2} "
-        + $"rss_mb={RssMb:F0} {SlowFrames}";
+        + $"rss_mb={RssMb:F0} {Notes}";
 }

@@ -30,16 +30,21 @@ sealed class FrameLog
     /// <summary>Allocated in the frames timed, on every thread.</summary>
     public long Bytes { get; private set; }
 
+    /// <summary>Allocated in the frames timed by the thread that ran them.</summary>
+    public long OwnBytes { get; private set; }
+
     public int Count => frames.Count;
 
     /// <summary>Times one frame, and notes what the game did in it.</summary>
     public void Time(Scene scene, Action frame)
     {
         var (collections, compiled, loads, shaders, card) = (GC.CollectionCount(0), JitInfo.GetCompiledMethodCount(), scene.Loads, Shaders(), CardTotal());
-        var (start, cpu, bytes) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
+        var (own, bytes) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
+        var (start, cpu) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         frame();
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Bytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        OwnBytes += GC.GetAllocatedBytesForCurrentThread() - own;
         var cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
         var cause = (GC.CollectionCount(0) != collections ? Cause.Collection : Cause.None)
             | (JitInfo.GetCompiledMethodCount() != compiled ? Cause.Compile : Cause.None)

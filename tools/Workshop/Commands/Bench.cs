@@ -150,7 +150,7 @@ sealed class Bench : WorkshopCommand
 
         var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
         return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
-            Environment.WorkingSet / Memory.Megabyte, sim.P99, log.SlowFrames(),
+            Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()}",
             device.Scene.FindTagged("Player") is not null, SharedSky.IsShared(device), between is not null);
     }
 
