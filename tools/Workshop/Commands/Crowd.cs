@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sickleclaw.Desktop;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Crowds;
@@ -43,7 +44,7 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count, Patience));
 
         var before = Memory.Now();
-        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
+        var (hostMs, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((_, i) => i % BreakOneIn == 0).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
@@ -79,7 +80,7 @@ sealed class Crowd : WorkshopCommand
     }
 
     /// <summary>The host's mean frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census)
+    static (double HostMs, double DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
     {
         var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
@@ -94,7 +95,10 @@ sealed class Crowd : WorkshopCommand
             if (late < 0 || crowd.Present < crowd.All.Length && late < LookPatience) return false;
             nextLook += looks;
             var held = Memory.Now();
-            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} {Holdings.Now()} present={crowd.Present}");
+            var (holdings, trimming) = (Holdings.Now(), Stopwatch.StartNew());
+            heap.Trim();
+            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} {holdings} trim_ms={trimming.Elapsed.TotalMilliseconds:0.0} "
+                + $"present={crowd.Present}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
