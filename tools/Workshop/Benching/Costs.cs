@@ -9,7 +9,7 @@ sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Frame
     public double Fps => FrameMs == 0 ? 0 : 1000 / FrameMs;
 
     /// <summary>
-    /// The worst of each figure, over the places where there is a player, since the budgets are for play and not for a splash; the
+    /// The worst of each figure, over the places of play, since the budgets are not for the splash; the
     /// simulation apart on the host of a crowd, and loads apart for the shared worlds, which have budgets of their own.
     /// </summary>
     public static string Worst(IReadOnlyCollection<Costs> measured)

@@ -125,6 +125,8 @@ sealed class Bench : WorkshopCommand
             Gl.Finish();
         }
 
+        // The splash goes on to the game when its notice is accepted, so what the place is is read first.
+        var (isPlay, isShared) = (device.Scene.Name != SceneRegistry.First, SharedSky.IsShared(device));
         for (var i = 0; i < WarmUpFrames; i++)
         {
             device.Step(Frame);
@@ -151,7 +153,7 @@ sealed class Bench : WorkshopCommand
         var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
         return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
             Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()}",
-            device.Scene.FindTagged("Player") is not null, SharedSky.IsShared(device), between is not null);
+            isPlay, isShared, between is not null);
     }
 
     /// <summary>The scene's draw over the flat draw of its triangles, and the flat draw's time.</summary>
