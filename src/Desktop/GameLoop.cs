@@ -25,6 +25,7 @@ public static class GameLoop
         using var hands = new Hands(window, mouseIsFinger);
         using var speakers = new Speakers();
         using var rehearsal = new Rehearsal();
+        using var heap = new NativeHeap();
         var painter = new Painter();
         device.Scene.Add("Notices").With(new NoticeBanner()).OutlivesScene = true;
         var frame = Stopwatch.StartNew();

@@ -68,6 +68,21 @@ public sealed class WorldPainter
         foreach (var queue in stages) queue.Clear();
         yield return Stage.Solid;
 
+        // A light that comes later, as a strike's does, turns what it reaches into lamplit surfaces, which the card would otherwise
+        // build in the middle of play, for a frame many times as long as the rest: one of each kind is drawn lamplit here too.
+        for (var stage = 0; stage < queues.Length; stage++)
+        {
+            var kinds = queues[stage].Select(surface => surface.Variant).ToHashSet();
+            queues[stage] =
+            [
+                .. queues[stage],
+                .. queues[stage].Where(surface => (surface.Variant & (Variant.Lamplit | Variant.Depth)) == 0)
+                    .DistinctBy(surface => surface.Variant)
+                    .Where(surface => !kinds.Contains(surface.Variant | Variant.Lamplit))
+                    .Select(surface => surface with { Variant = surface.Variant | Variant.Lamplit }),
+            ];
+        }
+
         foreach (var stage in Enum.GetValues<Stage>())
         {
             foreach (var surface in queues[(int)stage])

@@ -11,9 +11,14 @@ sealed class BodySolver(PhysicsWorld world) : IDisposable
     const int FewestSlices = 3, MostSlices = 40;
     const int SolverPasses = 8, RelaxingPasses = 3;
 
+    // The library's world holds a couple of megabytes of its own. Once every body has come to rest it is given back after a while,
+    // or the one meteor shower of a long game would keep it for good, on every device.
+    const float RestBeforeRelease = 30;
+
     readonly List<DynamicBody> bodies = [], moving = [];
     readonly List<(Collider Own, Bump Bump)> impacts = [];
     World? dynamics;
+    float restingFor;
 
     // Contacts are found afresh in each slice: one that was kept could outlive the creature that walked away from it.
     World Dynamics => dynamics ??= new()
@@ -39,10 +44,19 @@ sealed class BodySolver(PhysicsWorld world) : IDisposable
     public void Announce(Collider own, in Overlap overlap, Vector3 direction) =>
         impacts.Add((own, new(overlap.Collider, overlap.Point, overlap.Normal, direction)));
 
+    /// <summary>Whether the library's world is held, as it is while bodies move and for a while after.</summary>
+    internal bool HoldsWorld => dynamics is not null;
+
     public void Step()
     {
         var slices = Begin();
-        if (moving.Count == 0) return;
+        if (moving.Count == 0)
+        {
+            Rest();
+            return;
+        }
+
+        restingFor = 0;
         var slice = Clock.PhysicsStep / slices;
         Dynamics.Gravity = world.Gravity;
         for (var i = 0; i < slices; i++)
@@ -56,6 +70,14 @@ sealed class BodySolver(PhysicsWorld world) : IDisposable
     }
 
     public void Dispose() => dynamics?.Dispose();
+
+    // Every body has given up its twin by now, and its joints with it, so nothing refers to the world.
+    void Rest()
+    {
+        if (dynamics is null || (restingFor += Clock.PhysicsStep) < RestBeforeRelease) return;
+        dynamics.Dispose();
+        dynamics = null;
+    }
 
     /// <summary>Readies the moving bodies, and says how many slices they need.</summary>
     int Begin()

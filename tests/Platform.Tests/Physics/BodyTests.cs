@@ -30,6 +30,23 @@ public class BodyTests
     }
 
     [Fact]
+    public void BodiesAtRestGiveTheSolversWorldBackAndAPushTakesItAgain()
+    {
+        var ball = yard.Put("Ball", new(0, 5, 0), new BallShape(0.5f), new DynamicBody { Velocity = new(6, 0, 0) });
+        var solver = yard.Device.Physics.Bodies;
+        yard.Device.Run(12);
+        Assert.True(solver.HoldsWorld);
+        yard.Device.Run(40);
+        Assert.False(solver.HoldsWorld);
+
+        var rest = ball.Position;
+        ball.Get<DynamicBody>().Push(new(0, 0, 300));
+        yard.Device.Run(1);
+        Assert.True(solver.HoldsWorld);
+        Assert.True(ball.Position.Z > rest.Z + 1);
+    }
+
+    [Fact]
     public void ABlowIsPassedOnToABodyThatWasAsleep()
     {
         var struck = yard.Put("Struck", new(0, 5, 3), new BallShape(0.5f), new DynamicBody { Falls = false }).Get<DynamicBody>();

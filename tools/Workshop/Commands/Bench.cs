@@ -1,33 +1,76 @@
 using System.Diagnostics;
 using Sickleclaw.Desktop;
 using Sickleclaw.Desktop.Card;
+using Sickleclaw.Game.Online;
+using Sickleclaw.Workshop.Benching;
 
 namespace Sickleclaw.Workshop.Commands;
 
+/// <summary>
+/// What each scene costs, at its spawn and at its heaviest place; a shared world also by night, in snow and rain, and with a full
+/// crowd in view. Each place is played for a while and every frame is timed, so that slow frames show beside the typical one.
+/// </summary>
 sealed class Bench : WorkshopCommand
 {
-    const int SimulatedFrames = 900, DrawnFrames = 40, WarmUpDraws = 5;
+    const int SimulatedFrames = 900, RatioFrames = 40, WarmUpFrames = 30;
     const float Frame = 1 / 60f;
 
     readonly Argument<string?> only = new("SCENE") { Arity = ArgumentArity.ZeroOrOne };
+    readonly Option<int> frames = new("--frames") { Description = "Frames drawn and timed at each place.", DefaultValueFactory = _ => 600 };
+    readonly Option<bool> spawnOnly = new("--spawn-only") { Description = "Only at each scene's spawn, as a player first sees it." };
 
-    public Bench() : base("bench", "What each scene costs; the last line has the worst of each.") =>
+    public Bench() : base("bench", "What each scene costs, at its spawn and at its worst places; the last line has the worst of each.")
+    {
         Add(only.AcceptOnlyFromAmong([.. SceneRegistry.All.Keys]));
+        Add(frames);
+        Add(spawnOnly);
+        frames.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 100) given.AddError("--frames needs at least 100, for a 99th percentile.");
+        });
+    }
 
     protected override bool Run(ParseResult line, int seed)
     {
         using var studio = new Studio();
+        using var heap = new NativeHeap();
         var startSeconds = Start(studio, seed);
-        var all = new List<Costs>();
+        var (all, drawn, log) = (new List<Costs>(), line.GetValue(frames), new Log(Console.Error));
+        Console.WriteLine($"load_average={LoadAverage()}");
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
-            all.Add(Measure(studio, scene, seed));
-            Console.WriteLine($"{scene,-16} {all[^1]} triangles={studio.Tally.Triangles} draws={studio.Tally.Draws}");
+            using (var device = Arrive(studio, scene, seed, null, out var loadSeconds))
+                Report(scene, "spawn", Measure(studio, device, loadSeconds, drawn));
+            if (line.GetValue(spawnOnly) || Hotspot.Find(scene, seed) is not { } spot) continue;
+
+            using (var device = Arrive(studio, scene, seed, spot.Progress, out var loadSeconds))
+            {
+                var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
+                Hotspot.Stand(player, spot.Feet, spot.Yaw);
+                Report(scene, "worst", Measure(studio, device, loadSeconds, drawn), spot.ToString());
+                if (!SharedSky.IsShared(device)) continue;
+
+                // The weather is for a game's host to call, so it comes with the crowd.
+                if (SharedSky.WaitForNight(device))
+                {
+                    SharedSky.Revive(device, player, seconds => device.Run(seconds));
+                    Hotspot.Stand(player, spot.Feet, spot.Yaw);
+                    Report(scene, "night", Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
+                }
+            }
+
+            if (scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
+                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, (place, costs, note) => Report(scene, place, costs, note));
         }
 
-        Console.WriteLine(new Costs(all.Max(c => c.SimMs), all.Max(c => c.AllocKb), all.Max(c => c.DrawRatio), all.Min(c => c.Fps),
-            all.Max(c => c.LoadSeconds), all.Max(c => c.RssMb)) + $" start_s={startSeconds:F2}");
-        return true;
+        Console.WriteLine(Costs.Worst(all) + $" start_s={startSeconds:F2} load_average={LoadAverage()} errors={log.Errors}");
+        return log.Errors == 0;
+
+        void Report(string scene, string place, Costs costs, string note = "")
+        {
+            all.Add(costs);
+            Console.WriteLine($"{scene,-14} {place,-6} {costs} triangles={studio.Tally.Triangles} draws={studio.Tally.Draws} {note}");
+        }
     }
 
     /// <summary>From the process's start to the first scene's first picture, as the game goes; then waits for its rehearsal, and draws it.</summary>
@@ -50,63 +93,92 @@ sealed class Bench : WorkshopCommand
         return order[Math.Max(0, order.IndexOf(scene) - 1)];
     }
 
-    static Costs Measure(Studio studio, string scene, int seed)
+    /// <summary>A load timed in the middle of a game, from another scene, until its first picture is up, meshes and all.</summary>
+    static Device Arrive(Studio studio, string scene, int seed, float? progress, out double loadSeconds)
     {
         // The last scene's floor is garbage that the game itself never makes.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-
-        // A load is timed in the middle of a game, from another scene, and ends when its first picture is up, meshes and all.
-        using var device = Stage.Open(Before(scene), seed);
+        var device = Stage.Open(Before(scene), seed, progress);
         device.Step(Frame);
-        Draw();
+        Draw(device);
         var loading = Stopwatch.StartNew();
-        Stage.Enter(device, scene);
+        Stage.Enter(device, scene, progress);
         device.Step(Frame);
-        Draw();
-        var loadSeconds = loading.Elapsed.TotalSeconds;
-
+        Draw(device);
+        loadSeconds = loading.Elapsed.TotalSeconds;
         Stage.DismissNotices(device);
-        Median(WarmUpDraws, Draw);
-        var drawRatio = DrawRatio(studio, device, Draw);
-        var frameMs = Median(DrawnFrames, () =>
-        {
-            device.Step(Frame);
-            Draw();
-            studio.Window.Present(waitForDisplay: false);
-        });
+        return device;
 
-        var (simMs, allocKb) = Simulate(device);
-        return new(simMs, allocKb, drawRatio, 1000 / frameMs, loadSeconds, Environment.WorkingSet / (1024.0 * 1024));
-
-        void Draw()
+        void Draw(Device device)
         {
             studio.Painter.Draw(device, studio.Window.Picture);
             Gl.Finish();
         }
     }
 
-    static double DrawRatio(Studio studio, Device device, Action draw)
+    /// <summary>Times the place's frames, drawn and presented as the game does them, then plays on undrawn for the simulation's cost.</summary>
+    public static Costs Measure(Studio studio, Device device, double loadSeconds, int drawn, Action? between = null)
+    {
+        void Draw()
+        {
+            studio.Painter.Draw(device, studio.Window.Picture);
+            Gl.Finish();
+        }
+
+        // The splash goes on to the game when its notice is accepted, so what the place is is read first.
+        var (isPlay, isShared) = (device.Scene.Name != SceneRegistry.First, SharedSky.IsShared(device));
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            device.Step(Frame);
+            Draw();
+            between?.Invoke();
+        }
+
+        var (drawRatio, flatMs) = DrawRatio(studio, device, Draw);
+        // Made once, so that the timing itself allocates nothing in the frames it counts.
+        var (log, sim) = (new FrameLog(), new FrameLog());
+        Action step = () => device.Step(Frame);
+        Action frame = () =>
+        {
+            sim.Time(device.Scene, step);
+            Draw();
+            studio.Window.Present(waitForDisplay: false);
+        };
+        for (var i = 0; i < drawn; i++)
+        {
+            log.Time(device.Scene, frame);
+            between?.Invoke();
+        }
+
+        var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
+        return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
+            Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()}",
+            isPlay, isShared, between is not null);
+    }
+
+    /// <summary>The scene's draw over the flat draw of its triangles, and the flat draw's time.</summary>
+    static (double Ratio, double FlatMs) DrawRatio(Studio studio, Device device, Action draw)
     {
         using var floor = FlatFloor.Of(device.Scene);
-        if (floor is null) return 0;
+        if (floor is null) return (0, 0);
 
         // Turn and turn about, so that a change in the machine's load falls on both alike; and the fastest of each, since that load
         // only ever adds time.
         var (scene, flat) = (new List<double>(), new List<double>());
-        for (var i = 0; i < DrawnFrames; i++)
+        for (var i = 0; i < RatioFrames; i++)
         {
             scene.Add(Time(draw));
             flat.Add(Time(() => floor.Draw(studio.Window.Picture)));
         }
 
-        return scene.Min() / flat.Min();
+        return (scene.Min() / flat.Min(), flat.Min());
     }
 
-    // The player runs in circles, so as to stay in the scene.
+    // The player runs in circles, so as to stay in the place. Allocation is counted on every thread.
     static (double Milliseconds, double Kilobytes) Simulate(Device device)
     {
         var (clock, loads, frames) = (new Stopwatch(), device.Scene.Loads, 0);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var spent = (Milliseconds: 0.0, Kilobytes: 0.0);
         while (frames++ < SimulatedFrames)
         {
@@ -115,16 +187,12 @@ sealed class Bench : WorkshopCommand
             device.Step(Frame);
             clock.Stop();
             if (device.Scene.Loads != loads) break;
-            spent = (clock.Elapsed.TotalMilliseconds / frames, (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / frames);
+            spent = (clock.Elapsed.TotalMilliseconds / frames, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / 1024.0 / frames);
         }
 
+        (device.Input[Axis.Vertical], device.Input[Axis.RightH]) = (0, 0);
         return spent;
     }
-
-    // The median, since other work on the machine only ever adds time.
-    static double Median(int runs, Action work) => Middle([.. Enumerable.Range(0, runs).Select(_ => Time(work))]);
-
-    static double Middle(List<double> milliseconds) => milliseconds.Order().ElementAt(milliseconds.Count / 2);
 
     static double Time(Action work)
     {
@@ -133,9 +201,6 @@ sealed class Bench : WorkshopCommand
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Fps, double LoadSeconds, double RssMb)
-    {
-        public override string ToString() =>
-            $"sim_ms={SimMs:F2} alloc_kb={AllocKb:F2} draw_ratio={DrawRatio:F2} fps={Fps:F0} load_s={LoadSeconds:F2} rss_mb={RssMb:F0}";
-    }
+    static string LoadAverage() =>
+        OperatingSystem.IsLinux() ? string.Join('/', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Sickleclaw.Desktop;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Crowds;
 
@@ -34,6 +36,8 @@ sealed class Crowd : WorkshopCommand
 
     protected override bool Run(ParseResult line, int seed)
     {
+        // As the game's loop does, so that a long crowd holds what a long game would.
+        using var heap = new NativeHeap();
         var (log, count, attackers) = (new Log(Console.Error), line.GetValue(players), line.GetValue(hostile));
         if (attackers < 0 || attackers > count - 2) throw new ArgumentException("--hostile leaves at least one honest guest.");
         using var crowd = new Gathering(count, attackers, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log);
@@ -43,7 +47,7 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         var before = Memory.Now();
-        var (hostMs, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null);
+        var (hostMs, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
@@ -85,7 +89,7 @@ sealed class Crowd : WorkshopCommand
     }
 
     /// <summary>The host's mean and worst frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census)
+    static (double HostMs, double DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
     {
         var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
@@ -101,7 +105,10 @@ sealed class Crowd : WorkshopCommand
             if (late < 0 || crowd.Present < crowd.All.Length && late < LookPatience) return false;
             nextLook += looks;
             var held = Memory.Now();
-            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} present={crowd.Present}");
+            var (holdings, trimming) = (Holdings.Now(), Stopwatch.StartNew());
+            heap.Trim();
+            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} {holdings} trim_ms={trimming.Elapsed.TotalMilliseconds:0.0} "
+                + $"present={crowd.Present}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);

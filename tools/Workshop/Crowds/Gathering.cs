@@ -136,17 +136,11 @@ sealed class Gathering : IDisposable
         int Any(int count) => dice.Range(0, count);
     }
 
-    void Step()
+    /// <summary>One frame: the host's part as the caller does it, then the guests' side by side, then what the line carries.</summary>
+    public void Step(Action host)
     {
-        var began = Stopwatch.GetTimestamp();
         Watch.BeforeFrame();
-        All[0].Think();
-        var hostBegan = Stopwatch.GetTimestamp();
-        var collecting = GC.GetTotalPauseDuration();
-        All[0].Device.Step(Frame);
-        var hostMs = Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds;
-        HostFrames.Add(hostMs);
-        if (hostMs >= WorstHostFrame.Ms) WorstHostFrame = (hostMs, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
+        host();
         Parallel.For(1, All.Length, i =>
         {
             All[i].Think();
@@ -154,6 +148,21 @@ sealed class Gathering : IDisposable
         });
         Relay.Pump(Time += Frame);
         Watch.AfterFrame();
+    }
+
+    void Step()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Step(() =>
+        {
+            All[0].Think();
+            var hostBegan = Stopwatch.GetTimestamp();
+            var collecting = GC.GetTotalPauseDuration();
+            All[0].Device.Step(Frame);
+            var hostMs = Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds;
+            HostFrames.Add(hostMs);
+            if (hostMs >= WorstHostFrame.Ms) WorstHostFrame = (hostMs, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
+        });
 
         // Resending and the web go by the wall's clock, so the game must not outrun it.
         if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);

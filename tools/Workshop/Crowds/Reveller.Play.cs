@@ -5,9 +5,12 @@ sealed partial class Reveller
 {
     const float Glance = 0.1f;
     const float StuckBelow = 1, BiteReach = 1.9f;
-    const float RoamReach = 45, HuntReach = 160, BrawlReach = 40;
+    const float RoamReach = 45, HuntReach = 160, BrawlReach = 40, Huddle = 7;
 
     static readonly string[] Remarks = ["hello there", "lol", "follow me", "yes", "no", "over here", "nice hat", "run"];
+
+    /// <summary>Asks it to mill about a place, rather than go its own way.</summary>
+    public Vector3? Meeting { get; set; }
 
     /// <summary>The enemies that it has seen fall while it was biting them.</summary>
     public int Kills { get; private set; }
@@ -24,6 +27,7 @@ sealed partial class Reveller
                 : IsResting ? []
                 : IsHostile ? Steps(Attack(), Hover(raptor.Self))
                 : IsSitter ? Sit(raptor.Self)
+                : Meeting is { } meeting ? Mill(meeting)
                 : dice.Range(0, 11) switch
                 {
                     < 4 => Roam(raptor.Self),
@@ -62,6 +66,16 @@ sealed partial class Reveller
     {
         var goal = body.Position + dice.InDisc(RoamReach).AtHeight(0);
         for (var until = Now + 4; Now < until && IsFree && Towards(goal) > 2;)
+        {
+            if (dice.Chance(0.04f)) Input.Tap(Button.Jump);
+            yield return Glance;
+        }
+    }
+
+    IEnumerable<float> Mill(Vector3 meeting)
+    {
+        var goal = meeting + dice.InDisc(Huddle).AtHeight(0);
+        for (var until = Now + 3; Now < until && IsFree && Meeting is not null && Towards(goal) > 1;)
         {
             if (dice.Chance(0.04f)) Input.Tap(Button.Jump);
             yield return Glance;
