@@ -133,7 +133,7 @@ public sealed partial class PlayerScriptNetwork
         ForgetEggs();
         (staticV.eggFeet, staticV.eggTail, staticV.eggBody, staticV.special, staticV.balloon) = (0, 0, 0, 0, 0);
         (staticV.healthAmount, optionsNetwork.livingO) = (0, false);
-        Map.Send(To.Others, Map.networkATRPC, $"{staticV.name} was defeated.");
+        Map.Send(To.Others, Map.networkATRPC, staticV.name + TickerLines.Defeated);
         optionsNetwork.save.SaveGroup(Save.All);
         Tell(PlayerEvent.Faint);
 

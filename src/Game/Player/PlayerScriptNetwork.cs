@@ -176,7 +176,7 @@ public sealed partial class PlayerScriptNetwork : PlayerController
     {
         yield return Wait.Seconds(JoinNoticeDelay);
         Map.setupPlayersRPC();
-        var notice = staticV.pack is staticV.NoPack or "" ? $"{staticV.name} joined." : $"{staticV.name} joined from {staticV.pack} pack.";
+        var notice = staticV.pack is staticV.NoPack or "" ? staticV.name + TickerLines.Joined : $"{staticV.name} joined from {staticV.pack} pack.";
         Map.Send(To.All, Map.networkATRPC, notice);
         if (living) optionsNetwork.Play(terrainType);
         optionsNetwork.Play(HubSlot.Shield);

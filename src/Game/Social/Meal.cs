@@ -65,6 +65,9 @@ sealed record Meal(string Tasting, Prize Prize, string Gossip)
             " ate Plesiosaur slushy *brain freeze*"),
     };
 
+    /// <summary>What the other players may read of any meal.</summary>
+    public static IEnumerable<string> Gossips => ByArea.Values.Append(BadEgg).Select(meal => meal.Gossip);
+
     public string Text => "*Cooks egg*\n\nLets see..\n" + Tasting;
 
     /// <summary>The meal of an egg that was picked up in that area.</summary>

@@ -22,6 +22,9 @@ public sealed partial class NPCs
             "*climbs in* Meteor, Lava and fire protection gained.", " is now wearing Egg Armor."),
     ];
 
+    /// <summary>What the other players may read of any accessory put on.</summary>
+    public static IEnumerable<string> AccessoryGossips => Accessories.Select(accessory => accessory.Gossip);
+
     /// <summary>The area that the last egg was picked up in.</summary>
     public int cookStatus;
 

@@ -7,6 +7,9 @@ public sealed partial class NPCs
     const int LowestDraw = 2, HighestDraw = 17, LowestAnnouncedDraw = 5;
     const float VideoSeconds = 3;
 
+    /// <summary>What the other players read, after the winner's name, of a draw worth telling.</summary>
+    public const string RewardGossip = " won a reward! waahoooo!!!";
+
     public bool waitedRewards = true;
 
     /// <summary>The last draw, and the amount that it won.</summary>
@@ -79,7 +82,7 @@ public sealed partial class NPCs
         if (watched && randR >= LowestAnnouncedDraw && Raptor is { } winner)
         {
             mapController.networkAT("Winner! You won a reward!");
-            Gossip(" won a reward! waahoooo!!!");
+            Gossip(RewardGossip);
             Celebrate(winner);
         }
 

@@ -25,7 +25,7 @@ public sealed partial class OptionsNetwork
         Start(raptor.respawn());
         mapController.mapSetup();
         yield return Wait.Seconds(RespawnNewsDelay);
-        mapController.Send(To.All, mapController.networkATRPC, staticV.name + " respawned.");
+        mapController.Send(To.All, mapController.networkATRPC, staticV.name + TickerLines.Respawned);
     }
 
     /// <param name="amount">The milliseconds that the goodbye may take.</param>

@@ -4,6 +4,11 @@ namespace Sickleclaw.Game.World;
 public static class FishTable
 {
     public const int Kinds = 7, FirstTuna = 5;
+    public const string ClownFish = "ClownFish", Tuna = "Tuna Fish";
+    public const string Biggest = "biggest", Longest = "longest", Heaviest = "heaviest";
+
+    /// <summary>The records that a catch may break.</summary>
+    public static IEnumerable<string> Records => [Biggest, Longest, Heaviest];
 
     static readonly (int Catches, int Level, int HighestRoll)[] Ranks =
     [
@@ -31,6 +36,9 @@ public static class FishTable
         var (_, level, highestRoll) = Ranks.Last(rank => rank.Catches <= Math.Max(catches, 0));
         return (level, highestRoll);
     }
+
+    /// <summary>The sizes of catch that the other players are told of.</summary>
+    public static IEnumerable<string> NewsSizes => Sizes.Where(size => size.IsNews).Select(size => size.Word);
 
     public static Size SizeOf(int roll) => Sizes.First(size => roll <= size.HighestRoll);
 

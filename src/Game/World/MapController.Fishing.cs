@@ -31,7 +31,7 @@ public sealed partial class MapController
         setFishingLevel();
 
         var size = FishTable.SizeOf(randFishSize);
-        (tempFishString, var band) = FishTable.IsHard(status) ? ("Tuna Fish", size.Tuna) : ("ClownFish", size.ClownFish);
+        (tempFishString, var band) = FishTable.IsHard(status) ? (FishTable.Tuna, size.Tuna) : (FishTable.ClownFish, size.ClownFish);
         (tempFishSize, tempFishLength, tempFishWeight) = (size.Word, Measure(band.Inches), Measure(band.Pounds));
         networkAT($"Caught a {tempFishSize} {tempFishString}!  ( {tempFishLength}'inches   {tempFishWeight}'lbs )");
 
@@ -39,10 +39,10 @@ public sealed partial class MapController
         {
             PSN.celebrate();
             networkAT($"New record for {record} fish!  + {fishingLevel} pp");
-            Send(To.Others, networkATRPC, $"{staticV.name} got a new record for {record} fish!");
+            Send(To.Others, networkATRPC, staticV.name + TickerLines.Record(record));
             staticV.packPoints += fishingLevel;
         }
-        else if (size.IsNews) Send(To.Others, networkATRPC, $"{staticV.name} caught a {tempFishSize} {tempFishString}!");
+        else if (size.IsNews) Send(To.Others, networkATRPC, staticV.name + TickerLines.Caught(tempFishSize, tempFishString));
 
         staticV.fishLS = MathF.Min(staticV.fishLS == 0 ? NoSmallestYet : staticV.fishLS, tempFishLength);
         staticV.fishWS = MathF.Min(staticV.fishWS == 0 ? NoSmallestYet : staticV.fishWS, tempFishWeight);
@@ -57,6 +57,6 @@ public sealed partial class MapController
         var (longer, heavier) = (tempFishLength > staticV.fishLB, tempFishWeight > staticV.fishWB);
         if (longer) staticV.fishLB = tempFishLength;
         if (heavier) staticV.fishWB = tempFishWeight;
-        return longer && heavier ? "biggest" : longer ? "longest" : heavier ? "heaviest" : null;
+        return longer && heavier ? FishTable.Biggest : longer ? FishTable.Longest : heavier ? FishTable.Heaviest : null;
     }
 }

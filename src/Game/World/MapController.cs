@@ -62,11 +62,15 @@ public sealed partial class MapController : GameScript
     /// <summary>Shows a line in this device's ticker.</summary>
     public void networkAT(string ntext) => Start(optionsNetwork.adventuretext(ntext));
 
-    /// <summary>A ticker line that has come over the network: another player's speaks in that player's own name.</summary>
+    /// <summary>
+    /// A ticker line that has come over the network: another player's speaks in that player's own name, and on a child's device
+    /// shows only if it is one of the game's own lines.
+    /// </summary>
     public void networkATRPC(string ntext)
     {
         if (Network.Caller == Network.Me) networkAT(ntext);
-        else if (NameOf(Network.Caller) is { } name) networkAT(Speech.Told(ntext, name));
+        else if (NameOf(Network.Caller) is { } name && (!staticV.kidsVersion || TickerLines.IsGames(ntext, name)))
+            networkAT(Speech.Told(ntext, name));
     }
 
     /// <summary>The name that a player's raptor carries here, or null before it has come.</summary>

@@ -127,4 +127,43 @@ public sealed class ChatTests : IDisposable
         Assert.Contains("fern: ash was defeated.", ticker);
         Assert.Contains("fern was defeated.", ticker);
     }
+
+    [Fact]
+    public void AChildsTickerShowsOnlyTheGamesOwnLinesFromAnotherPlayer()
+    {
+        var (forger, reader) = (company.Enter("fern"), company.Enter("pip"));
+        var child = company.Enter("kit", new() { Settings = new() { KidsVersion = true } });
+        var map = forger.Hub.mapController;
+        (string Sent, bool ToChild)[] lines =
+        [
+            ("fern was defeated.", true),
+            ("Fern respawned.", true),
+            ("fern joined.", true),
+            ("fern caught a giant Tuna Fish!", true),
+            ("fern caught a big ClownFish!", true),
+            ("fern got a new record for heaviest fish!", true),
+            ("fern ate Carno Curry *hothothot*", true),
+            ("fern ate a bad egg, it did nothing *yuck*", true),
+            ("fern is now wearing Egg Armor.", true),
+            ("fern won a reward! waahoooo!!!", true),
+            ("fern was defeated. meet me at the pond", false),
+            ("fern  was defeated.", false),
+            ("ash was defeated.", false),
+            ("fern caught a tiny ClownFish!", false),
+            ("fern caught a giant secret!", false),
+            ("fern got a new record for my house fish!", false),
+            ("fern joined from Secret Club pack.", false),
+            ("fern picked up an egg.", false),
+            ("what is your address", false),
+        ];
+        company.Run(1);
+        foreach (var (sent, toChild) in lines)
+        {
+            var shown = Speech.Told(sent, "fern");
+            map.Send(To.Others, map.networkATRPC, sent);
+            company.Until(() => reader.Hub.ticker.Lines.Contains(shown));
+            company.Run(0.3f);
+            Assert.True(toChild == child.Hub.ticker.Lines.Contains(shown), $"{sent} reached the child: {!toChild}");
+        }
+    }
 }

@@ -31,6 +31,8 @@ sealed partial class Reveller
 
         map.Send(To.Others, map.networkATRPC, $"{name} was defeated. {Marker}");
         map.Send(To.Others, map.networkATRPC, $"shit {Marker}");
+        // Its own name and the start of a catch the game tells of, with words of its own after.
+        map.Send(To.Others, map.networkATRPC, $"{device.Record<staticV>().name} caught a giant {Marker}!");
         raptor.Send(To.Others, raptor.NetworkSetup, "developer", RaptorStyle.Write(raptor.remotePN, device.Record<staticV>(), 0));
         raptor.Send(To.Others, raptor.textInfo, "developer", "", 0);
 

@@ -75,7 +75,7 @@ sealed class Watch(Reveller[] all)
         foreach (var line in hub.ticker.Lines)
         {
             if (line == "" || !seenLines.Add((player, line))) continue;
-            if (player.IsChild && IsIndecent(line)) UnfilteredLines++;
+            if (player.IsChild && (IsIndecent(line) || line.Contains(Reveller.Marker))) UnfilteredLines++;
             var spoken = line.StartsWith("Chat: ", StringComparison.Ordinal) ? line["Chat: ".Length..] : line;
             if (line.Contains(Reveller.Marker) && !IsOwn(spoken, known, ": ") && !IsOwn(spoken, known, " "))
                 ForgedLines++;
