@@ -11,6 +11,7 @@ sealed class QuestRun : WorkshopCommand
     readonly Option<int> fps = new("--fps") { Description = "Frames in a second of the game's time.", DefaultValueFactory = _ => 60 };
     readonly Option<bool> watch = new("--watch") { Description = "Shows the play in a window." };
     readonly Option<bool> restart = new("--restart") { Description = "Quits at every step, and starts again from the stored profile." };
+    readonly Option<DirectoryInfo?> keep = new("--keep") { Description = "Leaves the profile in this folder, to play on from the hub." };
 
     public QuestRun() : base("quest", "A bot plays from a new profile to the end of the quest.")
     {
@@ -21,12 +22,15 @@ sealed class QuestRun : WorkshopCommand
         Add(fps);
         Add(watch);
         Add(restart);
+        Add(keep);
     }
 
     protected override bool Run(ParseResult line, int seed)
     {
         using var viewer = line.GetValue(watch) ? new Viewer() : null;
-        var (folder, log, bot) = (Directory.CreateTempSubdirectory("sickleclaw-quest"), new Log(Console.Error), new Adventurer(new(seed)));
+        var kept = line.GetValue(keep);
+        kept?.Create();
+        var (folder, log, bot) = (kept ?? Directory.CreateTempSubdirectory("sickleclaw-quest"), new Log(Console.Error), new Adventurer(new(seed)));
         var (seconds, restarting, realTime) = (1f / line.GetValue(fps), line.GetValue(restart), Stopwatch.StartNew());
         var (frames, progress, restarts, stuck) = (0, Quest.Tutorial, 0, 0);
         HashSet<float> stepsSeen = [progress];
@@ -56,7 +60,7 @@ sealed class QuestRun : WorkshopCommand
         finally
         {
             device.Dispose();
-            folder.Delete(recursive: true);
+            if (kept is null) folder.Delete(recursive: true);
         }
 
         var errors = log.Errors + stuck + (State().IsBannedOrMuted ? 1 : 0);
