@@ -64,8 +64,10 @@ sealed class Crowd : WorkshopCommand
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
             + $"worst_ms={worst.Ms:0.0} worst_gc_ms={worst.CollectingMs:0.0}");
-        // A hostile guest may have been sent away at the end; every honest one must be there.
-        return HonestArePresent() && rejoined && agreed && log.Errors == 0;
+        // A hostile guest may have been sent away at the end; every honest one must be there, and none may have been harmed.
+        var harmed = guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped) + crowd.Watch.ForgedLines + crowd.Watch.UnfilteredLines
+            + crowd.Watch.ForcedThrows + crowd.Watch.UnearnedPoints;
+        return HonestArePresent() && rejoined && agreed && log.Errors == 0 && harmed == 0;
 
         bool HonestArePresent() => guests.All(guest => guest.IsHostile || guest.Raptor is not null);
     }
