@@ -70,13 +70,22 @@ public sealed partial class Networking
 
     internal void EndCall(Replica replica, To to, PacketWriter call)
     {
-        var message = call.Written.ToArray();
+        // The call is read here before anything else is written, so it need not be copied unless it is kept or held.
+        var message = call.Written;
         var toSelfAlone = to.Audience == Audience.One && to.One == Me;
-        if (!toSelfAlone && message.Length <= Wire.LongestMessage) Post(new(Me, replica.Group, to, message));
+        if (!toSelfAlone && message.Length <= Wire.LongestMessage) Post(replica.Group, to, message);
         if (toSelfAlone || to.Audience is Audience.All or Audience.AllKept) Read(null, message);
     }
 
     PacketWriter Begin(MessageKind kind, PlayerId sender) => draft.Clear().Int((int)kind).Int(sender.Number);
+
+    void Post(int group, To to, ReadOnlySpan<byte> message)
+    {
+        if (!IsConnected) return;
+        if (!IsSending(group) || IsHost && to.Audience == Audience.AllKept) Post(new(Me, group, to, message.ToArray()));
+        else if (IsHost) Route(Me, to, message);
+        else connections[0].Send(message);
+    }
 
     void Post(Outgoing message)
     {
@@ -89,15 +98,19 @@ public sealed partial class Networking
     void Route(Outgoing message)
     {
         if (message.To.Audience == Audience.AllKept) kept.Add(message);
+        Route(message.Sender, message.To, message.Bytes);
+    }
+
+    void Route(PlayerId sender, To to, ReadOnlySpan<byte> message)
+    {
         foreach (var guest in connections)
         {
-            if (guest.Player != message.Sender && (message.To.Audience != Audience.One || message.To.One == guest.Player))
-                guest.Send(message.Bytes);
+            if (guest.Player != sender && (to.Audience != Audience.One || to.One == guest.Player)) guest.Send(message);
         }
     }
 
     /// <summary>Acts on a message from a connection, or on this device's own copy of one.</summary>
-    void Read(Connection? from, byte[] message)
+    void Read(Connection? from, ReadOnlySpan<byte> message)
     {
         var reader = new PacketReader(message);
         var (kind, sender) = ((MessageKind)reader.Int(), new PlayerId(reader.Int()));
@@ -121,7 +134,9 @@ public sealed partial class Networking
         };
         if (deed is not { } sound || !reader.EndedCleanly || relays && !MayRelay(from!, message.Length, sound.IsTalk)) return;
 
-        if (relays) Route(new(sender, sound.Group, sound.To, Begin(kind, sender).Raw(body).Written.ToArray()));
+        // Only what newcomers are to be sent is kept; the rest is passed on as it is written.
+        if (relays && sound.To.Audience == Audience.AllKept) Route(new(sender, sound.Group, sound.To, Begin(kind, sender).Raw(body).Written.ToArray()));
+        else if (relays) Route(sender, sound.To, Begin(kind, sender).Raw(body).Written);
         if (sound.To.Audience == Audience.One && sound.To.One != Me) return;
         var outer = caller;
         caller = sender;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using LiteNetLib;
 
@@ -173,7 +174,12 @@ public sealed partial class Networking : IDisposable
         {
             var message = reader.Raw(reader.Int());
             if (reader.Failed || inbox.Count >= LongestInbox || IsHost && !from.Admits(Time)) return;
-            if (message.Length <= Wire.LongestMessage) inbox.Enqueue(new(News.Message, from, message.ToArray()));
+            if (message.Length > Wire.LongestMessage) continue;
+
+            // Rented, so that the stream of messages from many guests costs the collector nothing.
+            var copy = ArrayPool<byte>.Shared.Rent(message.Length);
+            message.CopyTo(copy);
+            inbox.Enqueue(new(News.Message, from, copy, message.Length));
         }
     }
 
@@ -183,7 +189,10 @@ public sealed partial class Networking : IDisposable
         {
             case News.Joined when IsHost: Welcome(arrival.From); break;
             case News.Joined: connections.Add(arrival.From); break;
-            case News.Message: Read(arrival.From, arrival.Message); break;
+            case News.Message:
+                try { Read(arrival.From, arrival.Message.AsSpan(0, arrival.Length)); }
+                finally { ArrayPool<byte>.Shared.Return(arrival.Message); }
+                break;
             case News.Left when IsHost: SeeOff(arrival.From); break;
             case News.Left: Disconnect(); break;
         }
@@ -201,5 +210,5 @@ public sealed partial class Networking : IDisposable
         catch (Exception fault) when (device.Log.Survives(fault)) { }
     }
 
-    readonly record struct Arrival(News News, Connection From, byte[] Message);
+    readonly record struct Arrival(News News, Connection From, byte[] Message, int Length = 0);
 }
