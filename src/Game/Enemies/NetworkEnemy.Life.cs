@@ -28,6 +28,9 @@ public abstract partial class NetworkEnemy
     /// <summary>For the kill, for assisting, and for being about.</summary>
     protected abstract (Bounty Kill, Bounty Assist, Bounty Witness) Bounties { get; }
 
+    /// <summary>How near a player must be for this one's defeat to pay it anything.</summary>
+    public float PaysWithin => Bounties.Witness.Within;
+
     protected abstract float RespawnTime { get; }
 
     protected virtual float CarcassTime => 15;

@@ -7,8 +7,10 @@ namespace Sickleclaw.Workshop.Crowds;
 /// </summary>
 sealed class Watch(Reveller[] all)
 {
-    const float BiteReach = 4, LaunchReach = 6, FlungFrom = 19, RewardReach = 30;
+    // A defeat pays during the frame and the watch looks after it: a raptor may have gone this much farther meanwhile.
+    const float BiteReach = 4, LaunchReach = 6, FlungFrom = 19, RewardReach = 30, StrideInFrame = 1;
 
+    readonly Reveller[] everyone = all;
     readonly Reveller[] honest = [.. all.Skip(1).Where(player => !player.IsHostile)], hostile = [.. all.Where(player => player.IsHostile)];
     readonly HashSet<(Reveller, string)> seenLines = [];
     readonly HashSet<ChatEntry> seenEntries = [];
@@ -93,27 +95,29 @@ sealed class Watch(Reveller[] all)
 
     /// <summary>
     /// Pack points paid in a frame in which a hostile raptor's copy fell, though its owner's raptor stands and this one never
-    /// came near it since its last fall.
+    /// came near it since its last fall. The falls of honest raptors, and of enemies, pay honestly.
     /// </summary>
     void WatchFalls(Reveller player, PlayerScriptNetwork raptor, MapController map, int pointsBefore)
     {
         var (unearned, earned) = (false, false);
-        foreach (var enemy in hostile)
+        foreach (var other in everyone)
         {
-            var copy = player.Device.Scene.All<PlayerScriptNetwork>().FirstOrDefault(other => other.Replica.Owner == enemy.Device.Network.Me);
-            if (copy is null || enemy.Raptor is not { } own) continue;
-            var (living, near) = copies.GetValueOrDefault((player, enemy), (true, false));
+            if (other == player) continue;
+            var copy = player.Device.Scene.All<PlayerScriptNetwork>().FirstOrDefault(them => them.Replica.Owner == other.Device.Network.Me);
+            if (copy is null || other.Raptor is not { } own) continue;
+            var (living, near) = copies.GetValueOrDefault((player, other), (true, false));
             near |= copy.Self.DistanceTo(raptor.Self) < BiteReach;
-            var fell = living && !copy.living && copy.Self.DistanceTo(raptor.Self) < RewardReach;
-            if (fell && own.living && !near) unearned = true;
+            var fell = living && !copy.living && copy.Self.DistanceTo(raptor.Self) < RewardReach + StrideInFrame;
+            if (fell && other.IsHostile && own.living && !near) unearned = true;
             else if (fell) earned = true;
-            copies[(player, enemy)] = (copy.living, copy.living && near);
+            copies[(player, other)] = (copy.living, copy.living && near);
         }
 
-        // An enemy brought down nearby pays too.
+        // An enemy brought down pays all within its own reach.
         foreach (var enemy in player.Device.Scene.All<NetworkEnemy>())
         {
-            earned |= enemies.GetValueOrDefault((player, enemy), true) && !enemy.living && enemy.Self.DistanceTo(raptor.Self) < RewardReach;
+            earned |= enemies.GetValueOrDefault((player, enemy), true) && !enemy.living
+                && enemy.Self.DistanceTo(raptor.Self) < enemy.PaysWithin + StrideInFrame;
             enemies[(player, enemy)] = enemy.living;
         }
 
