@@ -45,6 +45,7 @@ static class WorldStage
     {
         var table = hub.gameObjects;
         (hub.meteor, hub.lightning, hub.tornado) = (Strikes.Meteor, Strikes.Lightning, Twister.Build(hub.mapController));
+        Strikes.Foresee(hub.Scene.Foreseen);
         table[HubSlot.Tornado] = hub.tornado.Self;
         table[HubSlot.Launcher] = hub.Scene.Add("Launcher").With(new SoundSource(WeatherSounds.Launch));
         for (var i = 0; i < HubSlot.Thunders; i++) table[HubSlot.FirstThunder + i] = hub.Self.AddSound(WeatherSounds.Thunder[i]);

@@ -33,6 +33,13 @@ sealed class CardStore
     public void Prepare(IEnumerable<Texture> pictures) =>
         Parallel.ForEach(pictures.Where(picture => !textures.Holds(picture)).Distinct(), picture => painted[picture] = Paint(picture));
 
+    /// <summary>Puts on the card, and keeps there, what a scene will show later.</summary>
+    public void Keep(Foreseen foreseen)
+    {
+        foreach (var mesh in foreseen.Meshes) _ = this[mesh];
+        foreach (var picture in foreseen.Pictures) _ = textures[picture];
+    }
+
     /// <summary>Frees all that this frame has not drawn.</summary>
     public void FreeUnused()
     {

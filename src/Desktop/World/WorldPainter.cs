@@ -34,6 +34,7 @@ public sealed class WorldPainter
         var isNewScene = lastDrawn != scene.Atmosphere;
         lastDrawn = scene.Atmosphere;
         if (isNewScene) Prepare(scene);
+        store.Keep(scene.Foreseen);
         air.Gather(scene, view);
         shadows.Draw(scene, view);
         Sort(scene, view);
@@ -116,12 +117,16 @@ public sealed class WorldPainter
         else Rlgl.EnableDepthMask();
     }
 
-    /// <summary>Makes the meshes and paints the pictures of what can be seen, on every core, rather than one by one as they are drawn.</summary>
+    /// <summary>
+    /// Makes the meshes and paints the pictures of what can be seen, and of what the scene foresees, on every core, rather than one
+    /// by one as they are drawn.
+    /// </summary>
     void Prepare(Scene scene)
     {
         var visible = scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).ToList();
-        Parallel.ForEach(visible.Select(renderer => renderer.Mesh).ToHashSet(), mesh => _ = mesh.Geometry);
-        store.Prepare(visible.SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Texture>());
+        Parallel.ForEach(visible.Select(renderer => renderer.Mesh).Concat(scene.Foreseen.Meshes).ToHashSet(), mesh => _ = mesh.Geometry);
+        store.Prepare(visible.SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Texture>()
+            .Concat(scene.Foreseen.Pictures));
     }
 
     void Sort(Scene scene, in View view)

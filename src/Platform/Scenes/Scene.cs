@@ -24,6 +24,9 @@ public sealed class Scene
 
     public Atmosphere Atmosphere { get; private set; } = new();
 
+    /// <summary>What this load of the scene will show later, for the window to have ready.</summary>
+    public Foreseen Foreseen { get; private set; } = new();
+
     /// <summary>Every object, hidden or not, oldest first.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
 
@@ -39,7 +42,7 @@ public sealed class Scene
     {
         doomed.AddRange(objects.Where(thing => thing is { Parent: null, OutlivesScene: false }));
         RemoveDoomed();
-        (Name, Atmosphere, next) = (name, new(), null);
+        (Name, Atmosphere, Foreseen, next) = (name, new(), new(), null);
         Loads++;
         Build(() => build(this));
     }

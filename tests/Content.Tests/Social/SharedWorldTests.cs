@@ -67,6 +67,28 @@ public sealed class SharedWorldTests : IDisposable
     }
 
     [Fact]
+    public void EverythingThatAStrikeDrawsIsForeseenWhenTheWorldLoads()
+    {
+        var player = company.Enter("ash");
+        var scene = player.Device.Scene;
+        var before = scene.Objects.ToHashSet();
+        var feet = player.Raptor.Self.Position;
+        scene.Spawn(player.Hub.lightning, feet + new Vector3(6, 8, 0), Quaternion.Facing(Vector3.Down));
+        scene.Spawn(player.Hub.meteor, feet + new Vector3(-6, 12, 0), Quaternion.Facing(Vector3.Down));
+        var explosions = () => scene.Objects.Count(thing => thing.Name.StartsWith("Explosion", StringComparison.Ordinal));
+        company.Until(() => explosions() > 0, withinSeconds: 10);
+
+        var drawn = scene.Objects.Where(thing => !before.Contains(thing)).SelectMany(thing => thing.Components).OfType<Renderer>().ToList();
+        Assert.Contains(drawn, renderer => renderer is ParticleEmitter);
+        foreach (var renderer in drawn)
+        {
+            if (renderer is MeshRenderer shape) Assert.Contains(shape.Mesh, scene.Foreseen.Meshes);
+            Material[] materials = renderer switch { MeshRenderer model => model.Materials, QuadRenderer quads => [quads.Material], _ => [] };
+            foreach (var picture in materials.Select(material => material.Texture).OfType<Texture>()) Assert.Contains(picture, scene.Foreseen.Pictures);
+        }
+    }
+
+    [Fact]
     public void AFishThatIsUpWhenItsSpotIsPutAwayIsHiddenAndNoUnknownKindIsCaught()
     {
         var player = company.Enter("ash");

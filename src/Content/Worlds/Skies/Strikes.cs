@@ -87,6 +87,14 @@ static class Strikes
             new Collisions { @event = Collisions.Flash, mat = blaze });
     });
 
+    /// <summary>Tells the window what a strike will draw, for it to have ready before the first one falls.</summary>
+    public static void Foresee(Foreseen foreseen)
+    {
+        foreach (var mesh in (Mesh[])[Rock, FlashCard, .. Bolts.Variants]) foreseen.Add(mesh);
+        foreach (var style in (ParticleStyle[])[Tail, Fireball, Smoke, Cinders, ShockWave]) foreseen.Add(style.Shape);
+        foreseen.Add(FlashStrip);
+    }
+
     public static Template Meteor { get; } = new("Meteor", root => root.With(
         new MeshRenderer(Rock),
         new ParticleEmitter(Tail) { Rate = 190 },
