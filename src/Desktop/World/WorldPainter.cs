@@ -36,18 +36,26 @@ public sealed class WorldPainter
         if (isNewScene) Prepare(scene);
         store.Keep(scene.Foreseen);
         air.Gather(scene, view);
+        Tally.Lap(Tally.Part.Sorting);
         shadows.Draw(scene, view);
+        Tally.Lap(Tally.Part.Shadows);
         Sort(scene, view);
+        Tally.Lap(Tally.Part.Sorting);
 
         film.Enter();
         Gl.Clear(Gl.DepthBuffer);
         Draw(Stage.Solid, view);
+        Tally.Lap(Tally.Part.Solid);
         sky.Draw(scene);
+        Tally.Lap(Tally.Part.Sky);
         Draw(Stage.Distant, view);
         Draw(Stage.Detail, view);
+        Tally.Lap(Tally.Part.Distant);
         Draw(Stage.Translucent, view);
         Rlgl.EnableDepthMask();
+        Tally.Lap(Tally.Part.Translucent);
         lens.Develop(camera, output);
+        Tally.Lap(Tally.Part.Lens);
         if (isNewScene) store.FreeUnused();
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Sickleclaw.Desktop;
 using Sickleclaw.Desktop.Card;
+using Sickleclaw.Desktop.World;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Benching;
 
@@ -60,7 +61,7 @@ sealed class Bench : WorkshopCommand
             }
 
             if (scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
-                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, (place, costs, note) => Report(scene, place, costs, note));
+                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, heap, (place, costs, note) => Report(scene, place, costs, note));
         }
 
         Console.WriteLine(Costs.Worst(all) + $" start_s={startSeconds:F2} load_average={LoadAverage()} errors={log.Errors}");
@@ -150,10 +151,26 @@ sealed class Bench : WorkshopCommand
             between?.Invoke();
         }
 
+        var parts = PartTimes(studio, Draw);
         var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
         return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
-            Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()}",
+            Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()} parts_ms={parts}",
             isPlay, isShared, between is not null);
+    }
+
+    /// <summary>The typical time of each part of the picture, waited for one by one, apart from the frames that are timed.</summary>
+    static string PartTimes(Studio studio, Action draw)
+    {
+        var times = Tally.Parts.Select(_ => new List<double>()).ToArray();
+        studio.Tally.TimesParts = true;
+        for (var i = 0; i < RatioFrames; i++)
+        {
+            draw();
+            for (var part = 0; part < times.Length; part++) times[part].Add(studio.Tally.Milliseconds[part]);
+        }
+
+        studio.Tally.TimesParts = false;
+        return string.Join('/', Tally.Parts.Select(part => $"{part}:{times[(int)part].Order().ElementAt(RatioFrames / 2):F1}"));
     }
 
     /// <summary>The scene's draw over the flat draw of its triangles, and the flat draw's time.</summary>
