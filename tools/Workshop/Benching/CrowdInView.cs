@@ -28,7 +28,7 @@ static class CrowdInView
 
     /// <summary>The crowd alone, then in snow, then in rain, each as the host called it.</summary>
     public static void Measure(Studio studio, string scene, Hotspot spot, int seed, int drawn, Log log, NativeHeap heap,
-        Action<string, Costs, string> report)
+        Action<string, Device, Costs, string> report)
     {
         using var crowd = new Gathering(Players, 0, new(0, 0, new(seed)), seed, log);
         Reveller? twin = null;
@@ -54,7 +54,7 @@ static class CrowdInView
             var costs = Bench.Measure(studio, twin.Device, 0, drawn, between: Along);
             var seen = $"viewer=guest_of_recording {seenLive} in_view={InView(twin.Device)} living={(raptor.living ? 1 : 0)} "
                 + $"recording_s={playback.Now:F0}/{recording.Length:F0}";
-            report(place, costs, seen + (playback.IsOver ? " RECORDING-RAN-OUT" : ""));
+            report(place, twin.Device, costs, seen + (playback.IsOver ? " RECORDING-RAN-OUT" : ""));
         }
 
         // The twin, its stand-in host and the line between them: all that is left.

@@ -19,12 +19,14 @@ sealed class Bench : WorkshopCommand
     readonly Argument<string?> only = new("SCENE") { Arity = ArgumentArity.ZeroOrOne };
     readonly Option<int> frames = new("--frames") { Description = "Frames drawn and timed at each place.", DefaultValueFactory = _ => 600 };
     readonly Option<bool> spawnOnly = new("--spawn-only") { Description = "Only at each scene's spawn, as a player first sees it." };
+    readonly Option<string?> shots = new("--shots") { Description = "A folder for a picture of each place, as its last frame was." };
 
     public Bench() : base("bench", "What each scene costs, at its spawn and at its worst places; the last line has the worst of each.")
     {
         Add(only.AcceptOnlyFromAmong([.. SceneRegistry.All.Keys]));
         Add(frames);
         Add(spawnOnly);
+        Add(shots);
         frames.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < 100) given.AddError("--frames needs at least 100, for a 99th percentile.");
@@ -41,14 +43,14 @@ sealed class Bench : WorkshopCommand
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
             using (var device = Arrive(studio, scene, seed, null, out var loadSeconds))
-                Report(scene, "spawn", Measure(studio, device, loadSeconds, drawn));
+                Report(scene, "spawn", device, Measure(studio, device, loadSeconds, drawn));
             if (line.GetValue(spawnOnly) || Hotspot.Find(scene, seed) is not { } spot) continue;
 
             using (var device = Arrive(studio, scene, seed, spot.Progress, out var loadSeconds))
             {
                 var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
                 Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                Report(scene, "worst", Measure(studio, device, loadSeconds, drawn), spot.ToString());
+                Report(scene, "worst", device, Measure(studio, device, loadSeconds, drawn), spot.ToString());
                 if (!SharedSky.IsShared(device)) continue;
 
                 // The weather is for a game's host to call, so it comes with the crowd.
@@ -56,21 +58,24 @@ sealed class Bench : WorkshopCommand
                 {
                     SharedSky.Revive(device, player, seconds => device.Run(seconds));
                     Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                    Report(scene, "night", Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
+                    Report(scene, "night", device, Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
                 }
             }
 
             if (scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
-                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, heap, (place, costs, note) => Report(scene, place, costs, note));
+                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, heap, (place, device, costs, note) => Report(scene, place, device, costs, note));
         }
 
         Console.WriteLine(Costs.Worst(all) + $" start_s={startSeconds:F2} load_average={LoadAverage()} errors={log.Errors}");
         return log.Errors == 0;
 
-        void Report(string scene, string place, Costs costs, string note = "")
+        void Report(string scene, string place, Device device, Costs costs, string note = "")
         {
             all.Add(costs);
             Console.WriteLine($"{scene,-14} {place,-6} {costs} triangles={studio.Tally.Triangles} draws={studio.Tally.Draws} {note}");
+            if (line.GetValue(shots) is not { } folder) return;
+            using var picture = studio.Render(device);
+            Studio.Save(picture, Path.Combine(folder, $"{scene}-{place}.png"));
         }
     }
 
