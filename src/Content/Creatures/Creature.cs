@@ -12,8 +12,9 @@ public sealed class Creature
 
     const float TrimGloss = 0.25f;
 
-    // Beyond so many of its own lengths from the eye, a body is drawn with its far mesh: a raptor's is some ten metres.
-    const float FarLengths = 3.5f;
+    // Beyond so many of its own lengths from the eye, a body is drawn with its far mesh: for a raptor, some seven metres, which
+    // is about as far as the camera follows the player's own.
+    const float FarLengths = 2.5f;
 
     internal Creature(Species species, SceneObject model)
     {

@@ -45,7 +45,7 @@ public sealed class Species
 
     public Mesh Body { get; }
 
-    /// <summary>The body with about half its triangles, for where it is seen small; none for a body that is coarse already.</summary>
+    /// <summary>The body with fewer triangles, half as many for a raptor, for where it is seen small; none for one coarse already.</summary>
     public Mesh? FarBody { get; }
 
     public IReadOnlyList<Mesh> Plumes { get; }

@@ -20,6 +20,9 @@ static class CrowdInView
     const float MeetingAhead = 9, Scatter = 8, Drop = 6;
     const float Frame = 1 / 60f;
 
+    // A crowd that has just come is still being announced, one newcomer after another: the place is the crowd once it has settled.
+    const float Settling = 12;
+
     // Recorded at each place beyond the frames that are timed, for a faint and the stand before them.
     const float SpareSeconds = 4;
     const int WarmUpFrames = 30;
@@ -53,7 +56,7 @@ static class CrowdInView
             SharedSky.Revive(twin.Device, raptor, seconds => Follow(() => false, seconds));
             var costs = Bench.Measure(studio, twin.Device, 0, drawn, between: Along);
             var seen = $"viewer=guest_of_recording {seenLive} in_view={InView(twin.Device)} living={(raptor.living ? 1 : 0)} "
-                + $"recording_s={playback.Now:F0}/{recording.Length:F0}";
+                + $"recording_s={playback.Now:F0}/{recording.Length:F0} managed_mb={GC.GetGCMemoryInfo().TotalCommittedBytes / Memory.Megabyte:F0}";
             report(place, twin.Device, costs, seen + (playback.IsOver ? " RECORDING-RAN-OUT" : ""));
         }
 
@@ -108,6 +111,7 @@ static class CrowdInView
 
         crowd.Until(() => InView(watcher.Device) >= Players - 1, GatherPatience);
         var seen = $"joined={crowd.Present} in_view_live={InView(watcher.Device)}" + (joined ? "" : " NOT-ALL-JOINED");
+        Run(Settling);
         Record("crowd");
         foreach (var (weather, place) in Weathers)
         {

@@ -141,6 +141,9 @@ sealed class Bench : WorkshopCommand
         }
 
         var (drawRatio, flatMs) = DrawRatio(studio, device, Draw);
+
+        // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // Made once, so that the timing itself allocates nothing in the frames it counts.
         var (log, sim) = (new FrameLog(), new FrameLog());
         Action step = () => device.Step(Frame);
