@@ -78,6 +78,19 @@ public class CreatureTests
             species.Bones.Anatomy.Detail > 1 ? 5000 : 3200);
     }
 
+    // A far body is drawn in place of the near one, with the same materials and the same rig.
+    [Theory, MemberData(nameof(Names))]
+    public void AFarBodyHasTheNearOnesSlotsBonesAndSizeWithFewerTriangles(string name)
+    {
+        var species = Named(name);
+        if (species.FarBody is not { } far) return;
+        var (near, coarse) = (species.Body.Geometry, far.Geometry);
+        Assert.Equal(near.SlotStarts.Length, coarse.SlotStarts.Length);
+        Assert.InRange(coarse.Indices.Length, near.Indices.Length / 3, near.Indices.Length * 9 / 10);
+        Assert.Equal(near.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)), coarse.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)));
+        Assert.InRange(Vector3.Distance(coarse.Measure().Size, near.Measure().Size), 0, near.Measure().Size.Length() * 0.05f);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(10, true)]

@@ -28,7 +28,7 @@ sealed class FlatFloor : IDisposable
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         foreach (var renderer in scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible))
-            Add(renderer.Mesh, renderer.Self.Matrix);
+            Add(renderer.MeshSeenFrom(view.Position), renderer.Self.Matrix);
 
         // The backdrop goes just inside the far plane.
         foreach (var layer in scene.Atmosphere.Backdrop.Where(layer => layer.Tint.A > 0))

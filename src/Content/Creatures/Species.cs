@@ -7,11 +7,14 @@ namespace Sickleclaw.Content.Creatures;
 /// <summary>A kind of animal: its shape, hide and clips. They are generated when first needed, and shared read-only.</summary>
 public sealed class Species
 {
+    // Fine enough for a body a few of its lengths away, which is all that a far body is drawn for.
+    const float FarDetail = 0.85f;
+
     readonly Lazy<Clip[]> clips;
 
     /// <param name="scale">World units to a unit of the anatomy.</param>
     /// <param name="clips">The first is the default clip.</param>
-    /// <param name="plumes">Each makes a set of feathers that is an object of its own.</param>
+    /// <param name="plumes">Each makes a set of feathers; together they are one mesh, drawn at once.</param>
     public Species(string name, Anatomy anatomy, float scale, Hide hide, Func<Repertoire, Clip[]> clips,
         params Action<Plumage>[] plumes)
     {
@@ -19,7 +22,8 @@ public sealed class Species
         this.clips = new(() => clips(new(Bones)));
         var bounds = anatomy.Bounds;
         Body = new(() => new Sculptor(Bones).Sculpt(), bounds);
-        Plumes = [.. plumes.Select(grow => new Mesh(() => Grown(grow), bounds))];
+        FarBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, FarDetail).Sculpt(), bounds) : null;
+        Plumes = plumes.Length == 0 ? [] : [new Mesh(() => Grown(plumes), bounds)];
         Bounds = new(bounds.Min * scale, bounds.Max * scale);
     }
 
@@ -27,6 +31,7 @@ public sealed class Species
     public Species(Species kind, string name, Hide hide, Func<Repertoire, Clip> clip)
     {
         (Name, Hide, Scale, Bones, Body, Plumes, Bounds) = (name, hide, kind.Scale, kind.Bones, kind.Body, kind.Plumes, kind.Bounds);
+        FarBody = kind.FarBody;
         clips = new(() => [clip(new(Bones))]);
     }
 
@@ -39,6 +44,9 @@ public sealed class Species
     public Armature Bones { get; }
 
     public Mesh Body { get; }
+
+    /// <summary>The body with fewer triangles, half as many for a raptor, for where it is seen small; none for one coarse already.</summary>
+    public Mesh? FarBody { get; }
 
     public IReadOnlyList<Mesh> Plumes { get; }
 
@@ -68,10 +76,10 @@ public sealed class Species
     public Creature Build(SceneObject parent, Vector3 feet = default, float size = 1) =>
         new(this, parent.AddChild(Name, feet).Scaled(Scale * size));
 
-    Geometry Grown(Action<Plumage> grow)
+    Geometry Grown(Action<Plumage>[] plumes)
     {
         var plumage = new Plumage(new(Bones));
-        grow(plumage);
+        foreach (var grow in plumes) grow(plumage);
         return plumage.Geometry;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Sickleclaw.Desktop.Card;
 
@@ -10,13 +11,20 @@ sealed class CardStore
     readonly CardCache<Mesh, CardMesh> meshes = new(KeptFrames, mesh =>
         new(mesh.Geometry.Vertices, mesh.Geometry.Indices) { Revision = mesh.Revision });
 
-    readonly ConcurrentDictionary<Texture, byte[]> painted = [];
+    // Painted outside the collector's heap: a name tag that changes in play would otherwise leave its pixels behind as garbage.
+    readonly ConcurrentDictionary<Texture, SKBitmap> painted = [];
     readonly CardCache<Texture, CardTexture> textures;
 
-    public CardStore() => textures = new(KeptFrames, texture => new(texture.Width, texture.Height,
-        painted.TryRemove(texture, out var pixels) ? pixels : Paint(texture), texture.Repeats, mipmapped: true));
+    public CardStore() => textures = new(KeptFrames, texture =>
+    {
+        using var pixels = painted.TryRemove(texture, out var done) ? done : Paint(texture);
+        return new(texture.Width, texture.Height, pixels.GetPixelSpan(), texture.Repeats, mipmapped: true);
+    });
 
     public CardTexture this[Texture texture] => textures[texture];
+
+    /// <summary>The picture is on the card, or painted and waiting to go there.</summary>
+    public bool HasPainted(Texture texture) => textures.Holds(texture) || painted.ContainsKey(texture);
 
     public CardMesh this[Mesh mesh]
     {
@@ -31,7 +39,11 @@ sealed class CardStore
 
     /// <summary>Paints at once, on every core, the pictures that are not on the card yet, for the card to take in as they are drawn.</summary>
     public void Prepare(IEnumerable<Texture> pictures) =>
-        Parallel.ForEach(pictures.Where(picture => !textures.Holds(picture)).Distinct(), picture => painted[picture] = Paint(picture));
+        Parallel.ForEach(pictures.Where(picture => !HasPainted(picture)).Distinct(), picture =>
+        {
+            var pixels = Paint(picture);
+            if (!painted.TryAdd(picture, pixels)) pixels.Dispose();
+        });
 
     /// <summary>Puts on the card, and keeps there, what a scene will show later.</summary>
     public void Keep(Foreseen foreseen)
@@ -43,6 +55,7 @@ sealed class CardStore
     /// <summary>Frees all that this frame has not drawn.</summary>
     public void FreeUnused()
     {
+        foreach (var pixels in painted.Values) pixels.Dispose();
         painted.Clear();
         meshes.FreeOlderThan(0);
         textures.FreeOlderThan(0);
@@ -54,5 +67,5 @@ sealed class CardStore
         textures.EndFrame();
     }
 
-    static byte[] Paint(Texture texture) => texture.Rasterise(texture.Width, texture.Height);
+    static SKBitmap Paint(Texture texture) => texture.Rasterised(texture.Width, texture.Height);
 }

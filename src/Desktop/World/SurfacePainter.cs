@@ -33,7 +33,7 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
     public void Draw(in Surface surface, in View view)
     {
         if (surface.Renderer is QuadRenderer laidOut) DrawQuads(surface, laidOut, view);
-        else DrawMesh(surface, (MeshRenderer)surface.Renderer);
+        else DrawMesh(surface, (MeshRenderer)surface.Renderer, view.Position);
     }
 
     void DrawQuads(in Surface surface, QuadRenderer renderer, in View view)
@@ -48,9 +48,10 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
         tally.Count(count * 6);
     }
 
-    void DrawMesh(in Surface surface, MeshRenderer renderer)
+    void DrawMesh(in Surface surface, MeshRenderer renderer, Vector3 eye)
     {
-        var geometry = renderer.Mesh.Geometry;
+        var mesh = renderer.MeshSeenFrom(eye);
+        var geometry = mesh.Geometry;
         var starts = geometry.SlotStarts;
         if (surface.Slot >= starts.Length) return;
 
@@ -61,7 +62,7 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
 
         var shader = Prepare(surface, renderer.Self.Matrix, renderer is SkinnedRenderer ? Vector3.One : renderer.Self.Scale);
         if (renderer is SkinnedRenderer skinned) shader.SetBones(Pose(skinned.Rig));
-        store[renderer.Mesh].Draw(starts[surface.Slot], count);
+        store[mesh].Draw(starts[surface.Slot], count);
         tally.Count(count);
     }
 

@@ -6,6 +6,7 @@ public sealed class WorldPainter
     readonly CardStore store = new();
     readonly Air air = new();
     readonly List<Surface>[] stages = [.. Enum.GetValues<Stage>().Select(_ => new List<Surface>())];
+    readonly List<Texture> newPictures = [];
     readonly SurfacePainter surfaces;
     readonly SkyPainter sky;
     readonly ShadowMap shadows;
@@ -36,18 +37,27 @@ public sealed class WorldPainter
         if (isNewScene) Prepare(scene);
         store.Keep(scene.Foreseen);
         air.Gather(scene, view);
+        Tally.Lap(Tally.Part.Sorting);
         shadows.Draw(scene, view);
+        Tally.Lap(Tally.Part.Shadows);
         Sort(scene, view);
+        PaintNewPictures();
+        Tally.Lap(Tally.Part.Sorting);
 
         film.Enter();
         Gl.Clear(Gl.DepthBuffer);
         Draw(Stage.Solid, view);
+        Tally.Lap(Tally.Part.Solid);
         sky.Draw(scene);
+        Tally.Lap(Tally.Part.Sky);
         Draw(Stage.Distant, view);
         Draw(Stage.Detail, view);
+        Tally.Lap(Tally.Part.Distant);
         Draw(Stage.Translucent, view);
         Rlgl.EnableDepthMask();
+        Tally.Lap(Tally.Part.Translucent);
         lens.Develop(camera, output);
+        Tally.Lap(Tally.Part.Lens);
         if (isNewScene) store.FreeUnused();
     }
 
@@ -129,6 +139,24 @@ public sealed class WorldPainter
             .Concat(scene.Foreseen.Pictures));
     }
 
+    /// <summary>
+    /// Paints on every core at once the pictures that this frame shows for the first time, rather than one after another as they
+    /// are drawn: the name tags of a crowd change together, when the weather rewards all who lived through it.
+    /// </summary>
+    void PaintNewPictures()
+    {
+        newPictures.Clear();
+        foreach (var queue in stages)
+        {
+            foreach (var surface in queue)
+            {
+                if (surface.Material.Texture is { } picture && !store.HasPainted(picture)) newPictures.Add(picture);
+            }
+        }
+
+        if (newPictures.Count > 1) store.Prepare(newPictures);
+    }
+
     void Sort(Scene scene, in View view)
     {
         var renderers = scene.All<Renderer>();
@@ -163,11 +191,17 @@ public sealed class WorldPainter
         stages[(int)stage].Add(new(renderer, slot, material, stage, variant, reach, order));
     }
 
+    static int ByOrder(Surface a, Surface b) => a.Order.CompareTo(b.Order);
+
+    // The solid stage blends nothing, so its order changes no pixel: those of a shader go together, for the card's sake, each
+    // near to far; switching shaders costs a software card about as much as a small draw.
+    static int BySwitches(Surface a, Surface b) => a.Variant != b.Variant ? ((int)a.Variant).CompareTo((int)b.Variant) : ByOrder(a, b);
+
     void Draw(Stage stage, in View view)
     {
         var queue = stages[(int)stage];
         Ready(stage);
-        queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        queue.Sort(stage == Stage.Solid ? BySwitches : ByOrder);
         surfaces.Begin();
         foreach (var surface in queue) surfaces.Draw(surface, view);
         queue.Clear();

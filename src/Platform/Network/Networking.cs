@@ -63,6 +63,9 @@ public sealed partial class Networking : IDisposable
 
     internal ReplicaIndex Replicas { get; }
 
+    /// <summary>Sees each packet from another player as it arrives, before it is read: a game can be recorded from it.</summary>
+    public PacketHeard? Heard { get; set; }
+
     /// <summary>
     /// Leaves the game, or gives up joining one. The goodbye is repeated for <paramref name="graceSeconds"/> in case of loss.
     /// </summary>
@@ -168,6 +171,7 @@ public sealed partial class Networking : IDisposable
 
     void Sort(Connection from, ReadOnlySpan<byte> packet, DeliveryMethod method)
     {
+        Heard?.Invoke(packet, method == DeliveryMethod.Unreliable);
         if (method == DeliveryMethod.Unreliable && IsConnected && !Paused) streams.Receive(from.Player, packet);
         if (method != DeliveryMethod.ReliableOrdered || packet.Length > Wire.Payload) return;
         for (var reader = new PacketReader(packet); reader.HasMore;)
@@ -212,3 +216,6 @@ public sealed partial class Networking : IDisposable
 
     readonly record struct Arrival(News News, Connection From, byte[] Message, int Length = 0);
 }
+
+/// <summary>A packet as it came: the poses' stream, or a run of reliable messages.</summary>
+public delegate void PacketHeard(ReadOnlySpan<byte> packet, bool isPoses);

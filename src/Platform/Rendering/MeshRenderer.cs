@@ -28,6 +28,20 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Drawn in place of <see cref="Mesh"/> beyond <see cref="FarFrom"/>: the same shape and slots, with fewer triangles.</summary>
+    public Mesh? FarMesh { get; init; }
+
+    public float FarFrom { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The mesh to draw for an eye at that place.</summary>
+    public Mesh MeshSeenFrom(Vector3 eye) => FarMesh is { } far && Self.Position.DistanceTo(eye) > FarFrom ? far : Mesh;
+
+    // The far mesh is on the card before it is first needed, so that no frame waits for it.
+    protected override void Created()
+    {
+        if (FarMesh is not null) Scene.Foreseen.Add(FarMesh);
+    }
+
     public override Bounds WorldBounds
     {
         get

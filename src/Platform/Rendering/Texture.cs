@@ -38,11 +38,18 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>RGBA bytes, top row first, with the colour multiplied by its alpha.</summary>
     public byte[] Rasterise(int pixelWidth, int pixelHeight)
     {
-        using var bitmap = new SKBitmap(Format(pixelWidth, pixelHeight).WithAlphaType(SKAlphaType.Premul));
+        using var bitmap = Rasterised(pixelWidth, pixelHeight);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>The same as <see cref="Rasterise"/>, in memory of the painter's own, for the caller to dispose of.</summary>
+    public SKBitmap Rasterised(int pixelWidth, int pixelHeight)
+    {
+        var bitmap = new SKBitmap(Format(pixelWidth, pixelHeight).WithAlphaType(SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         PaintInto(canvas, SKRect.Create(pixelWidth, pixelHeight));
-        return bitmap.Bytes;
+        return bitmap;
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -10,13 +10,13 @@ sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Frame
 
     /// <summary>
     /// The worst of each figure, over the places of play, since the budgets are not for the splash; the
-    /// simulation apart on the host of a crowd, and loads apart for the shared worlds, which have budgets of their own.
+    /// simulation apart on a guest of a crowd, which has 31 others' copies to show, and loads apart for the shared worlds, which have budgets of their own.
     /// </summary>
     public static string Worst(IReadOnlyCollection<Costs> measured)
     {
         var all = measured.Where(costs => costs.IsPlay).ToList();
         if (all.Count == 0) return "places=0";
-        return $"sim_ms={Most(all.Where(c => !c.IsCrowd), c => c.SimMs):F2} host_sim_ms={Most(all.Where(c => c.IsCrowd), c => c.SimMs):F2} "
+        return $"sim_ms={Most(all.Where(c => !c.IsCrowd), c => c.SimMs):F2} guest_sim_ms={Most(all.Where(c => c.IsCrowd), c => c.SimMs):F2} "
             + $"alloc_kb={Most(all, c => c.AllocKb):F2} draw_ratio={Most(all, c => c.DrawRatio):F2} fps={all.Min(c => c.Fps):F0} "
             + $"p99_ratio={Most(all, c => c.P99Ratio):F2} worst_ms={Most(all, c => c.WorstMs):F1} "
             + $"load_s={Most(all.Where(c => !c.IsShared), c => c.LoadSeconds):F2} "

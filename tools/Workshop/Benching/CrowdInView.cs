@@ -1,3 +1,4 @@
+using Sickleclaw.Desktop;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Commands;
 using Sickleclaw.Workshop.Crowds;
@@ -5,53 +6,128 @@ using Sickleclaw.Workshop.Crowds;
 namespace Sickleclaw.Workshop.Benching;
 
 /// <summary>
-/// A shared world's heaviest place with a full game round it: a host that came in through the lobby, and bot guests over real UDP
-/// on loopback that mill about in front of its camera. The host's frames are timed; the guests play between them.
+/// A shared world's heaviest place as one guest of a full game sees it. A real game is played first: a host that came in through
+/// the lobby, and bot guests over real UDP on loopback that mill about in front of a guest who stands at the place, while all that
+/// this guest is sent is recorded, through the weather that the host calls. Then the crowd is switched off, and a twin of that
+/// guest, which waited at the list of games meanwhile, joins a stand-in host that plays the recording to it. Only the twin is
+/// left in the process, and its frames are timed; the raptors that it sees are its own game's copies of the others, made and
+/// moved by what it was sent. The host's simulation of the crowd is the `crowd` command's to measure.
 /// </summary>
 static class CrowdInView
 {
     const int Players = 32;
-    const double JoinPatience = 120, GatherPatience = 90;
+    const double JoinPatience = 120, GatherPatience = 90, TwinPatience = 60;
     const float MeetingAhead = 9, Scatter = 8, Drop = 6;
     const float Frame = 1 / 60f;
 
-    /// <summary>The crowd alone, then in snow, then in rain, each as the host calls it.</summary>
-    public static void Measure(Studio studio, string scene, Hotspot spot, int seed, int drawn, Log log, Action<string, Costs, string> report)
+    // A crowd that has just come is still being announced, one newcomer after another: the place is the crowd once it has settled.
+    const float Settling = 12;
+
+    // Recorded at each place beyond the frames that are timed, for a faint and the stand before them.
+    const float SpareSeconds = 4;
+    const int WarmUpFrames = 30;
+
+    static readonly (string Weather, string Place)[] Weathers = [(Weather.Blizzard, "snow"), (Weather.Lightning, "rain")];
+
+    /// <summary>The crowd alone, then in snow, then in rain, each as the host called it.</summary>
+    public static void Measure(Studio studio, string scene, Hotspot spot, int seed, int drawn, Log log, NativeHeap heap,
+        Action<string, Device, Costs, string> report)
     {
         using var crowd = new Gathering(Players, 0, new(0, 0, new(seed)), seed, log);
-        var (host, guests) = (crowd.All[0], crowd.All[1..]);
+        Reveller? twin = null;
+        twin = crowd.Twin(Players - 1, waits: () => twin!.SeesGame);
+        (twin.WaitsToJoin, twin.IsResting) = (true, true);
+        var recording = new Recording();
+        var (places, seenLive) = Play(crowd, twin, recording, scene, spot, seed, (WarmUpFrames + drawn) * Frame + SpareSeconds);
+        crowd.SwitchOff();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        heap.Trim();
+        if (places.Count == 0) return;
+
+        using var playback = new PlaybackHost(recording);
+        crowd.Relay.NewcomersTo = playback.Address;
+        twin.WaitsToJoin = false;
+        if (!Follow(() => twin.Raptor is not null, TwinPatience) || twin.Raptor is not { } raptor) return;
+
+        Hotspot.Stand(raptor, spot.Feet, spot.Yaw);
+        foreach (var place in places)
+        {
+            Follow(() => playback.Now >= recording.MarkOf(place), recording.Length);
+            SharedSky.Revive(twin.Device, raptor, seconds => Follow(() => false, seconds));
+            var costs = Bench.Measure(studio, twin.Device, 0, drawn, between: Along);
+            var seen = $"viewer=guest_of_recording {seenLive} in_view={InView(twin.Device)} living={(raptor.living ? 1 : 0)} "
+                + $"recording_s={playback.Now:F0}/{recording.Length:F0} managed_mb={GC.GetGCMemoryInfo().TotalCommittedBytes / Memory.Megabyte:F0}";
+            report(place, twin.Device, costs, seen + (playback.IsOver ? " RECORDING-RAN-OUT" : ""));
+        }
+
+        // The twin, its stand-in host and the line between them: all that is left.
+        void Along()
+        {
+            twin!.Think();
+            playback.Step(Frame);
+            crowd.PumpLine();
+        }
+
+        bool Follow(Func<bool> done, double seconds)
+        {
+            for (var frames = (int)(seconds / Frame); frames > 0 && !done(); frames--)
+            {
+                twin!.Device.Step(Frame);
+                Along();
+            }
+
+            return done();
+        }
+    }
+
+    /// <summary>
+    /// Plays the game live, and records what the guest at the place is sent, for <paramref name="stay"/> seconds at each place.
+    /// Returns the places recorded, and what the guest saw.
+    /// </summary>
+    static (List<string> Places, string Seen) Play(Gathering crowd, Reveller twin, Recording recording, string scene, Hotspot spot,
+        int seed, float stay)
+    {
+        var (host, guests, watcher) = (crowd.All[0], crowd.All[1..], crowd.All[^1]);
+        var places = new List<string>();
+        recording.Listen(watcher.Device);
         host.Host(scene == NetworkLevelLoad.SecondMap ? NetworkLevelLoad.SecondMap : NetworkLevelLoad.MainMap, Players);
         foreach (var guest in guests) guest.Visit();
-        var joined = crowd.Until(() => crowd.Present == Players, JoinPatience);
-        crowd.Until(() => host.Raptor is not null, JoinPatience);
-        if (host.Raptor is not { } raptor) return;
+        twin.Visit();
+        var joined = crowd.Until(() => crowd.Present == Players && twin.SeesGame, JoinPatience);
+        crowd.Until(() => host.Raptor is not null && watcher.Raptor is not null, JoinPatience);
+        if (host.Raptor is not { } hosts || watcher.Raptor is not { } watching) return ([], "");
 
-        host.IsResting = true;
-        Hotspot.Stand(raptor, spot.Feet, spot.Yaw);
+        watcher.IsResting = host.IsResting = true;
+        Hotspot.Stand(watching, spot.Feet, spot.Yaw);
         var meeting = spot.Feet + Vector3.Heading(spot.Yaw) * MeetingAhead;
 
         // Walking there from the spawn could take a guest minutes, or for ever: it is set down close by, and walks from there.
         var dice = new Dice(seed);
-        foreach (var guest in guests)
+        foreach (var player in crowd.All[..^1])
         {
-            guest.Meeting = meeting;
-            if (guest.Raptor is { } theirs) theirs.Self.Position = meeting + dice.InDisc(Scatter).AtHeight(Drop);
+            player.Meeting = meeting;
+            if (player.Raptor is { } theirs) theirs.Self.Position = meeting + dice.InDisc(Scatter).AtHeight(Drop);
         }
 
-        crowd.Until(() => InView(host.Device) >= Players - 1, GatherPatience);
-        Report("crowd");
-        foreach (var (weather, place) in (ReadOnlySpan<(string, string)>)[(Weather.Blizzard, "snow"), (Weather.Lightning, "rain")])
+        crowd.Until(() => InView(watcher.Device) >= Players - 1, GatherPatience);
+        var seen = $"joined={crowd.Present} in_view_live={InView(watcher.Device)}" + (joined ? "" : " NOT-ALL-JOINED");
+        Run(Settling);
+        Record("crowd");
+        foreach (var (weather, place) in Weathers)
         {
-            SharedSky.Revive(host.Device, raptor, Run);
-            if (SharedSky.Call(host.Device, weather, Run)) Report(place);
+            SharedSky.Revive(host.Device, hosts, Run);
+            if (SharedSky.Call(host.Device, weather, Run)) Record(place);
         }
 
-        void Report(string place)
+        recording.Stop();
+        return (places, seen);
+
+        void Record(string place)
         {
-            SharedSky.Revive(host.Device, raptor, Run);
-            var costs = Bench.Measure(studio, host.Device, 0, drawn, between: () => crowd.Step(() => { }));
-            var seen = $"joined={crowd.Present} in_view={InView(host.Device)} living={(raptor.living ? 1 : 0)}";
-            report(place, costs, seen + (joined ? "" : " NOT-ALL-JOINED"));
+            SharedSky.Revive(watcher.Device, watching, Run);
+            recording.Mark(place);
+            places.Add(place);
+            Run(stay);
         }
 
         // The host plays alongside its guests.

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Sickleclaw.Desktop;
 using Sickleclaw.Desktop.Card;
+using Sickleclaw.Desktop.World;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Benching;
 
@@ -18,12 +19,14 @@ sealed class Bench : WorkshopCommand
     readonly Argument<string?> only = new("SCENE") { Arity = ArgumentArity.ZeroOrOne };
     readonly Option<int> frames = new("--frames") { Description = "Frames drawn and timed at each place.", DefaultValueFactory = _ => 600 };
     readonly Option<bool> spawnOnly = new("--spawn-only") { Description = "Only at each scene's spawn, as a player first sees it." };
+    readonly Option<string?> shots = new("--shots") { Description = "A folder for a picture of each place, as its last frame was." };
 
     public Bench() : base("bench", "What each scene costs, at its spawn and at its worst places; the last line has the worst of each.")
     {
         Add(only.AcceptOnlyFromAmong([.. SceneRegistry.All.Keys]));
         Add(frames);
         Add(spawnOnly);
+        Add(shots);
         frames.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < 100) given.AddError("--frames needs at least 100, for a 99th percentile.");
@@ -40,14 +43,14 @@ sealed class Bench : WorkshopCommand
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
             using (var device = Arrive(studio, scene, seed, null, out var loadSeconds))
-                Report(scene, "spawn", Measure(studio, device, loadSeconds, drawn));
+                Report(scene, "spawn", device, Measure(studio, device, loadSeconds, drawn));
             if (line.GetValue(spawnOnly) || Hotspot.Find(scene, seed) is not { } spot) continue;
 
             using (var device = Arrive(studio, scene, seed, spot.Progress, out var loadSeconds))
             {
                 var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
                 Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                Report(scene, "worst", Measure(studio, device, loadSeconds, drawn), spot.ToString());
+                Report(scene, "worst", device, Measure(studio, device, loadSeconds, drawn), spot.ToString());
                 if (!SharedSky.IsShared(device)) continue;
 
                 // The weather is for a game's host to call, so it comes with the crowd.
@@ -55,21 +58,24 @@ sealed class Bench : WorkshopCommand
                 {
                     SharedSky.Revive(device, player, seconds => device.Run(seconds));
                     Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                    Report(scene, "night", Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
+                    Report(scene, "night", device, Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
                 }
             }
 
             if (scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
-                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, (place, costs, note) => Report(scene, place, costs, note));
+                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, heap, (place, device, costs, note) => Report(scene, place, device, costs, note));
         }
 
         Console.WriteLine(Costs.Worst(all) + $" start_s={startSeconds:F2} load_average={LoadAverage()} errors={log.Errors}");
         return log.Errors == 0;
 
-        void Report(string scene, string place, Costs costs, string note = "")
+        void Report(string scene, string place, Device device, Costs costs, string note = "")
         {
             all.Add(costs);
             Console.WriteLine($"{scene,-14} {place,-6} {costs} triangles={studio.Tally.Triangles} draws={studio.Tally.Draws} {note}");
+            if (line.GetValue(shots) is not { } folder) return;
+            using var picture = studio.Render(device);
+            Studio.Save(picture, Path.Combine(folder, $"{scene}-{place}.png"));
         }
     }
 
@@ -135,6 +141,9 @@ sealed class Bench : WorkshopCommand
         }
 
         var (drawRatio, flatMs) = DrawRatio(studio, device, Draw);
+
+        // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // Made once, so that the timing itself allocates nothing in the frames it counts.
         var (log, sim) = (new FrameLog(), new FrameLog());
         Action step = () => device.Step(Frame);
@@ -150,10 +159,26 @@ sealed class Bench : WorkshopCommand
             between?.Invoke();
         }
 
+        var parts = PartTimes(studio, Draw);
         var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
         return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
-            Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()}",
+            Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()} parts_ms={parts}",
             isPlay, isShared, between is not null);
+    }
+
+    /// <summary>The typical time of each part of the picture, waited for one by one, apart from the frames that are timed.</summary>
+    static string PartTimes(Studio studio, Action draw)
+    {
+        var times = Tally.Parts.Select(_ => new List<double>()).ToArray();
+        studio.Tally.TimesParts = true;
+        for (var i = 0; i < RatioFrames; i++)
+        {
+            draw();
+            for (var part = 0; part < times.Length; part++) times[part].Add(studio.Tally.Milliseconds[part]);
+        }
+
+        studio.Tally.TimesParts = false;
+        return string.Join('/', Tally.Parts.Select(part => $"{part}:{times[(int)part].Order().ElementAt(RatioFrames / 2):F1}"));
     }
 
     /// <summary>The scene's draw over the flat draw of its triangles, and the flat draw's time.</summary>

@@ -11,13 +11,18 @@ sealed class Gathering : IDisposable
 
     readonly ServiceHost services = new(new() { WebPort = 0, MasterPorts = [0, 0], FacilitatorPorts = [] });
     readonly Log log;
+    readonly GameSettings settings;
+    readonly int seed;
+    Reveller? twin;
+    Func<bool> twinWaits = () => true;
+    bool switchedOff;
 
     /// <param name="hostile">How many of the guests, the last ones, attack the others. With any, one honest guest is a child,
     /// and one waits in a catapult.</param>
     public Gathering(int players, int hostile, Relay relay, int seed, Log log)
     {
-        (Relay, this.log) = (relay, log);
-        var settings = new GameSettings
+        (Relay, this.log, this.seed) = (relay, log, seed);
+        settings = new GameSettings
         {
             Services = $"http://127.0.0.1:{services.WebPort}",
             GamePort = 0,
@@ -36,12 +41,12 @@ sealed class Gathering : IDisposable
 
     enum Kind { Honest, Hostile, Child, Sitter }
 
-    public Watch Watch { get; }
+    public Watch Watch { get; private set; }
 
     public Relay Relay { get; }
 
     /// <summary>The host first.</summary>
-    public Reveller[] All { get; }
+    public Reveller[] All { get; private set; }
 
     public double Time { get; private set; }
 
@@ -71,6 +76,29 @@ sealed class Gathering : IDisposable
         return done();
     }
 
+    /// <summary>
+    /// One more player, the same as one of the crowd, name, looks and all, but on a device of its own. It plays alongside the
+    /// others, except while <paramref name="waits"/>; when the crowd is switched off, it is the caller's to play.
+    /// </summary>
+    public Reveller Twin(int number, Func<bool> waits)
+    {
+        twinWaits = waits;
+        return twin = Arrive(number, Kind.Honest, settings, seed * All.Length + number);
+    }
+
+    /// <summary>Ends every player's game at once, as if their machines had been switched off; the services and the line stay.</summary>
+    public void SwitchOff()
+    {
+        if (switchedOff) return;
+        foreach (var player in All) player.Device.Dispose();
+
+        // Let go of them, so that what they held can be collected.
+        (All, Watch, switchedOff) = ([], new([]), true);
+    }
+
+    /// <summary>Passes on what is on the line, for as long as a frame lasts, once the crowd is switched off.</summary>
+    public void PumpLine() => Relay.Pump(Time += Frame);
+
     /// <summary>The first thing that a guest sees otherwise than the host does, if there is any.</summary>
     public string? Disagreement()
     {
@@ -93,7 +121,8 @@ sealed class Gathering : IDisposable
 
     public void Dispose()
     {
-        foreach (var player in All) player.Device.Dispose();
+        SwitchOff();
+        twin?.Device.Dispose();
         Relay.Dispose();
         services.Dispose();
     }
@@ -141,10 +170,12 @@ sealed class Gathering : IDisposable
     {
         Watch.BeforeFrame();
         host();
-        Parallel.For(1, All.Length, i =>
+        var twinPlays = twin is not null && !twinWaits();
+        Parallel.For(1, All.Length + (twinPlays ? 1 : 0), i =>
         {
-            All[i].Think();
-            All[i].Device.Step(Frame);
+            var player = i < All.Length ? All[i] : twin!;
+            player.Think();
+            player.Device.Step(Frame);
         });
         Relay.Pump(Time += Frame);
         Watch.AfterFrame();

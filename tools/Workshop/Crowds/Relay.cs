@@ -14,7 +14,7 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     const double QuietLine = 60;
 
     readonly Socket front = Listen(IPAddress.Loopback);
-    readonly Dictionary<IPEndPoint, (Socket Socket, double Heard)> lines = [];
+    readonly Dictionary<IPEndPoint, (Socket Socket, double Heard, IPEndPoint To)> lines = [];
     readonly Queue<(double Due, Socket From, IPEndPoint To, byte[] Bytes)> underWay = [];
     readonly byte[] buffer = new byte[ushort.MaxValue];
 
@@ -28,6 +28,9 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
 
     /// <summary>Gives each guest's line an address, as if it were a machine of its own. All of 127/8 is loopback.</summary>
     public Func<IPEndPoint, IPAddress> AddressOf { get; set; } = _ => IPAddress.Loopback;
+
+    /// <summary>Where the lines that guests open from now on lead, if not to the host that the game is listed for.</summary>
+    public IPEndPoint? NewcomersTo { get; set; }
 
     public static IPAddress MachineOf(int player) => new([127, 0, 1, (byte)(1 + player)]);
 
@@ -46,12 +49,12 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     {
         while (host is not null && Take(front) is var (bytes, guest))
         {
-            var line = lines.TryGetValue(guest, out var known) ? known.Socket : Listen(AddressOf(guest));
-            lines[guest] = (line, now);
-            Pass(now, line, host, bytes);
+            var (line, to) = lines.TryGetValue(guest, out var known) ? (known.Socket, known.To) : (Listen(AddressOf(guest)), NewcomersTo ?? host);
+            lines[guest] = (line, now, to);
+            Pass(now, line, to, bytes);
         }
 
-        foreach (var (guest, (line, heard)) in lines)
+        foreach (var (guest, (line, heard, _)) in lines)
         {
             if (now - heard > QuietLine && !underWay.Any(passing => passing.From == line))
             {

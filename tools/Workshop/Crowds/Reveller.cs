@@ -25,6 +25,12 @@ sealed partial class Reveller(Device device, string name, Dice dice)
     /// <summary>Asks it to leave the game, and come back.</summary>
     public bool WantsBreak { get; set; }
 
+    /// <summary>Asks it to wait at the list of games, once the host's is there, rather than join.</summary>
+    public bool WaitsToJoin { get; set; }
+
+    /// <summary>The host's game is on its list.</summary>
+    public bool SeesGame => device.Gui.FindButton(HostName) is not null;
+
     /// <summary>Asks it to stand still.</summary>
     public bool IsResting { get; set; }
 
@@ -112,6 +118,7 @@ sealed partial class Reveller(Device device, string name, Dice dice)
         {
             yield return Pause;
             if (device.Gui.FindButton(HostName) is null) continue;
+            while (WaitsToJoin) yield return Pause;
             yield return Click(HostName);
             for (var giveUp = Now + JoinPatience; Hub is null && Now < giveUp;) yield return Pause;
         }

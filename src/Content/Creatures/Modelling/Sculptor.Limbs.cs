@@ -35,7 +35,7 @@ public sealed partial class Sculptor
         rings.Add(new(sole, 0) { Link = 4, Along = 1 });
 
         int[] chain = [limb.Anchor, limb.Upper, limb.Lower, limb.Shank, limb.Digits];
-        var steps = bearsWeight && anatomy.Detail > 1 ? 2 : 1;
+        var steps = bearsWeight && detail > 1 ? 2 : 1;
         Skin.Sweep(new(rings, Vector3.Right), Sides(bearsWeight ? 8 : 6), steps, chain, (ring, turn) =>
         {
             // The side that faces the other limb lies in the body's shade.

@@ -9,12 +9,14 @@ public sealed partial class Sculptor
     public static readonly int[] BothSides = [-1, 1];
 
     readonly Anatomy anatomy;
+    readonly float detail;
     readonly Loft spine;
     readonly int[] spineBones;
 
-    public Sculptor(Armature bones)
+    /// <param name="detail">How finely it is modelled, if otherwise than its anatomy says: the same bones, with fewer sides.</param>
+    public Sculptor(Armature bones, float? detail = null)
     {
-        (Bones, anatomy) = (bones, bones.Anatomy);
+        (Bones, anatomy, this.detail) = (bones, bones.Anatomy, detail ?? bones.Anatomy.Detail);
         spineBones = [.. bones.Tail.Reverse(), bones.Hips, bones.Hips, bones.Belly, bones.Chest, .. bones.Neck, bones.Head];
         spine = new(BodyRings().Concat(SkullRings()).Select((ring, station) => ring with { Link = station - 0.5f }));
     }
@@ -38,7 +40,7 @@ public sealed partial class Sculptor
 
     public Geometry Sculpt()
     {
-        Skin.Sweep(spine, Sides(12), 2, spineBones, (ring, turn) => Painted(HideChart.Body(ring.Along, MathF.Abs(turn))));
+        Skin.Sweep(spine, Sides(12), detail >= 1 ? 2 : 1, spineBones, (ring, turn) => Painted(HideChart.Body(ring.Along, MathF.Abs(turn))));
         SculptHead();
         foreach (var limb in Bones.Legs.Concat(Bones.Arms)) SculptLimb(limb);
         anatomy.Ornaments?.Invoke(this);
@@ -62,7 +64,7 @@ public sealed partial class Sculptor
 
     static Vertex Painted(Vector2 uv, float shade = 1) => new(default, default, Colour.White.Shaded(shade), uv);
 
-    int Sides(int usual) => 2 * (int)MathF.Round(usual * anatomy.Detail / 2);
+    int Sides(int usual) => Math.Max(4, 2 * (int)MathF.Round(usual * detail / 2));
 
     IEnumerable<Ring> BodyRings()
     {
