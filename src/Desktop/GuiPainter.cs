@@ -50,7 +50,7 @@ sealed class GuiPainter
         fresh.Clear();
         for (var i = 0; i < stamps.Count; i++)
         {
-            if (Place(stamps[i], output) is { } place && PaintingOf(stamps[i], place.Size) is var key && !pictures.Holds(key)) fresh.Add(key);
+            if (Place(stamps[i], output) is { } place && PaintingOf(stamps[i], place.Painted) is var key && !pictures.Holds(key)) fresh.Add(key);
         }
 
         if (fresh.Count > 1) Parallel.ForEach(fresh.Distinct(), key => painted[key] = key.Picture.Rasterise(key.Width, key.Height));
@@ -59,7 +59,7 @@ sealed class GuiPainter
     static Painting PaintingOf(Stamp stamp, Vector2 size)
     {
         if (stamp.Picture is not { } picture) return new(Blank, 1, 1);
-        var isOwnSize = MathF.Abs(stamp.Area.Width - picture.Width) <= 1 && MathF.Abs(stamp.Area.Height - picture.Height) <= 1;
+        var isOwnSize = MathF.Abs(stamp.Painted.X - picture.Width) <= 1 && MathF.Abs(stamp.Painted.Y - picture.Height) <= 1;
         return new(picture, Side(size.X), Side(size.Y));
 
         int Side(float pixels)
@@ -71,8 +71,8 @@ sealed class GuiPainter
         }
     }
 
-    /// <summary>Where a stamp falls in the window, in pixels; null if it shows nothing.</summary>
-    static (Vector2 Corner, Vector2 Size, Vector2 Zoom)? Place(in Stamp stamp, Viewport output)
+    /// <summary>Where a stamp falls in the window, and the size of its painting, in pixels; null if it shows nothing.</summary>
+    static (Vector2 Corner, Vector2 Size, Vector2 Zoom, Vector2 Painted)? Place(in Stamp stamp, Viewport output)
     {
         var zoom = new Vector2(output.Width, output.Height) / new Vector2(Screen.Width, Screen.Height);
         var corner = Vector2.Round(new Vector2(stamp.Area.X, stamp.Area.Y) * zoom);
@@ -80,12 +80,13 @@ sealed class GuiPainter
 
         // Flat fills meet edge to edge; a picture keeps one size as it moves.
         if (stamp.Picture is null) size = Vector2.Round(new Vector2(stamp.Area.MaxX, stamp.Area.MaxY) * zoom) - corner;
-        return stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0 ? null : (corner, size, zoom);
+        var painted = stamp.Whole == default ? size : Vector2.Round(stamp.Painted * zoom);
+        return stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0 ? null : (corner, size, zoom, painted);
     }
 
     void Draw(in Stamp stamp, Viewport output)
     {
-        if (Place(stamp, output) is not var (corner, size, zoom)) return;
+        if (Place(stamp, output) is not var (corner, size, zoom, painted)) return;
         var window = new Vector2(output.Width, output.Height);
         var least = Vector2.Round(new Vector2(stamp.Clip.X, Screen.Height - stamp.Clip.MaxY) * zoom);
         var room = Vector2.Max(Vector2.Round(new Vector2(stamp.Clip.MaxX, Screen.Height - stamp.Clip.Y) * zoom) - least, Vector2.Zero);
@@ -94,7 +95,7 @@ sealed class GuiPainter
         var toClip = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(corner)
             * Matrix3x2.CreateRotation(Scalar.Radians(stamp.Degrees), stamp.Pivot * zoom)
             * Matrix3x2.CreateScale(new Vector2(2, -2) / window) * Matrix3x2.CreateTranslation(-1, 1);
-        pictures[PaintingOf(stamp, size)].Bind();
+        pictures[PaintingOf(stamp, painted)].Bind();
         shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22),
             stamp.Tint.Shaded(stamp.Tint.A).Vector);
         square.Draw(0, 6);

@@ -18,7 +18,6 @@ public sealed class EnemyAIMecha() : Predator(new("attack1", Sight: 120, TurnRat
     public ScreenTexture guiHealth = null!;
     public float healthAmountMax = 66;
 
-    float healthGUIWidth;
     bool waitFire, waitFireC;
 
     protected override void Wake()
@@ -26,7 +25,7 @@ public sealed class EnemyAIMecha() : Predator(new("attack1", Sight: 120, TurnRat
         (Clips["run"].Speed, Clips["walk"].Speed, Clips["attack1"].Speed) = (0.8f, 0.7f, 1.1f);
         var bar = guiHealth.Inset;
         guiHealth.Inset = Layout.Square(bar.X, 0, bar.Width, bar.Height) with { Y = bar.Y };
-        (healthAmountMax, healthGUIWidth) = (healthAmount, guiHealth.Inset.Width);
+        healthAmountMax = healthAmount;
         TargetPlayer();
     }
 
@@ -36,7 +35,7 @@ public sealed class EnemyAIMecha() : Predator(new("attack1", Sight: 120, TurnRat
     protected override void Think()
     {
         base.Think();
-        guiHealth.Inset = guiHealth.Inset with { Width = Scalar.Clamp01(healthAmount / healthAmountMax) * healthGUIWidth };
+        guiHealth.Shown = Scalar.Clamp01(healthAmount / healthAmountMax);
         if (!player.Exists) return;
 
         if (Self.DistanceTo(player) - attackRange is > CannonsFrom and < CannonsTo)

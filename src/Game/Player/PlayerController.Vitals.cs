@@ -10,15 +10,9 @@ public abstract partial class PlayerController
 
     public float healthAmountMax = 100, hungerAmountMax = 100;
 
-    float healthGUIWidth;
-
     protected void SetHud(int slot, float alpha) => Rig.Hub.guiTextures[slot].Alpha = alpha;
 
-    protected void ShowHealth()
-    {
-        var bar = Rig.Hub.guiTextures[HudSlot.Health];
-        bar.Inset = bar.Inset with { Width = Scalar.Clamp01(staticV.healthAmount / healthAmountMax) * healthGUIWidth };
-    }
+    protected void ShowHealth() => Rig.Hub.guiTextures[HudSlot.Health].Shown = Scalar.Clamp01(staticV.healthAmount / healthAmountMax);
 
     protected void ShowPips(int lit)
     {
@@ -65,7 +59,5 @@ public abstract partial class PlayerController
             var (left, bottom, width, height) = picture.Inset;
             picture.Inset = Layout.Square(left, 0, width, height) with { Y = bottom };
         }
-
-        healthGUIWidth = Rig.Hub.guiTextures[HudSlot.Health].Inset.Width;
     }
 }

@@ -62,6 +62,13 @@ public sealed partial class GuiPass
 
     public void Picture(Rect area, Texture picture) => Put(picture, area, Colour.White);
 
+    /// <summary>
+    /// The left <paramref name="shown"/> share of <paramref name="whole"/>, with the picture squeezed into it: a gauge. It is
+    /// painted once at the whole's size, so that a gauge that moves every frame paints nothing new.
+    /// </summary>
+    public void Gauge(Rect whole, float shown, Texture picture) =>
+        Put(picture, whole with { Width = whole.Width * Scalar.Clamp01(shown) }, Colour.White, new(whole.Width, whole.Height));
+
     public void Fill(Rect area, Colour colour) => Put(null, area, colour);
 
     /// <summary>How tall a label must be to hold <paramref name="text"/> at full size.</summary>
@@ -118,13 +125,13 @@ public sealed partial class GuiPass
 
     Paragraph Line(string text, Style style) => paragraphs[(text, style, float.PositiveInfinity, float.PositiveInfinity)];
 
-    void Put(Texture? picture, Rect area, Colour tint)
+    void Put(Texture? picture, Rect area, Colour tint, Vector2 whole = default)
     {
         area = area.Moved(frame.Origin);
         if (frame.Degrees == 0 && area.Within(frame.Clip).IsEmpty) return;
         var place = stamps.Count;
         while (place > 0 && stamps[place - 1].Depth < Depth) place--;
-        stamps.Insert(place, new(picture, area, tint * Tint, frame.Clip, frame.Degrees, frame.Pivot, Depth));
+        stamps.Insert(place, new(picture, area, tint * Tint, frame.Clip, frame.Degrees, frame.Pivot, Depth, whole));
     }
 
     Widget Note(WidgetKind kind, Rect area, string text, string style)

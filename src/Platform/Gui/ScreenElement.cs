@@ -27,6 +27,9 @@ public sealed class ScreenTexture(Texture? picture, Rect inset) : ScreenElement
 
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>The share of the inset's width that shows, from its left, with the picture squeezed into it, as a gauge's.</summary>
+    public float Shown { get; set; } = 1;
+
     /// <summary>On the screen, from its bottom left, as touches are.</summary>
     public Rect Area => Inset.Moved(Origin);
 
@@ -34,7 +37,9 @@ public sealed class ScreenTexture(Texture? picture, Rect inset) : ScreenElement
     {
         if (Picture is null || Alpha <= 0) return;
         (gui.Depth, gui.Tint) = (Depth, Tint.Faded(Scalar.Clamp01(Alpha / Opaque)));
-        gui.Picture(Area with { Y = Screen.Height - Area.MaxY }, Picture);
+        var area = Area with { Y = Screen.Height - Area.MaxY };
+        if (Shown < 1) gui.Gauge(area, Shown, Picture);
+        else gui.Picture(area, Picture);
     }
 }
 
