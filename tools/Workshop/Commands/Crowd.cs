@@ -47,7 +47,7 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         var before = Memory.Now();
-        var (hostMs, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
+        var (hostMs, hostKb, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
@@ -59,7 +59,8 @@ sealed class Crowd : WorkshopCommand
 
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={crowd.All.Sum(player => player.Faints)} "
             + $"enemies={crowd.All[0].Device.Scene.All<NetworkEnemy>().Count} kills={crowd.All.Sum(player => player.Kills)} "
-            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={hostMs:0.00} down_kbs={downKbs:0.0} "
+            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={hostMs:0.00} host_kb={hostKb:0.0} down_kbs={downKbs.Honest:0.0} "
+            + $"hostile_down_kbs={downKbs.Hostile:0.0} "
             + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
@@ -90,11 +91,15 @@ sealed class Crowd : WorkshopCommand
         };
     }
 
-    /// <summary>The host's mean and worst frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
+    /// <summary>
+    /// The host's mean and worst frame, what it allocates in a frame, and the traffic to the honest and the hostile guest that
+    /// is sent the most.
+    /// </summary>
+    static (double HostMs, double HostKb, (double Honest, double Hostile) DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
     {
         var (began, nextLook) = (crowd.Time, looks);
         crowd.HostFrames.Clear();
+        crowd.HostAllocations.Clear();
         crowd.ForgetWorstHostFrame();
         crowd.Relay.ClearSentDown();
         census?.Take();
@@ -114,6 +119,8 @@ sealed class Crowd : WorkshopCommand
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        return (crowd.HostFrames.Mean, crowd.Relay.MostSentDown / 1000.0 / (crowd.Time - began), crowd.WorstHostFrame);
+        var played = crowd.Time - began;
+        return (crowd.HostFrames.Mean, crowd.HostAllocations.Mean / 1000, (crowd.Relay.MostSentDown / 1000.0 / played, crowd.Relay.MostSentDownHostile / 1000.0 / played),
+            crowd.WorstHostFrame);
     }
 }

@@ -48,6 +48,9 @@ sealed class Gathering : IDisposable
     /// <summary>What the host's frames have cost, in milliseconds, since it was last cleared.</summary>
     public RunningMean HostFrames { get; } = new();
 
+    /// <summary>What the host's frames have allocated, in bytes, since it was last cleared.</summary>
+    public RunningMean HostAllocations { get; } = new();
+
     /// <summary>
     /// The host's slowest frame since <see cref="HostFrames"/> was last cleared, and how much of it the runtime spent collecting
     /// the garbage of the whole crowd, every device in this one process; in milliseconds.
@@ -157,10 +160,11 @@ sealed class Gathering : IDisposable
         {
             All[0].Think();
             var hostBegan = Stopwatch.GetTimestamp();
-            var collecting = GC.GetTotalPauseDuration();
+            var (collecting, allocated) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread());
             All[0].Device.Step(Frame);
             var hostMs = Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds;
             HostFrames.Add(hostMs);
+            HostAllocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (hostMs >= WorstHostFrame.Ms) WorstHostFrame = (hostMs, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
         });
 

@@ -14,13 +14,14 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     const double QuietLine = 60;
 
     readonly Socket front = Listen(IPAddress.Loopback);
-    readonly Dictionary<IPEndPoint, (Socket Socket, double Heard)> lines = [];
+    readonly Dictionary<IPEndPoint, (Socket Socket, double Heard, bool Hostile)> lines = [];
     readonly Queue<(double Due, Socket From, IPEndPoint To, byte[] Bytes)> underWay = [];
     readonly byte[] buffer = new byte[ushort.MaxValue];
 
-    // The bytes that the host has sent towards each guest's port, headers included, lost or not; and the most of any line closed since.
-    readonly Dictionary<int, long> sentDown = [];
-    long mostToClosed;
+    // The bytes that the host has sent towards each guest's port, headers included, lost or not, by whether the line is on the
+    // hostile guests' machine; and the most of any line of each kind closed since.
+    readonly Dictionary<int, (bool Hostile, long Bytes)> sentDown = [];
+    long mostToClosed, mostToClosedHostile;
     IPEndPoint? host;
 
     /// <summary>The address on which all the hostile guests' lines are: one machine, many connections.</summary>
@@ -31,8 +32,11 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
 
     public static IPAddress MachineOf(int player) => new([127, 0, 1, (byte)(1 + player)]);
 
-    /// <summary>The most bytes that the host has sent towards any one guest's port since the last clearing.</summary>
-    public long MostSentDown => Math.Max(mostToClosed, sentDown.Values.DefaultIfEmpty().Max());
+    /// <summary>The most bytes that the host has sent towards any one honest guest's port since the last clearing.</summary>
+    public long MostSentDown => Math.Max(mostToClosed, Most(hostile: false));
+
+    /// <summary>The same, towards the hostile guests, whose lines are all on <see cref="OneMachine"/>.</summary>
+    public long MostSentDownHostile => Math.Max(mostToClosedHostile, Most(hostile: true));
 
     /// <summary>The host's <see cref="WebCarrier"/>. As a forwarding router would, it has the game listed under its own port.</summary>
     public Task<string> Carry(Uri address, IReadOnlyDictionary<string, string>? form)
@@ -46,24 +50,31 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     {
         while (host is not null && Take(front) is var (bytes, guest))
         {
-            var line = lines.TryGetValue(guest, out var known) ? known.Socket : Listen(AddressOf(guest));
-            lines[guest] = (line, now);
-            Pass(now, line, host, bytes);
+            if (!lines.TryGetValue(guest, out var line))
+            {
+                var address = AddressOf(guest);
+                line = (Listen(address), now, address.Equals(OneMachine));
+            }
+
+            lines[guest] = line with { Heard = now };
+            Pass(now, line.Socket, host, bytes);
         }
 
-        foreach (var (guest, (line, heard)) in lines)
+        foreach (var (guest, (line, heard, hostile)) in lines)
         {
             if (now - heard > QuietLine && !underWay.Any(passing => passing.From == line))
             {
                 lines.Remove(guest);
                 line.Dispose();
-                if (sentDown.Remove(guest.Port, out var sent)) mostToClosed = Math.Max(mostToClosed, sent);
+                if (!sentDown.Remove(guest.Port, out var sent)) continue;
+                if (sent.Hostile) mostToClosedHostile = Math.Max(mostToClosedHostile, sent.Bytes);
+                else mostToClosed = Math.Max(mostToClosed, sent.Bytes);
                 continue;
             }
 
             while (Take(line) is var (bytes, _))
             {
-                sentDown[guest.Port] = sentDown.GetValueOrDefault(guest.Port) + bytes.Length + Headers;
+                sentDown[guest.Port] = (hostile, sentDown.GetValueOrDefault(guest.Port).Bytes + bytes.Length + Headers);
                 Pass(now, front, guest, bytes);
             }
         }
@@ -74,12 +85,23 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     public void ClearSentDown()
     {
         sentDown.Clear();
-        mostToClosed = 0;
+        (mostToClosed, mostToClosedHostile) = (0, 0);
     }
 
     public void Dispose()
     {
         foreach (var socket in lines.Values.Select(line => line.Socket).Append(front)) socket.Dispose();
+    }
+
+    long Most(bool hostile)
+    {
+        var most = 0L;
+        foreach (var (_, sent) in sentDown)
+        {
+            if (sent.Hostile == hostile) most = Math.Max(most, sent.Bytes);
+        }
+
+        return most;
     }
 
     static Socket Listen(IPAddress address)
