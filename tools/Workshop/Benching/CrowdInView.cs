@@ -19,7 +19,7 @@ static class CrowdInView
     public static void Measure(Studio studio, string scene, Hotspot spot, int seed, int drawn, Log log, Action<string, Costs, string> report)
     {
         using var crowd = new Gathering(Players, 0, new(0, 0, new(seed)), seed, log);
-        var (host, guests) = (crowd.All[0], crowd.All[1..]);
+        var (host, guests) = (((HostHere)crowd.Host).Reveller, crowd.Guests);
         host.Host(scene == NetworkLevelLoad.SecondMap ? NetworkLevelLoad.SecondMap : NetworkLevelLoad.MainMap, Players);
         foreach (var guest in guests) guest.Visit();
         var joined = crowd.Until(() => crowd.Present == Players, JoinPatience);

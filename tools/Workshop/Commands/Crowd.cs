@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Sickleclaw.Desktop;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Crowds;
@@ -27,7 +26,7 @@ sealed class Crowd : WorkshopCommand
 
     readonly Option<bool> census = new("--census") { Description = "With each look at memory, what the scenes hold, and what has changed since." };
 
-    public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback.")
+    public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback, the host in a process of its own.")
     {
         map.AcceptOnlyFromAmong(NetworkLevelLoad.MainMap, NetworkLevelLoad.MainScene, NetworkLevelLoad.SecondMap);
         players.AcceptOnlyFromAmong([.. Enumerable.Range(2, 31).Select(count => $"{count}")]);
@@ -40,31 +39,33 @@ sealed class Crowd : WorkshopCommand
         using var heap = new NativeHeap();
         var (log, count, attackers) = (new Log(Console.Error), line.GetValue(players), line.GetValue(hostile));
         if (attackers < 0 || attackers > count - 2) throw new ArgumentException("--hostile leaves at least one honest guest.");
-        using var crowd = new Gathering(count, attackers, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log);
-        var guests = crowd.All[1..];
-        crowd.All[0].Host(line.GetValue(map)!, count);
+        using var crowd = new Gathering(count, attackers, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log, hostApart: true);
+        var guests = crowd.Guests;
+        crowd.Host.Start(line.GetValue(map)!, count);
         foreach (var guest in guests) guest.Visit();
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         var before = Memory.Now();
-        var (hostMs, hostKb, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
+        var (host, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
 
-        foreach (var player in crowd.All) player.IsResting = true;
+        crowd.Host.IsResting = true;
+        foreach (var guest in guests) guest.IsResting = true;
         var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
         if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
         var after = Memory.Now();
 
-        Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={crowd.All.Sum(player => player.Faints)} "
-            + $"enemies={crowd.All[0].Device.Scene.All<NetworkEnemy>().Count} kills={crowd.All.Sum(player => player.Kills)} "
-            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={hostMs:0.00} host_kb={hostKb:0.0} down_kbs={downKbs.Honest:0.0} "
+        var hostNow = crowd.Host.State;
+        Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
+            + $"enemies={hostNow.Enemies} kills={hostNow.Kills + guests.Sum(guest => guest.Kills)} "
+            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={host.MeanMs:0.00} host_kb={host.MeanBytes / 1000:0.0} down_kbs={downKbs.Honest:0.0} "
             + $"hostile_down_kbs={downKbs.Hostile:0.0} "
             + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
-            + $"worst_ms={worst.Ms:0.0} worst_gc_ms={worst.CollectingMs:0.0}");
+            + $"worst_ms={host.WorstMs:0.0} worst_gc_ms={host.WorstCollectingMs:0.0}");
         // A hostile guest may have been sent away at the end; every honest one must be there, and none may have been harmed.
         var harmed = guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped) + crowd.Watch.ForgedLines + crowd.Watch.UnfilteredLines
             + crowd.Watch.ForcedThrows + crowd.Watch.UnearnedPoints;
@@ -91,16 +92,11 @@ sealed class Crowd : WorkshopCommand
         };
     }
 
-    /// <summary>
-    /// The host's mean and worst frame, what it allocates in a frame, and the traffic to the honest and the hostile guest that
-    /// is sent the most.
-    /// </summary>
-    static (double HostMs, double HostKb, (double Honest, double Hostile) DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
+    /// <summary>The host's frames, and the traffic to the honest and to the hostile guest that is sent the most.</summary>
+    static (HostFigures Host, (double Honest, double Hostile) DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
     {
         var (began, nextLook) = (crowd.Time, looks);
-        crowd.HostFrames.Clear();
-        crowd.HostAllocations.Clear();
-        crowd.ForgetWorstHostFrame();
+        crowd.Host.ClearFigures();
         crowd.Relay.ClearSentDown();
         census?.Take();
         crowd.Until(() =>
@@ -109,18 +105,14 @@ sealed class Crowd : WorkshopCommand
             var late = crowd.Time - began - nextLook;
 
             // A guest between the hub and the map holds one scene more or less, so a look waits until all are in the game.
-            if (late < 0 || crowd.Present < crowd.All.Length && late < LookPatience) return false;
+            if (late < 0 || crowd.Present < crowd.Guests.Length + 1 && late < LookPatience) return false;
             nextLook += looks;
-            var held = Memory.Now();
-            var (holdings, trimming) = (Holdings.Now(), Stopwatch.StartNew());
-            heap.Trim();
-            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} {holdings} trim_ms={trimming.Elapsed.TotalMilliseconds:0.0} "
-                + $"present={crowd.Present}");
+            Console.WriteLine($"{crowd.Time,6:0.0} s  {Memory.Look(heap)} present={crowd.Present}");
+            if (crowd.Host.Look() is { } hosts) Console.WriteLine($"{crowd.Time,6:0.0} s  host {hosts}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
         var played = crowd.Time - began;
-        return (crowd.HostFrames.Mean, crowd.HostAllocations.Mean / 1000, (crowd.Relay.MostSentDown / 1000.0 / played, crowd.Relay.MostSentDownHostile / 1000.0 / played),
-            crowd.WorstHostFrame);
+        return (crowd.Host.Figures(), (crowd.Relay.MostSentDown / 1000.0 / played, crowd.Relay.MostSentDownHostile / 1000.0 / played));
     }
 }

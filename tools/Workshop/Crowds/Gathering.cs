@@ -3,7 +3,10 @@ using Sickleclaw.Services;
 
 namespace Sickleclaw.Workshop.Crowds;
 
-/// <summary>A host and its guests, with their own services and a <see cref="Relay"/> between them, all on loopback.</summary>
+/// <summary>
+/// A host and its guests, with their own services and a <see cref="Relay"/> between them, all on loopback. The guests play in
+/// this process; the host too, or in one of its own.
+/// </summary>
 sealed class Gathering : IDisposable
 {
     const float Frame = 1 / 60f;
@@ -14,7 +17,8 @@ sealed class Gathering : IDisposable
 
     /// <param name="hostile">How many of the guests, the last ones, attack the others. With any, one honest guest is a child,
     /// and one waits in a catapult.</param>
-    public Gathering(int players, int hostile, Relay relay, int seed, Log log)
+    /// <param name="hostApart">Whether the host plays in a process of its own.</param>
+    public Gathering(int players, int hostile, Relay relay, int seed, Log log, bool hostApart = false)
     {
         (Relay, this.log) = (relay, log);
         var settings = new GameSettings
@@ -24,42 +28,30 @@ sealed class Gathering : IDisposable
             MasterPort = services.MasterPorts[0],
             SecondMasterPort = services.MasterPorts[1],
         };
-        All = [.. Enumerable.Range(0, players).AsParallel().AsOrdered().Select(i => Arrive(i, Role(i), settings, seed * players + i))];
-        Watch = new(All);
-        relay.AddressOf = guest => Array.Find(All, player => player.Device.Network.LocalPort == guest.Port) is { } player
-            ? player.IsHostile ? Relay.OneMachine : Relay.MachineOf(Array.IndexOf(All, player))
+        Host = hostApart ? new HostApart(settings, seed * players, relay, log) : new HostHere(Arrive(0, Kind.Honest, settings, seed * players, relay.Carry, log));
+        Guests = [.. Enumerable.Range(1, players - 1).AsParallel().AsOrdered().Select(i => Arrive(i, Role(i), settings, seed * players + i, Internet.Carry, log))];
+        Watch = new(Guests);
+        relay.AddressOf = line => Array.FindIndex(Guests, guest => guest.Device.Network.LocalPort == line.Port) is var i and >= 0
+            ? Guests[i].IsHostile ? Relay.OneMachine : Relay.MachineOf(1 + i)
             : Relay.OneMachine;
 
         Kind Role(int i) => i == 0 ? Kind.Honest : i >= players - hostile ? Kind.Hostile
             : hostile == 0 ? Kind.Honest : i == 1 ? Kind.Child : i == 2 ? Kind.Sitter : Kind.Honest;
     }
 
-    enum Kind { Honest, Hostile, Child, Sitter }
+    public enum Kind { Honest, Hostile, Child, Sitter }
 
     public Watch Watch { get; }
 
     public Relay Relay { get; }
 
-    /// <summary>The host first.</summary>
-    public Reveller[] All { get; }
+    public IHostSide Host { get; }
+
+    public Reveller[] Guests { get; }
 
     public double Time { get; private set; }
 
-    /// <summary>What the host's frames have cost, in milliseconds, since it was last cleared.</summary>
-    public RunningMean HostFrames { get; } = new();
-
-    /// <summary>What the host's frames have allocated, in bytes, since it was last cleared.</summary>
-    public RunningMean HostAllocations { get; } = new();
-
-    /// <summary>
-    /// The host's slowest frame since <see cref="HostFrames"/> was last cleared, and how much of it the runtime spent collecting
-    /// the garbage of the whole crowd, every device in this one process; in milliseconds.
-    /// </summary>
-    public (double Ms, double CollectingMs) WorstHostFrame { get; private set; }
-
-    public void ForgetWorstHostFrame() => WorstHostFrame = (0, 0);
-
-    public int Present => All.Count(player => player.Raptor is not null);
+    public int Present => (Host.State.Stands ? 1 : 0) + Guests.Count(guest => guest.Raptor is not null);
 
     /// <summary>Plays until something is so, or the time is up, or a script has thrown.</summary>
     public bool Until(Func<bool> done, double seconds)
@@ -78,9 +70,9 @@ sealed class Gathering : IDisposable
     public string? Disagreement()
     {
         // What a hostile guest says of itself is its own affair; what matters is that the honest agree on the rest.
-        var liars = All.Where(player => player.IsHostile).Select(player => player.Device.Network.Me).ToHashSet();
-        var truth = Census(All[0].Device, liars);
-        foreach (var guest in All.Skip(1).Where(guest => !guest.IsHostile))
+        var liars = Guests.Where(player => player.IsHostile).Select(player => player.Device.Network.Me).ToHashSet();
+        var truth = Host.Census(liars);
+        foreach (var guest in Guests.Where(guest => !guest.IsHostile))
         {
             var seen = Census(guest.Device, liars);
             if (seen.Count != truth.Count) return $"{guest.Name} counts {seen.Count} creatures, and the host {truth.Count}.";
@@ -96,12 +88,13 @@ sealed class Gathering : IDisposable
 
     public void Dispose()
     {
-        foreach (var player in All) player.Device.Dispose();
+        foreach (var guest in Guests) guest.Device.Dispose();
+        Host.Dispose();
         Relay.Dispose();
         services.Dispose();
     }
 
-    static List<(string Look, Vector3 Place, float Leeway)> Census(Device device, HashSet<PlayerId> liars)
+    public static List<Creature> Census(Device device, HashSet<PlayerId> liars)
     {
         // An enemy on the move is shown a little behind where it is.
         const float LagSeconds = 1;
@@ -109,10 +102,12 @@ sealed class Gathering : IDisposable
             .OrderBy(raptor => raptor.Replica.Owner.Number);
         return
         [
-            .. raptors.Select(raptor => (Describe(raptor), raptor.Self.Position, 0f)),
-            .. device.Scene.All<NetworkEnemy>().Select(enemy => ($"{enemy.Self.Name} {enemy.living}", enemy.Self.Position, enemy.runSpeed * LagSeconds)),
+            .. raptors.Select(raptor => Seen(Describe(raptor), raptor.Self, 0)),
+            .. device.Scene.All<NetworkEnemy>().Select(enemy => Seen($"{enemy.Self.Name} {enemy.living}", enemy.Self, enemy.runSpeed * LagSeconds)),
         ];
     }
+
+    static Creature Seen(string look, SceneObject body, float leeway) => new(look, body.Position.X, body.Position.Y, body.Position.Z, leeway);
 
     static string Describe(PlayerScriptNetwork raptor)
     {
@@ -123,10 +118,11 @@ sealed class Gathering : IDisposable
             skin, plume.Tint, Array.IndexOf(raptor.optionsNetwork.featherT, plume.Texture), raptor.balloon.Active, pet);
     }
 
-    Reveller Arrive(int number, Kind kind, GameSettings settings, int seed)
+    /// <summary>A player's device, in the hub, with a profile of its own that has come as far as a shared world.</summary>
+    public static Reveller Arrive(int number, Kind kind, GameSettings settings, int seed, WebCarrier web, Log log)
     {
         if (kind == Kind.Child) settings = settings with { KidsVersion = true };
-        var device = new GameDevice { Settings = settings, Web = number == 0 ? Relay.Carry : Internet.Carry, Seed = seed, Log = log }.Create();
+        var device = new GameDevice { Settings = settings, Web = web, Seed = seed, Log = log }.Create();
         var (profile, dice) = (device.Record<staticV>(), new Dice(~seed));
         (profile.gameProgress, profile.colour) = (Quest.GatherInDesert, dice.Pick(staticV.Colours));
         (profile.head, profile.skin, profile.pet) = (Any(staticV.HatCount), Any(staticV.SkinCount), Any(staticV.PetCount));
@@ -144,10 +140,10 @@ sealed class Gathering : IDisposable
     {
         Watch.BeforeFrame();
         host();
-        Parallel.For(1, All.Length, i =>
+        Parallel.For(0, Guests.Length, i =>
         {
-            All[i].Think();
-            All[i].Device.Step(Frame);
+            Guests[i].Think();
+            Guests[i].Device.Step(Frame);
         });
         Relay.Pump(Time += Frame);
         Watch.AfterFrame();
@@ -156,17 +152,7 @@ sealed class Gathering : IDisposable
     void Step()
     {
         var began = Stopwatch.GetTimestamp();
-        Step(() =>
-        {
-            All[0].Think();
-            var hostBegan = Stopwatch.GetTimestamp();
-            var (collecting, allocated) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread());
-            All[0].Device.Step(Frame);
-            var hostMs = Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds;
-            HostFrames.Add(hostMs);
-            HostAllocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-            if (hostMs >= WorstHostFrame.Ms) WorstHostFrame = (hostMs, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
-        });
+        Step(Host.Play);
 
         // Resending and the web go by the wall's clock, so the game must not outrun it.
         if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);

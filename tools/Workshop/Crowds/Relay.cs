@@ -22,7 +22,7 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     // hostile guests' machine; and the most of any line of each kind closed since.
     readonly Dictionary<int, (bool Hostile, long Bytes)> sentDown = [];
     long mostToClosed, mostToClosedHostile;
-    IPEndPoint? host;
+    volatile IPEndPoint? host;
 
     /// <summary>The address on which all the hostile guests' lines are: one machine, many connections.</summary>
     public static readonly IPAddress OneMachine = IPAddress.Parse("127.0.2.1");
@@ -38,13 +38,25 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     /// <summary>The same, towards the hostile guests, whose lines are all on <see cref="OneMachine"/>.</summary>
     public long MostSentDownHostile => Math.Max(mostToClosedHostile, Most(hostile: true));
 
-    /// <summary>The host's <see cref="WebCarrier"/>. As a forwarding router would, it has the game listed under its own port.</summary>
-    public Task<string> Carry(Uri address, IReadOnlyDictionary<string, string>? form)
+    /// <summary>Where the guests reach the host, through the relay.</summary>
+    public int FrontPort => ((IPEndPoint)front.LocalEndPoint!).Port;
+
+    /// <summary>The host's <see cref="WebCarrier"/>, when it plays in this process.</summary>
+    public Task<string> Carry(Uri address, IReadOnlyDictionary<string, string>? form) => Listing(FrontPort, HostAt)(address, form);
+
+    /// <summary>Passes what the guests send on to the host's own port.</summary>
+    public void HostAt(int port) => host = new(IPAddress.Loopback, port);
+
+    /// <summary>
+    /// A host's <see cref="WebCarrier"/>. As a forwarding router would, it has the game listed under the relay's port, and tells
+    /// of the host's own.
+    /// </summary>
+    public static WebCarrier Listing(int front, Action<int> hostAt) => (address, form) =>
     {
         if (form?.GetValueOrDefault("port") is not { } port) return Internet.Carry(address, form);
-        host = new(IPAddress.Loopback, int.Parse(port));
-        return Internet.Carry(address, new Dictionary<string, string>(form) { ["port"] = $"{((IPEndPoint)front.LocalEndPoint!).Port}" });
-    }
+        hostAt(int.Parse(port));
+        return Internet.Carry(address, new Dictionary<string, string>(form) { ["port"] = $"{front}" });
+    };
 
     public void Pump(double now)
     {
