@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sickleclaw.Desktop;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Crowds;
@@ -46,7 +47,7 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         var before = Memory.Now();
-        var (host, downKbs) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
+        var (host, downKbs, pace) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
@@ -61,7 +62,7 @@ sealed class Crowd : WorkshopCommand
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
             + $"enemies={hostNow.Enemies} kills={hostNow.Kills + guests.Sum(guest => guest.Kills)} "
             + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={host.MeanMs:0.00} host_kb={host.MeanBytes / 1000:0.0} down_kbs={downKbs.Honest:0.0} "
-            + $"hostile_down_kbs={downKbs.Hostile:0.0} "
+            + $"hostile_down_kbs={downKbs.Hostile:0.0} guest_pace={pace:0.00} "
             + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
@@ -93,9 +94,10 @@ sealed class Crowd : WorkshopCommand
     }
 
     /// <summary>The host's frames, and the traffic to the honest and to the hostile guest that is sent the most.</summary>
-    static (HostFigures Host, (double Honest, double Hostile) DownKbs) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
+    /// <returns>Also how many seconds the guests played in each of the wall's clock.</returns>
+    static (HostFigures Host, (double Honest, double Hostile) DownKbs, double Pace) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
     {
-        var (began, nextLook) = (crowd.Time, looks);
+        var (began, nextLook, wall) = (crowd.Time, looks, Stopwatch.StartNew());
         crowd.Host.ClearFigures();
         crowd.Relay.ClearSentDown();
         census?.Take();
@@ -112,7 +114,9 @@ sealed class Crowd : WorkshopCommand
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        var played = crowd.Time - began;
-        return (crowd.Host.Figures(), (crowd.Relay.MostSentDown / 1000.0 / played, crowd.Relay.MostSentDownHostile / 1000.0 / played));
+        // The host plays on the wall's clock, which a loaded machine may leave the guests behind.
+        var played = wall.Elapsed.TotalSeconds;
+        return (crowd.Host.Figures(), (crowd.Relay.MostSentDown / 1000.0 / played, crowd.Relay.MostSentDownHostile / 1000.0 / played),
+            (crowd.Time - began) / played);
     }
 }
