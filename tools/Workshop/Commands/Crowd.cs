@@ -46,7 +46,7 @@ sealed class Crowd : WorkshopCommand
         foreach (var guest in guests) guest.Visit();
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
-        var before = Memory.Now();
+        var before = Held(crowd, Memory.Now);
         var (host, downKbs, pace) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
@@ -56,7 +56,7 @@ sealed class Crowd : WorkshopCommand
         foreach (var guest in guests) guest.IsResting = true;
         var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
         if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
-        var after = Memory.Now();
+        var after = Held(crowd, Memory.Now);
 
         var hostNow = crowd.Host.State;
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
@@ -66,13 +66,21 @@ sealed class Crowd : WorkshopCommand
             + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
-            + $"worst_ms={host.WorstMs:0.0} worst_gc_ms={host.WorstCollectingMs:0.0}");
+            + $"worst_ms={host.WorstMs:0.0} worst_gc_ms={host.WorstCollectingMs:0.0} worst_gc_gen={host.WorstGeneration}");
         // A hostile guest may have been sent away at the end; every honest one must be there, and none may have been harmed.
         var harmed = guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped) + crowd.Watch.ForgedLines + crowd.Watch.UnfilteredLines
             + crowd.Watch.ForcedThrows + crowd.Watch.UnearnedPoints;
         return HonestArePresent() && rejoined && agreed && log.Errors == 0 && harmed == 0;
 
         bool HonestArePresent() => guests.All(guest => guest.IsHostile || guest.Raptor is not null);
+    }
+
+    /// <summary>Has the host wait while the crowd's process does something that stops it for a while.</summary>
+    static T Held<T>(Gathering crowd, Func<T> pause)
+    {
+        crowd.Host.Hold(true);
+        try { return pause(); }
+        finally { crowd.Host.Hold(false); }
     }
 
     static bool Report(Gathering crowd, string stage, bool reached)
@@ -109,7 +117,7 @@ sealed class Crowd : WorkshopCommand
             // A guest between the hub and the map holds one scene more or less, so a look waits until all are in the game.
             if (late < 0 || crowd.Present < crowd.Guests.Length + 1 && late < LookPatience) return false;
             nextLook += looks;
-            Console.WriteLine($"{crowd.Time,6:0.0} s  {Memory.Look(heap)} present={crowd.Present}");
+            Console.WriteLine($"{crowd.Time,6:0.0} s  {Held(crowd, () => Memory.Look(heap))} present={crowd.Present}");
             if (crowd.Host.Look() is { } hosts) Console.WriteLine($"{crowd.Time,6:0.0} s  host {hosts}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;

@@ -38,17 +38,18 @@ sealed class CrowdHost : WorkshopCommand
         // Told from whichever thread the listing is sent on, before the host can say how it stands.
         var web = Relay.Listing(line.GetValue(front), port => Tell(new(0, State: null, Port: port)));
         using var host = new HostHere(Gathering.Arrive(0, Gathering.Kind.Honest, JsonSerializer.Deserialize<GameSettings>(line.GetValue(settings)!)!, seed, web, log));
-        for (var (started, frame) = (false, 0L); ; frame++)
+        for (var (started, held, frame) = (false, false, 0L); ; frame++)
         {
             var began = Stopwatch.GetTimestamp();
             while (orders.TryDequeue(out var order))
             {
                 if (order is null or { What: HostOrder.Quit }) return log.Errors == 0;
                 started |= order.What == HostOrder.Start;
+                held = order.What == HostOrder.Hold || held && order.What != HostOrder.GoOn;
                 Tell(Answer(host, order, heap));
             }
 
-            if (!started) frame = -1;
+            if (!started || held) frame = -1;
             else host.Play();
             if (frame % FramesPerNews == 0) Tell(new(0, host.State));
             if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);
@@ -74,6 +75,7 @@ sealed class CrowdHost : WorkshopCommand
             case HostOrder.Start: host.Start(order.Map!, order.Players); break;
             case HostOrder.Rest or HostOrder.Play: host.IsResting = order.What == HostOrder.Rest; break;
             case HostOrder.Clear: host.ClearFigures(); break;
+            case HostOrder.Hold or HostOrder.GoOn: break;
             case HostOrder.Figures: return told with { Figures = host.Figures() };
             case HostOrder.Census: return told with { Census = host.Census([.. order.Liars!.Select(number => new PlayerId(number))]) };
             case HostOrder.Tally: return told with { Tally = host.Tally() };

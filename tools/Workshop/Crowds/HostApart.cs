@@ -57,6 +57,8 @@ sealed class HostApart : IHostSide
 
     public void ClearFigures() => Ask(new(0, HostOrder.Clear));
 
+    public void Hold(bool waits) => Ask(new(0, waits ? HostOrder.Hold : HostOrder.GoOn));
+
     public List<Creature> Census(HashSet<PlayerId> liars) => Ask(new(0, HostOrder.Census, Liars: [.. liars.Select(liar => liar.Number)])).Census!;
 
     public Dictionary<string, int> Tally() => Ask(new(0, HostOrder.Tally)).Tally!;
@@ -113,8 +115,8 @@ sealed class HostApart : IHostSide
 /// <summary>What a crowd tells its host's process to do. <paramref name="Id"/> is answered in kind.</summary>
 sealed record HostOrder(int Id, string What, string? Map = null, int Players = 0, int[]? Liars = null)
 {
-    public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Figures = "figures", Census = "census",
-        Tally = "tally", Look = "look", Quit = "quit";
+    public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Hold = "hold", GoOn = "go on",
+        Figures = "figures", Census = "census", Tally = "tally", Look = "look", Quit = "quit";
 }
 
 /// <summary>What the host's process tells: now and then its state, and an answer to each order, with what was asked for.</summary>

@@ -19,6 +19,12 @@ interface IHostSide : IDisposable
 
     void ClearFigures();
 
+    /// <summary>
+    /// Has the host wait, or go on. The crowd's process stands still while it looks at its memory, and so would every guest's
+    /// line: a host that played on would hear nothing from any of them, and let them go.
+    /// </summary>
+    void Hold(bool waits);
+
     /// <summary>The creatures that the host shows, but for the raptors of these players, in a set order.</summary>
     List<Creature> Census(HashSet<PlayerId> liars);
 
@@ -33,9 +39,9 @@ sealed record HostState(bool Stands, int Faints, int Kills, int Enemies, int Err
 
 /// <summary>
 /// The host's frames since the figures were last cleared: the mean and the worst, in milliseconds, how much of the worst went to
-/// collecting garbage, and what a frame allocated on average, in bytes.
+/// collecting garbage and the oldest generation collected in it (-1 for none), and what a frame allocated on average, in bytes.
 /// </summary>
-sealed record HostFigures(double MeanMs, double WorstMs, double WorstCollectingMs, double MeanBytes);
+sealed record HostFigures(double MeanMs, double WorstMs, double WorstCollectingMs, int WorstGeneration, double MeanBytes);
 
 /// <summary>A creature as a device shows it, and how far off another's view of it may be.</summary>
 sealed record Creature(string Look, float X, float Y, float Z, float Leeway)
@@ -51,7 +57,7 @@ sealed class HostHere(Reveller host) : IHostSide
     const float Frame = 1 / 60f;
 
     readonly RunningMean frames = new(), allocations = new();
-    (double Ms, double CollectingMs) worst;
+    (double Ms, double CollectingMs, int Generation) worst = (0, 0, -1);
 
     public Reveller Reveller => host;
 
@@ -65,21 +71,26 @@ sealed class HostHere(Reveller host) : IHostSide
     {
         host.Think();
         var began = Stopwatch.GetTimestamp();
+        var (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var (collecting, allocated) = (GC.GetTotalPauseDuration(), GC.GetAllocatedBytesForCurrentThread());
         host.Device.Step(Frame);
         var ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         frames.Add(ms);
         allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-        if (ms >= worst.Ms) worst = (ms, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
+        if (ms < worst.Ms) return;
+        var oldest = GC.CollectionCount(2) > old ? 2 : GC.CollectionCount(1) > middle ? 1 : GC.CollectionCount(0) > young ? 0 : -1;
+        worst = (ms, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds, oldest);
     }
 
-    public HostFigures Figures() => new(frames.Mean, worst.Ms, worst.CollectingMs, allocations.Mean);
+    public void Hold(bool waits) { }
+
+    public HostFigures Figures() => new(frames.Mean, worst.Ms, worst.CollectingMs, worst.Generation, allocations.Mean);
 
     public void ClearFigures()
     {
         frames.Clear();
         allocations.Clear();
-        worst = (0, 0);
+        worst = (0, 0, -1);
     }
 
     public List<Creature> Census(HashSet<PlayerId> liars) => Gathering.Census(host.Device, liars);
