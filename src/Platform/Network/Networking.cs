@@ -81,6 +81,7 @@ public sealed partial class Networking : IDisposable
         inbox.Clear();
         kept.Clear();
         addressShares.Clear();
+        sentAway.Clear();
         held.Clear();
         streams.Reset();
         if (wasConnected) Tell(static script => script.Disconnected());

@@ -33,6 +33,25 @@ public class FloodTests
     }
 
     [Fact]
+    public void AnAddressSentAwayForFloodingMayNotComeStraightBack()
+    {
+        using var party = new Party();
+        var flooder = party.Join();
+        var board = Board(flooder);
+        for (var i = 0; i < 300; i++) board.Send(To.Others, board.Say, new string('x', Wire.LongestText));
+        party.Until(() => !flooder.Network.IsConnected);
+
+        var again = party.Add();
+        again.Network.Join("127.0.0.1", party.Host.Network.LocalPort);
+        party.Until(() => Board(again).Heard.Count > 0);
+        Assert.Equal(["Full"], Board(again).Heard);
+        Assert.True(party.Join(party.Wiretap("127.0.0.2")).Network.IsConnected);
+
+        party.Run((float)Networking.SentAwayFor);
+        Assert.True(party.Join().Network.IsConnected);
+    }
+
+    [Fact]
     public void AFloodThatIsShedCostsTheHostNothingToTakeIn()
     {
         const int Calls = 50;
