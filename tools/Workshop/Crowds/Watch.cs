@@ -53,9 +53,11 @@ sealed class Watch(Reveller[] guests)
             if (player.Raptor is not { } raptor || !before.TryGetValue(player, out var was)) continue;
             var hub = raptor.optionsNetwork;
             var known = names.TryGetValue(player, out var seen) ? seen : names[player] = [.. hostile.Select(enemy => Censor.Filter(enemy.Name, Censor.NameEntry))];
-            foreach (var other in player.Device.Scene.All<PlayerScriptNetwork>())
+            // By index, as everywhere here: the watch looks at every device after every frame, and should leave no garbage.
+            var raptors = player.Device.Scene.All<PlayerScriptNetwork>();
+            for (var i = 0; i < raptors.Count; i++)
             {
-                if (hostileIds.Contains(other.Replica.Owner) && other.pName != "") known.Add(other.pName);
+                if (hostileIds.Contains(raptors[i].Replica.Owner) && raptors[i].pName != "") known.Add(raptors[i].pName);
             }
 
             ReadLines(player, hub, known);
@@ -74,8 +76,9 @@ sealed class Watch(Reveller[] guests)
                 ForgedLines++;
         }
 
-        foreach (var line in hub.ticker.Lines)
+        for (var i = 0; i < hub.ticker.Lines.Count; i++)
         {
+            var line = hub.ticker.Lines[i];
             if (line == "" || !seenLines.Add((player, line))) continue;
             if (player.IsChild && (IsIndecent(line) || line.Contains(Reveller.Marker))) UnfilteredLines++;
             var spoken = line.StartsWith("Chat: ", StringComparison.Ordinal) ? line["Chat: ".Length..] : line;
@@ -100,11 +103,10 @@ sealed class Watch(Reveller[] guests)
     (bool Fell, bool Near) Falls(Reveller player, PlayerScriptNetwork raptor, PlayerId other)
     {
         PlayerScriptNetwork? copy = null;
-        foreach (var them in player.Device.Scene.All<PlayerScriptNetwork>())
+        var raptors = player.Device.Scene.All<PlayerScriptNetwork>();
+        for (var i = 0; i < raptors.Count && copy is null; i++)
         {
-            if (them.Replica.Owner != other) continue;
-            copy = them;
-            break;
+            if (raptors[i].Replica.Owner == other) copy = raptors[i];
         }
 
         if (copy is null) return (false, false);
@@ -131,8 +133,10 @@ sealed class Watch(Reveller[] guests)
         }
 
         // An enemy brought down pays all within its own reach.
-        foreach (var enemy in player.Device.Scene.All<NetworkEnemy>())
+        var all = player.Device.Scene.All<NetworkEnemy>();
+        for (var i = 0; i < all.Count; i++)
         {
+            var enemy = all[i];
             earned |= enemies.GetValueOrDefault((player, enemy), true) && !enemy.living
                 && enemy.Self.DistanceTo(raptor.Self) < enemy.PaysWithin + StrideInFrame;
             enemies[(player, enemy)] = enemy.living;
