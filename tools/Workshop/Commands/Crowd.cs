@@ -46,7 +46,8 @@ sealed class Crowd : WorkshopCommand
         foreach (var guest in guests) guest.Visit();
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
-        var before = Held(crowd, Memory.Now);
+        // The host's process is looked at as the crowd's is, before and after the measured play.
+        var before = Held(crowd, () => (Crowd: Memory.Now(), Host: crowd.Host.Memory()));
         var (host, downKbs, pace) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
@@ -56,14 +57,17 @@ sealed class Crowd : WorkshopCommand
         foreach (var guest in guests) guest.IsResting = true;
         var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
         if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
-        var after = Held(crowd, Memory.Now);
+        var after = Held(crowd, () => (Crowd: Memory.Now(), Host: crowd.Host.Memory()));
 
         var hostNow = crowd.Host.State;
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
             + $"enemies={hostNow.Enemies} kills={hostNow.Kills + guests.Sum(guest => guest.Kills)} "
             + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={host.MeanMs:0.00} host_kb={host.MeanBytes / 1000:0.0} down_kbs={downKbs.Honest:0.0} "
             + $"hostile_down_kbs={downKbs.Hostile:0.0} guest_pace={pace:0.00} "
-            + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
+            + $"heap_mb={before.Crowd.HeapMb:0}..{after.Crowd.HeapMb:0} rss_mb={before.Crowd.RssMb:0}..{after.Crowd.RssMb:0} "
+            + (before.Host is { } hostBefore && after.Host is { } hostAfter
+                ? $"host_heap_mb={hostBefore.HeapMb:0}..{hostAfter.HeapMb:0} host_rss_mb={hostBefore.RssMb:0}..{hostAfter.RssMb:0} " : "")
+            + $"errors={log.Errors} "
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
             + $"worst_ms={host.WorstMs:0.0} worst_gc_ms={host.WorstCollectingMs:0.0} worst_gc_gen={host.WorstGeneration}");

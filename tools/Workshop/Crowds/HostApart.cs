@@ -65,6 +65,8 @@ sealed class HostApart : IHostSide
 
     public string? Look() => Ask(new(0, HostOrder.Look)).Look;
 
+    public Memory? Memory() => Ask(new(0, HostOrder.Memory)).Memory;
+
     public void Dispose()
     {
         leaving = true;
@@ -116,10 +118,10 @@ sealed class HostApart : IHostSide
 sealed record HostOrder(int Id, string What, string? Map = null, int Players = 0, int[]? Liars = null)
 {
     public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Hold = "hold", GoOn = "go on",
-        Figures = "figures", Census = "census", Tally = "tally", Look = "look", Quit = "quit";
+        Figures = "figures", Census = "census", Tally = "tally", Look = "look", Memory = "memory", Quit = "quit";
 }
 
 /// <summary>What the host's process tells: now and then its state, and an answer to each order, with what was asked for.</summary>
 /// <param name="Port">Once the host is listed: where it listens. Such news tells nothing of its state.</param>
 sealed record HostNews(int Id, HostState? State, int Port = 0, HostFigures? Figures = null, List<Creature>? Census = null,
-    Dictionary<string, int>? Tally = null, string? Look = null);
+    Dictionary<string, int>? Tally = null, string? Look = null, Memory? Memory = null);

@@ -33,6 +33,9 @@ interface IHostSide : IDisposable
 
     /// <summary>A look at the host's own process's memory, or null when it is the crowd's.</summary>
     string? Look();
+
+    /// <summary>The host's own process's memory after a full collection, or null when it is the crowd's.</summary>
+    Memory? Memory();
 }
 
 sealed record HostState(bool Stands, int Faints, int Kills, int Enemies, int Errors);
@@ -98,6 +101,8 @@ sealed class HostHere(Reveller host) : IHostSide
     public Dictionary<string, int> Tally() => Crowds.Census.Tally(host.Device);
 
     public string? Look() => null;
+
+    public Memory? Memory() => null;
 
     public void Dispose() => host.Device.Dispose();
 }
