@@ -47,7 +47,7 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         // The host's process is looked at as the crowd's is, before and after the measured play.
-        var before = Held(crowd, () => (Crowd: Memory.Now(), Host: crowd.Host.Memory()));
+        var before = (Crowd: Memory.Now(), Host: crowd.Host.Memory());
         var (host, downKbs, pace) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
@@ -57,13 +57,13 @@ sealed class Crowd : WorkshopCommand
         foreach (var guest in guests) guest.IsResting = true;
         var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
         if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
-        var after = Held(crowd, () => (Crowd: Memory.Now(), Host: crowd.Host.Memory()));
+        var after = (Crowd: Memory.Now(), Host: crowd.Host.Memory());
 
         var hostNow = crowd.Host.State;
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
             + $"enemies={hostNow.Enemies} kills={hostNow.Kills + guests.Sum(guest => guest.Kills)} "
             + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={host.MeanMs:0.00} host_kb={host.MeanBytes / 1000:0.0} down_kbs={downKbs.Honest:0.0} "
-            + $"hostile_down_kbs={downKbs.Hostile:0.0} guest_pace={pace:0.00} "
+            + $"hostile_down_kbs={downKbs.Hostile:0.0} pace={pace:0.00} "
             + $"heap_mb={before.Crowd.HeapMb:0}..{after.Crowd.HeapMb:0} rss_mb={before.Crowd.RssMb:0}..{after.Crowd.RssMb:0} "
             + (before.Host is { } hostBefore && after.Host is { } hostAfter
                 ? $"host_heap_mb={hostBefore.HeapMb:0}..{hostAfter.HeapMb:0} host_rss_mb={hostBefore.RssMb:0}..{hostAfter.RssMb:0} " : "")
@@ -77,14 +77,6 @@ sealed class Crowd : WorkshopCommand
         return HonestArePresent() && rejoined && agreed && log.Errors == 0 && harmed == 0;
 
         bool HonestArePresent() => guests.All(guest => guest.IsHostile || guest.Raptor is not null);
-    }
-
-    /// <summary>Has the host wait while the crowd's process does something that stops it for a while.</summary>
-    static T Held<T>(Gathering crowd, Func<T> pause)
-    {
-        crowd.Host.Hold(true);
-        try { return pause(); }
-        finally { crowd.Host.Hold(false); }
     }
 
     static bool Report(Gathering crowd, string stage, bool reached)
@@ -106,7 +98,7 @@ sealed class Crowd : WorkshopCommand
     }
 
     /// <summary>The host's frames, and the traffic to the honest and to the hostile guest that is sent the most.</summary>
-    /// <returns>Also how many seconds the guests played in each of the wall's clock.</returns>
+    /// <returns>Also how many seconds of the game went by in each of the wall's clock.</returns>
     static (HostFigures Host, (double Honest, double Hostile) DownKbs, double Pace) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
     {
         var (began, nextLook, wall) = (crowd.Time, looks, Stopwatch.StartNew());
@@ -121,14 +113,14 @@ sealed class Crowd : WorkshopCommand
             // A guest between the hub and the map holds one scene more or less, so a look waits until all are in the game.
             if (late < 0 || crowd.Present < crowd.Guests.Length + 1 && late < LookPatience) return false;
             nextLook += looks;
-            Console.WriteLine($"{crowd.Time,6:0.0} s  {Held(crowd, () => Memory.Look(heap))} present={crowd.Present}");
+            Console.WriteLine($"{crowd.Time,6:0.0} s  {Memory.Look(heap)} present={crowd.Present}");
             if (crowd.Host.Look() is { } hosts) Console.WriteLine($"{crowd.Time,6:0.0} s  host {hosts}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        // The host plays on the wall's clock, which a loaded machine may leave the guests behind.
-        var played = wall.Elapsed.TotalSeconds;
+        // A second of the game's: on a loaded machine, the crowd, its host with it, may fall behind the wall's clock.
+        var played = crowd.Time - began;
         return (crowd.Host.Figures(), (crowd.Relay.MostSentDown / 1000.0 / played, crowd.Relay.MostSentDownHostile / 1000.0 / played),
-            (crowd.Time - began) / played);
+            played / wall.Elapsed.TotalSeconds);
     }
 }

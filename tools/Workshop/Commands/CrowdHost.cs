@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text.Json;
 using Sickleclaw.Desktop;
 using Sickleclaw.Workshop.Crowds;
@@ -7,14 +5,11 @@ using Sickleclaw.Workshop.Crowds;
 namespace Sickleclaw.Workshop.Commands;
 
 /// <summary>
-/// A crowd's host, in a process of its own as a real host is: it plays its frames on its own clock, and between them does what
-/// the crowd asks on the standard input, and answers on the standard output.
+/// A crowd's host, in a process of its own as a real host is: it plays a frame each time the crowd does, and does what else the
+/// crowd asks on the standard input, and answers on the standard output.
 /// </summary>
 sealed class CrowdHost : WorkshopCommand
 {
-    const float Frame = 1 / 60f;
-    const int FramesPerNews = 6;
-
     readonly Option<string> settings = new("--settings") { Required = true };
     readonly Option<int> front = new("--front") { Description = "The relay's port, under which the game is listed.", Required = true };
 
@@ -29,41 +24,36 @@ sealed class CrowdHost : WorkshopCommand
     {
         // As the game's loop does.
         using var heap = new NativeHeap();
-        var (news, log, orders) = (new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true }, new Log(Console.Error), new ConcurrentQueue<HostOrder?>());
+        var (news, log) = (new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true }, new Log(Console.Error));
 
         // Anything else that writes to the console goes where the errors go, so that the news stays readable.
         Console.SetOut(Console.Error);
-        new Thread(Read) { IsBackground = true, Name = "The crowd's orders" }.Start();
 
         // Told from whichever thread the listing is sent on, before the host can say how it stands.
-        var web = Relay.Listing(line.GetValue(front), port => Tell(new(0, State: null, Port: port)));
+        var web = Relay.Listing(line.GetValue(front), port => Tell(JsonSerializer.Serialize(new HostNews(0, State: null, Port: port))));
         using var host = new HostHere(Gathering.Arrive(0, Gathering.Kind.Honest, JsonSerializer.Deserialize<GameSettings>(line.GetValue(settings)!)!, seed, web, log));
-        for (var (started, held, frame) = (false, false, 0L); ; frame++)
+        var (told, stepped) = (host.State, HostApart.Stepped(host.State));
+        while (Console.In.ReadLine() is { } order)
         {
-            var began = Stopwatch.GetTimestamp();
-            while (orders.TryDequeue(out var order))
+            // Each of the crowd's frames, in step with it: plainly written, since it is the host's own process's garbage.
+            if (order == HostApart.Step)
             {
-                if (order is null or { What: HostOrder.Quit }) return log.Errors == 0;
-                started |= order.What == HostOrder.Start;
-                held = order.What == HostOrder.Hold || held && order.What != HostOrder.GoOn;
-                Tell(Answer(host, order, heap));
+                host.Play();
+                if (host.State is var now && now != told) (told, stepped) = (now, HostApart.Stepped(now));
+                Tell(stepped);
+                continue;
             }
 
-            if (!started || held) frame = -1;
-            else host.Play();
-            if (frame % FramesPerNews == 0) Tell(new(0, host.State));
-            if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);
+            var asked = JsonSerializer.Deserialize<HostOrder>(order)!;
+            if (asked.What == HostOrder.Quit) break;
+            Tell(JsonSerializer.Serialize(Answer(host, asked, heap)));
         }
 
-        void Read()
-        {
-            while (Console.In.ReadLine() is { } order) orders.Enqueue(JsonSerializer.Deserialize<HostOrder>(order));
-            orders.Enqueue(null);
-        }
+        return log.Errors == 0;
 
-        void Tell(HostNews told)
+        void Tell(string told)
         {
-            lock (news) news.WriteLine(JsonSerializer.Serialize(told));
+            lock (news) news.WriteLine(told);
         }
     }
 
@@ -75,7 +65,6 @@ sealed class CrowdHost : WorkshopCommand
             case HostOrder.Start: host.Start(order.Map!, order.Players); break;
             case HostOrder.Rest or HostOrder.Play: host.IsResting = order.What == HostOrder.Rest; break;
             case HostOrder.Clear: host.ClearFigures(); break;
-            case HostOrder.Hold or HostOrder.GoOn: break;
             case HostOrder.Figures: return told with { Figures = host.Figures() };
             case HostOrder.Census: return told with { Census = host.Census([.. order.Liars!.Select(number => new PlayerId(number))]) };
             case HostOrder.Tally: return told with { Tally = host.Tally() };

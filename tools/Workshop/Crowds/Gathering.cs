@@ -136,7 +136,9 @@ sealed class Gathering : IDisposable
     }
 
     /// <summary>One frame: the host's part as the caller does it, then the guests' side by side, then what the line carries.</summary>
-    public void Step(Action host)
+    public void Step(Action host) => Step(host, () => { });
+
+    void Step(Action host, Action hostDone)
     {
         Watch.BeforeFrame();
         host();
@@ -145,6 +147,7 @@ sealed class Gathering : IDisposable
             Guests[i].Think();
             Guests[i].Device.Step(Frame);
         });
+        hostDone();
         Relay.Pump(Time += Frame);
         Watch.AfterFrame();
     }
@@ -152,7 +155,7 @@ sealed class Gathering : IDisposable
     void Step()
     {
         var began = Stopwatch.GetTimestamp();
-        Step(Host.Play);
+        Step(Host.Play, Host.Played);
 
         // Resending and the web go by the wall's clock, so the game must not outrun it.
         if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);

@@ -7,11 +7,14 @@ namespace Sickleclaw.Workshop.Crowds;
 /// <summary>
 /// A host that plays in a process of its own, as a real host does, so that its frames pay only for its own garbage. It is this
 /// same program, started with a hidden command: told what to do on its standard input, it tells of itself on its standard
-/// output, and its errors go where the crowd's go.
+/// output, and its errors go where the crowd's go. It plays a frame for each of the crowd's, alongside the guests': the crowd's
+/// process stands for thirty machines, and when it stalls, as one loading a map for each guest does, every guest's line stalls
+/// with it, and a host that played on would hear nothing from any of them and let them go.
 /// </summary>
 sealed class HostApart : IHostSide
 {
-    public const string Command = "crowd-host";
+    public const string Command = "crowd-host", Step = "step";
+    const string SteppedWord = "stepped";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), Farewell = TimeSpan.FromSeconds(20);
 
@@ -19,6 +22,7 @@ sealed class HostApart : IHostSide
     readonly Relay relay;
     readonly Log log;
     readonly BlockingCollection<HostNews> answers = [];
+    readonly SemaphoreSlim stepped = new(0);
     volatile HostState state = new(false, 0, 0, 0, 0);
     volatile bool ended;
     int lastOrder, errorsTold;
@@ -44,9 +48,20 @@ sealed class HostApart : IHostSide
 
     public void Start(string map, int players) => Tell(new(0, HostOrder.Start, Map: map, Players: players));
 
-    /// <summary>Counts the host's errors with the crowd's, each once, and its end, if it comes before the crowd's.</summary>
     public void Play()
     {
+        if (ended) return;
+        process.StandardInput.WriteLine(Step);
+        process.StandardInput.Flush();
+    }
+
+    /// <summary>
+    /// Waits for the host's frame to end. Counts the host's errors with the crowd's, each once, and its end, if it comes before
+    /// the crowd's.
+    /// </summary>
+    public void Played()
+    {
+        if (!ended && !stepped.Wait(Patience)) throw new TimeoutException("The host did not finish its frame.");
         for (; errorsTold < state.Errors; errorsTold++) log.Survives(new InvalidOperationException("The host logged an error."));
         if (!ended || leaving || endTold) return;
         endTold = true;
@@ -56,8 +71,6 @@ sealed class HostApart : IHostSide
     public HostFigures Figures() => Ask(new(0, HostOrder.Figures)).Figures!;
 
     public void ClearFigures() => Ask(new(0, HostOrder.Clear));
-
-    public void Hold(bool waits) => Ask(new(0, waits ? HostOrder.Hold : HostOrder.GoOn));
 
     public List<Creature> Census(HashSet<PlayerId> liars) => Ask(new(0, HostOrder.Census, Liars: [.. liars.Select(liar => liar.Number)])).Census!;
 
@@ -75,7 +88,12 @@ sealed class HostApart : IHostSide
 
         if (!process.WaitForExit(Farewell)) process.Kill(entireProcessTree: true);
         process.Dispose();
+        stepped.Dispose();
     }
+
+    /// <summary>The host's answer to <see cref="Step"/>.</summary>
+    public static string Stepped(HostState state) =>
+        $"{SteppedWord} {(state.Stands ? 1 : 0)} {state.Faints} {state.Kills} {state.Enemies} {state.Errors}";
 
     void Tell(HostOrder order)
     {
@@ -100,6 +118,14 @@ sealed class HostApart : IHostSide
         {
             while (process.StandardOutput.ReadLine() is { } line)
             {
+                if (line.StartsWith(SteppedWord, StringComparison.Ordinal))
+                {
+                    var said = line.Split(' ');
+                    state = new(said[1] == "1", int.Parse(said[2]), int.Parse(said[3]), int.Parse(said[4]), int.Parse(said[5]));
+                    stepped.Release();
+                    continue;
+                }
+
                 var news = JsonSerializer.Deserialize<HostNews>(line)!;
                 if (news.State is { } now) state = now;
                 if (news.Port > 0) relay.HostAt(news.Port);
@@ -110,6 +136,7 @@ sealed class HostApart : IHostSide
         {
             ended = true;
             answers.CompleteAdding();
+            stepped.Release();
         }
     }
 }
@@ -117,8 +144,7 @@ sealed class HostApart : IHostSide
 /// <summary>What a crowd tells its host's process to do. <paramref name="Id"/> is answered in kind.</summary>
 sealed record HostOrder(int Id, string What, string? Map = null, int Players = 0, int[]? Liars = null)
 {
-    public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Hold = "hold", GoOn = "go on",
-        Figures = "figures", Census = "census", Tally = "tally", Look = "look", Memory = "memory", Quit = "quit";
+    public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Figures = "figures", Census = "census", Tally = "tally", Look = "look", Memory = "memory", Quit = "quit";
 }
 
 /// <summary>What the host's process tells: now and then its state, and an answer to each order, with what was asked for.</summary>

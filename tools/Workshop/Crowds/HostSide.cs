@@ -12,18 +12,16 @@ interface IHostSide : IDisposable
 
     void Start(string map, int players);
 
-    /// <summary>The host's part of one of the crowd's frames.</summary>
+    /// <summary>Begins the host's part of one of the crowd's frames.</summary>
     void Play();
+
+    /// <summary>Ends it.</summary>
+    void Played();
 
     HostFigures Figures();
 
     void ClearFigures();
 
-    /// <summary>
-    /// Has the host wait, or go on. The crowd's process stands still while it looks at its memory, and so would every guest's
-    /// line: a host that played on would hear nothing from any of them, and let them go.
-    /// </summary>
-    void Hold(bool waits);
 
     /// <summary>The creatures that the host shows, but for the raptors of these players, in a set order.</summary>
     List<Creature> Census(HashSet<PlayerId> liars);
@@ -85,7 +83,7 @@ sealed class HostHere(Reveller host) : IHostSide
         worst = (ms, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds, oldest);
     }
 
-    public void Hold(bool waits) { }
+    public void Played() { }
 
     public HostFigures Figures() => new(frames.Mean, worst.Ms, worst.CollectingMs, worst.Generation, allocations.Mean);
 
