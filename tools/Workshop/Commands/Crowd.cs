@@ -62,7 +62,7 @@ sealed class Crowd : WorkshopCommand
         var hostNow = crowd.Host.State;
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
             + $"enemies={hostNow.Enemies} kills={hostNow.Kills + guests.Sum(guest => guest.Kills)} "
-            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={host.MeanMs:0.00} host_kb={host.MeanBytes / 1000:0.0} down_kbs={downKbs.Honest:0.0} "
+            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} attacks={guests.Sum(guest => guest.Attacks)} host_ms={host.MeanMs:0.00} host_kb={host.MeanBytes / 1000:0.0} down_kbs={downKbs.Honest:0.0} "
             + $"hostile_down_kbs={downKbs.Hostile:0.0} pace={pace:0.00} "
             + $"heap_mb={before.Crowd.HeapMb:0}..{after.Crowd.HeapMb:0} rss_mb={before.Crowd.RssMb:0}..{after.Crowd.RssMb:0} "
             + (before.Host is { } hostBefore && after.Host is { } hostAfter
