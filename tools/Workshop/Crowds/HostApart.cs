@@ -141,13 +141,17 @@ sealed class HostApart : IHostSide
     }
 }
 
-/// <summary>What a crowd tells its host's process to do. <paramref name="Id"/> is answered in kind.</summary>
+/// <summary>
+/// What a crowd tells its host's process to do, but for its frames, which are each a line that says <see cref="HostApart.Step"/>.
+/// <paramref name="Id"/> is answered in kind.
+/// </summary>
 sealed record HostOrder(int Id, string What, string? Map = null, int Players = 0, int[]? Liars = null)
 {
-    public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Figures = "figures", Census = "census", Tally = "tally", Look = "look", Memory = "memory", Quit = "quit";
+    public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Figures = "figures", Census = "census",
+        Tally = "tally", Look = "look", Memory = "memory", Quit = "quit";
 }
 
-/// <summary>What the host's process tells: now and then its state, and an answer to each order, with what was asked for.</summary>
+/// <summary>What the host's process answers to each order: how it stands, and what was asked for.</summary>
 /// <param name="Port">Once the host is listed: where it listens. Such news tells nothing of its state.</param>
 sealed record HostNews(int Id, HostState? State, int Port = 0, HostFigures? Figures = null, List<Creature>? Census = null,
     Dictionary<string, int>? Tally = null, string? Look = null, Memory? Memory = null);
