@@ -7,6 +7,7 @@ var workshop = new RootCommand("Pictures, bots and benchmarks for Sickleclaw's d
     new QuestRun(),
     new Survey(),
     new Crowd(),
+    new CrowdHost(),
     new Monkey(),
     new Bench(),
     new Tour(),

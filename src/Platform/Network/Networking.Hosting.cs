@@ -41,7 +41,7 @@ public sealed partial class Networking
         var speaksOurWay = request.Data.TryGetString(out var greeting) && greeting == Wire.Greeting;
         if (!welcome || !speaksOurWay || !request.Data.TryGetLong(out var knock) || !IsNew(knock))
             request.RejectForce([(byte)JoinFailure.Incompatible]);
-        else if (port!.Peers >= GuestLimit) request.RejectForce([(byte)JoinFailure.Full]);
+        else if (port!.Peers >= GuestLimit || WasSentAway(request.RemoteEndPoint.Address)) request.RejectForce([(byte)JoinFailure.Full]);
         else Admit(request, knock);
     }
 

@@ -125,14 +125,15 @@ public sealed partial class Networking
         if (from is not null && sender == Me) return;
 
         var body = reader.Rest;
+        var relaying = relays ? from : null;
         var deed = kind switch
         {
-            MessageKind.Call => ReadCall(sender, ref reader),
-            MessageKind.Spawn => ReadSpawn(sender, ref reader),
+            MessageKind.Call => ReadCall(sender, relaying, message.Length, ref reader),
+            MessageKind.Spawn => ReadSpawn(sender, relaying, message.Length, ref reader),
             MessageKind.Sweep => ReadSweep(sender, ref reader),
             _ => null,
         };
-        if (deed is not { } sound || !reader.EndedCleanly || relays && !MayRelay(from!, message.Length, sound.IsTalk)) return;
+        if (deed is not { } sound || !reader.EndedCleanly) return;
 
         // Only what newcomers are to be sent is kept; the rest is passed on as it is written.
         if (relays && sound.To.Audience == Audience.AllKept) Route(new(sender, sound.Group, sound.To, Begin(kind, sender).Raw(body).Written.ToArray()));
@@ -144,23 +145,29 @@ public sealed partial class Networking
         finally { caller = outer; }
     }
 
-    Deed? ReadCall(PlayerId sender, ref PacketReader reader)
+    /// <param name="relaying">On the host, the guest that sent it, whose share of what is passed on it spends.</param>
+    Deed? ReadCall(PlayerId sender, Connection? relaying, int bytes, ref PacketReader reader)
     {
         var (to, prefix) = (new To((Audience)reader.Int(), new(reader.Int())), reader.Int());
         var (replica, place) = (Replicas.Find(new(new(reader.Int()), reader.Int()), prefix), reader.Int());
         if (replica is null || !replica.SpansLevels && prefix != LevelPrefix || !Enum.IsDefined(to.Audience)) return null;
         if (replica.Calls.ElementAtOrDefault(place) is not { } call || !call.Allows(sender, replica)) return null;
 
+        // Before its arguments are read, so that a flood that is shed costs the host nothing to take in.
+        var isTalk = call.Senders == From.Anyone;
+        if (relaying is not null && !MayRelay(relaying, bytes, isTalk)) return null;
+
         // Or a guest could grow the host's list without end.
         if (to.Audience == Audience.AllKept && sender != PlayerId.Host) to = To.All;
-        return new(to, replica.Group, call.Bind(ref reader), IsTalk: call.Senders == From.Anyone);
+        return new(to, replica.Group, call.Bind(ref reader));
     }
 
-    Deed? ReadSpawn(PlayerId sender, ref PacketReader reader)
+    Deed? ReadSpawn(PlayerId sender, Connection? relaying, int bytes, ref PacketReader reader)
     {
         var (prefix, id, group) = (reader.Int(), new ReplicaId(sender, reader.Int()), reader.Int());
         var (name, position, angles) = (reader.Text(), reader.Vector(), reader.Vector());
         if (prefix != LevelPrefix || Replicas.TemplateFor(name, id) is not { } template) return null;
+        if (relaying is not null && !MayRelay(relaying, bytes, isTalk: false)) return null;
         return new(To.AllKept, group, () => Replicas.Spawn(template, id, group, position, Quaternion.FromAngles(angles)));
     }
 
@@ -177,6 +184,5 @@ public sealed partial class Networking
     readonly record struct Outgoing(PlayerId Sender, int Group, To To, byte[] Bytes);
 
     /// <summary>A message that has been understood: who else is to get it, and what it does here.</summary>
-    /// <param name="IsTalk">Anyone may send it, and it is shed first.</param>
-    readonly record struct Deed(To To, int Group, Action Act, bool IsTalk = false);
+    readonly record struct Deed(To To, int Group, Action Act);
 }

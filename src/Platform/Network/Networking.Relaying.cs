@@ -15,10 +15,13 @@ public sealed partial class Networking
     // Talk (chat, ticker lines, shows) is shed once half of the allowance is spent, so what keeps the game in step gets through.
     const double TalkReserve = 0.5;
 
-    // A sender that has been refused this much over and above its allowance is sent away.
+    // A sender that has been refused this much over and above its allowance is sent away, and its address may not send another
+    // for a while: each coming would cost the host a raptor's making, and bring a fresh allowance.
     internal const double MostShed = 4 * RelayBurst;
+    internal const double SentAwayFor = 30;
 
     readonly Dictionary<IPAddress, Allowance> addressShares = [];
+    readonly Dictionary<IPAddress, double> sentAway = [];
 
     /// <summary>False when the message is to be shed: the sender has had its share passed on.</summary>
     bool MayRelay(Connection from, int bytes, bool isTalk)
@@ -32,9 +35,22 @@ public sealed partial class Networking
             return true;
         }
 
-        if (!from.Shed.Spend(Time, bytes)) from.Peer.Disconnect();
+        if (!from.Shed.Spend(Time, bytes)) SendAway(from);
         return false;
     }
+
+    void SendAway(Connection guest)
+    {
+        foreach (var (address, until) in sentAway)
+        {
+            if (until <= Time) sentAway.Remove(address);
+        }
+
+        sentAway[guest.Peer.Address] = Time + SentAwayFor;
+        guest.Peer.Disconnect();
+    }
+
+    bool WasSentAway(IPAddress address) => sentAway.TryGetValue(address, out var until) && Time < until;
 
     Allowance AddressShare(Connection guest)
     {

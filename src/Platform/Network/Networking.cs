@@ -84,6 +84,7 @@ public sealed partial class Networking : IDisposable
         inbox.Clear();
         kept.Clear();
         addressShares.Clear();
+        sentAway.Clear();
         held.Clear();
         streams.Reset();
         if (wasConnected) Tell(static script => script.Disconnected());
@@ -125,9 +126,25 @@ public sealed partial class Networking : IDisposable
     /// <summary>Raises a network event on every script whose object is active.</summary>
     internal void Tell(Action<Script> news)
     {
-        foreach (var script in device.Scene.All<Script>().ToArray())
+        // A copy, since a script may add or end others as it hears; rented, since a busy host hears of many comings and goings.
+        var all = device.Scene.All<Script>();
+        var scripts = ArrayPool<Script>.Shared.Rent(all.Count);
+        var count = all.Count;
+        for (var i = 0; i < count; i++) scripts[i] = all[i];
+        try
         {
-            if (script.Self.ActiveInScene) Guard(() => news(script));
+            for (var i = 0; i < count; i++)
+            {
+                try
+                {
+                    if (scripts[i].Self.ActiveInScene) news(scripts[i]);
+                }
+                catch (Exception fault) when (device.Log.Survives(fault)) { }
+            }
+        }
+        finally
+        {
+            ArrayPool<Script>.Shared.Return(scripts, clearArray: true);
         }
     }
 

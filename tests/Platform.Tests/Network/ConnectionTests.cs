@@ -48,6 +48,30 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void AHostWithManyScriptsHearsOfAGuestLeavingAtLittleCost()
+    {
+        const int Scripts = 2000;
+        using var party = new Party();
+        for (var i = 0; i < Scripts; i++) party.Host.Scene.Add($"Idler {i}").With(new Idler());
+        party.Run(Frame);
+        var guest = party.Join();
+        var left = $"{guest.Network.Me} left";
+        guest.Network.Disconnect(0.5f);
+
+        var costliest = 0L;
+        while (!Board(party.Host).Heard.Contains(left))
+        {
+            guest.Step(Frame);
+            Thread.Sleep(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            party.Host.Step(Frame);
+            costliest = Math.Max(costliest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.InRange(costliest, 0, Scripts * 4);
+    }
+
+    [Fact]
     public void CallsArriveOnceThroughLossNoiseTruncationAndReplay()
     {
         using var party = new Party();
@@ -141,3 +165,5 @@ public class ConnectionTests
         return bytes;
     }
 }
+
+sealed class Idler : Script;

@@ -31,4 +31,47 @@ public class FloodTests
         Assert.Equal(2, party.Host.Network.Connections.Count);
         Assert.InRange(Board(listener).Heard.Count, 2, 200);
     }
+
+    [Fact]
+    public void AnAddressSentAwayForFloodingMayNotComeStraightBack()
+    {
+        using var party = new Party();
+        var flooder = party.Join();
+        var board = Board(flooder);
+        for (var i = 0; i < 300; i++) board.Send(To.Others, board.Say, new string('x', Wire.LongestText));
+        party.Until(() => !flooder.Network.IsConnected);
+
+        var again = party.Add();
+        again.Network.Join("127.0.0.1", party.Host.Network.LocalPort);
+        party.Until(() => Board(again).Heard.Count > 0);
+        Assert.Equal(["Full"], Board(again).Heard);
+        Assert.True(party.Join(party.Wiretap("127.0.0.2")).Network.IsConnected);
+
+        party.Run((float)Networking.SentAwayFor);
+        Assert.True(party.Join().Network.IsConnected);
+    }
+
+    [Fact]
+    public void AFloodThatIsShedCostsTheHostNothingToTakeIn()
+    {
+        const int Calls = 50;
+        using var party = new Party(guests: 1);
+        var flooder = party[1];
+
+        // The first flood spends the flooder's share, and warms the host's buffers; the second is shed whole.
+        Flood();
+        Assert.InRange(Flood(), 0, Calls * 64);
+        Assert.True(flooder.Network.IsConnected);
+
+        long Flood()
+        {
+            var board = Board(flooder);
+            for (var i = 0; i < Calls; i++) board.Send(To.Others, board.Say, new string('x', Wire.LongestText));
+            flooder.Step(Frame);
+            Thread.Sleep(100);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            party.Host.Step(Frame);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }

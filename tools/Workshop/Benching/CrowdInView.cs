@@ -87,8 +87,8 @@ static class CrowdInView
     static (List<string> Places, string Seen) Play(Gathering crowd, Reveller twin, Recording recording, string scene, Hotspot spot,
         int seed, float stay)
     {
-        var (host, guests, watcher) = (crowd.All[0], crowd.All[1..], crowd.All[^1]);
-        var places = new List<string>();
+        var (host, guests) = (((HostHere)crowd.Host).Reveller, crowd.Guests);
+        var (watcher, places) = (guests[^1], new List<string>());
         recording.Listen(watcher.Device);
         host.Host(scene == NetworkLevelLoad.SecondMap ? NetworkLevelLoad.SecondMap : NetworkLevelLoad.MainMap, Players);
         foreach (var guest in guests) guest.Visit();
@@ -103,7 +103,7 @@ static class CrowdInView
 
         // Walking there from the spawn could take a guest minutes, or for ever: it is set down close by, and walks from there.
         var dice = new Dice(seed);
-        foreach (var player in crowd.All[..^1])
+        foreach (var player in guests[..^1].Prepend(host))
         {
             player.Meeting = meeting;
             if (player.Raptor is { } theirs) theirs.Self.Position = meeting + dice.InDisc(Scatter).AtHeight(Drop);

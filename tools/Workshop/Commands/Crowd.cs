@@ -27,7 +27,7 @@ sealed class Crowd : WorkshopCommand
 
     readonly Option<bool> census = new("--census") { Description = "With each look at memory, what the scenes hold, and what has changed since." };
 
-    public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback.")
+    public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback, the host in a process of its own.")
     {
         map.AcceptOnlyFromAmong(NetworkLevelLoad.MainMap, NetworkLevelLoad.MainScene, NetworkLevelLoad.SecondMap);
         players.AcceptOnlyFromAmong([.. Enumerable.Range(2, 31).Select(count => $"{count}")]);
@@ -40,30 +40,37 @@ sealed class Crowd : WorkshopCommand
         using var heap = new NativeHeap();
         var (log, count, attackers) = (new Log(Console.Error), line.GetValue(players), line.GetValue(hostile));
         if (attackers < 0 || attackers > count - 2) throw new ArgumentException("--hostile leaves at least one honest guest.");
-        using var crowd = new Gathering(count, attackers, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log);
-        var guests = crowd.All[1..];
-        crowd.All[0].Host(line.GetValue(map)!, count);
+        using var crowd = new Gathering(count, attackers, new(line.GetValue(loss) / 100, line.GetValue(delay) / 1000.0, new(seed)), seed, log, hostApart: true);
+        var guests = crowd.Guests;
+        crowd.Host.Start(line.GetValue(map)!, count);
         foreach (var guest in guests) guest.Visit();
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
-        var before = Memory.Now();
-        var (hostMs, downKbs, worst) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
+        // The host's process is looked at as the crowd's is, before and after the measured play.
+        var before = (Crowd: Memory.Now(), Host: crowd.Host.Memory());
+        var (host, downKbs, pace) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
 
-        foreach (var player in crowd.All) player.IsResting = true;
+        crowd.Host.IsResting = true;
+        foreach (var guest in guests) guest.IsResting = true;
         var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
         if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
-        var after = Memory.Now();
+        var after = (Crowd: Memory.Now(), Host: crowd.Host.Memory());
 
-        Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={crowd.All.Sum(player => player.Faints)} "
-            + $"enemies={crowd.All[0].Device.Scene.All<NetworkEnemy>().Count} kills={crowd.All.Sum(player => player.Kills)} "
-            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} host_ms={hostMs:0.00} down_kbs={downKbs:0.0} "
-            + $"heap_mb={before.HeapMb:0}..{after.HeapMb:0} rss_mb={before.RssMb:0}..{after.RssMb:0} errors={log.Errors} "
+        var hostNow = crowd.Host.State;
+        Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
+            + $"enemies={hostNow.Enemies} kills={hostNow.Kills + guests.Sum(guest => guest.Kills)} "
+            + $"rejoins={guests.Sum(guest => guest.Joins - 1)} attacks={guests.Sum(guest => guest.Attacks)} host_ms={host.MeanMs:0.00} host_kb={host.MeanBytes / 1000:0.0} down_kbs={downKbs.Honest:0.0} "
+            + $"hostile_down_kbs={downKbs.Hostile:0.0} pace={pace:0.00} "
+            + $"heap_mb={before.Crowd.HeapMb:0}..{after.Crowd.HeapMb:0} rss_mb={before.Crowd.RssMb:0}..{after.Crowd.RssMb:0} "
+            + (before.Host is { } hostBefore && after.Host is { } hostAfter
+                ? $"host_heap_mb={hostBefore.HeapMb:0}..{hostAfter.HeapMb:0} host_rss_mb={hostBefore.RssMb:0}..{hostAfter.RssMb:0} " : "")
+            + $"errors={log.Errors} "
             + $"honest_dropped={guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped)} forged_lines={crowd.Watch.ForgedLines} "
             + $"unfiltered_lines={crowd.Watch.UnfilteredLines} forced_throws={crowd.Watch.ForcedThrows} unearned_pp={crowd.Watch.UnearnedPoints} "
-            + $"worst_ms={worst.Ms:0.0} worst_gc_ms={worst.CollectingMs:0.0}");
+            + $"worst_ms={host.WorstMs:0.0} worst_gc_ms={host.WorstCollectingMs:0.0} worst_gc_gen={host.WorstGeneration}");
         // A hostile guest may have been sent away at the end; every honest one must be there, and none may have been harmed.
         var harmed = guests.Where(guest => !guest.IsHostile).Sum(guest => guest.Dropped) + crowd.Watch.ForgedLines + crowd.Watch.UnfilteredLines
             + crowd.Watch.ForcedThrows + crowd.Watch.UnearnedPoints;
@@ -90,12 +97,12 @@ sealed class Crowd : WorkshopCommand
         };
     }
 
-    /// <summary>The host's mean and worst frame, and the traffic to the guest that is sent the most.</summary>
-    static (double HostMs, double DownKbs, (double Ms, double CollectingMs) Worst) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
+    /// <summary>The host's frames, and the traffic to the honest and to the hostile guest that is sent the most.</summary>
+    /// <returns>Also how many seconds of the game went by in each of the wall's clock.</returns>
+    static (HostFigures Host, (double Honest, double Hostile) DownKbs, double Pace) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
     {
-        var (began, nextLook) = (crowd.Time, looks);
-        crowd.HostFrames.Clear();
-        crowd.ForgetWorstHostFrame();
+        var (began, nextLook, wall) = (crowd.Time, looks, Stopwatch.StartNew());
+        crowd.Host.ClearFigures();
         crowd.Relay.ClearSentDown();
         census?.Take();
         crowd.Until(() =>
@@ -104,16 +111,16 @@ sealed class Crowd : WorkshopCommand
             var late = crowd.Time - began - nextLook;
 
             // A guest between the hub and the map holds one scene more or less, so a look waits until all are in the game.
-            if (late < 0 || crowd.Present < crowd.All.Length && late < LookPatience) return false;
+            if (late < 0 || crowd.Present < crowd.Guests.Length + 1 && late < LookPatience) return false;
             nextLook += looks;
-            var held = Memory.Now();
-            var (holdings, trimming) = (Holdings.Now(), Stopwatch.StartNew());
-            heap.Trim();
-            Console.WriteLine($"{crowd.Time,6:0.0} s  heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} {holdings} trim_ms={trimming.Elapsed.TotalMilliseconds:0.0} "
-                + $"present={crowd.Present}");
+            Console.WriteLine($"{crowd.Time,6:0.0} s  {Memory.Look(heap)} present={crowd.Present}");
+            if (crowd.Host.Look() is { } hosts) Console.WriteLine($"{crowd.Time,6:0.0} s  host {hosts}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);
-        return (crowd.HostFrames.Mean, crowd.Relay.MostSentDown / 1000.0 / (crowd.Time - began), crowd.WorstHostFrame);
+        // A second of the game's: on a loaded machine, the crowd, its host with it, may fall behind the wall's clock.
+        var played = crowd.Time - began;
+        return (crowd.Host.Figures(), (crowd.Relay.MostSentDown / 1000.0 / played, crowd.Relay.MostSentDownHostile / 1000.0 / played),
+            played / wall.Elapsed.TotalSeconds);
     }
 }

@@ -12,14 +12,10 @@ sealed class Census(Gathering crowd)
 
     public string Take()
     {
-        Dictionary<string, int> now = [];
-        foreach (var player in crowd.All)
+        var now = crowd.Host.Tally();
+        foreach (var guest in crowd.Guests)
         {
-            foreach (var thing in player.Device.Scene.Objects)
-            {
-                Count(now, $"object {thing.Root.Name}");
-                foreach (var component in thing.Components) Count(now, component.GetType().Name);
-            }
+            foreach (var (key, count) in Tally(guest.Device)) now[key] = now.GetValueOrDefault(key) + count;
         }
 
         var changes = now.Keys.Union(last.Keys)
@@ -33,5 +29,18 @@ sealed class Census(Gathering crowd)
         return $"objects={objects} " + string.Join(' ', changes.Select(entry => $"[{entry.Key}]{entry.Change:+0;-0}"));
     }
 
-    static void Count(Dictionary<string, int> counts, string key) => counts[key] = counts.GetValueOrDefault(key) + 1;
+    /// <summary>What one device's scene holds.</summary>
+    public static Dictionary<string, int> Tally(Device device)
+    {
+        Dictionary<string, int> counts = [];
+        foreach (var thing in device.Scene.Objects)
+        {
+            Count($"object {thing.Root.Name}");
+            foreach (var component in thing.Components) Count(component.GetType().Name);
+        }
+
+        return counts;
+
+        void Count(string key) => counts[key] = counts.GetValueOrDefault(key) + 1;
+    }
 }

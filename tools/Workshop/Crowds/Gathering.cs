@@ -3,7 +3,10 @@ using Sickleclaw.Services;
 
 namespace Sickleclaw.Workshop.Crowds;
 
-/// <summary>A host and its guests, with their own services and a <see cref="Relay"/> between them, all on loopback.</summary>
+/// <summary>
+/// A host and its guests, with their own services and a <see cref="Relay"/> between them, all on loopback. The guests play in
+/// this process; the host too, or in one of its own.
+/// </summary>
 sealed class Gathering : IDisposable
 {
     const float Frame = 1 / 60f;
@@ -13,13 +16,14 @@ sealed class Gathering : IDisposable
     readonly Log log;
     readonly GameSettings settings;
     readonly int seed;
+    IHostSide? host;
     Reveller? twin;
     Func<bool> twinWaits = () => true;
-    bool switchedOff;
 
     /// <param name="hostile">How many of the guests, the last ones, attack the others. With any, one honest guest is a child,
     /// and one waits in a catapult.</param>
-    public Gathering(int players, int hostile, Relay relay, int seed, Log log)
+    /// <param name="hostApart">Whether the host plays in a process of its own.</param>
+    public Gathering(int players, int hostile, Relay relay, int seed, Log log, bool hostApart = false)
     {
         (Relay, this.log, this.seed) = (relay, log, seed);
         settings = new GameSettings
@@ -29,39 +33,30 @@ sealed class Gathering : IDisposable
             MasterPort = services.MasterPorts[0],
             SecondMasterPort = services.MasterPorts[1],
         };
-        All = [.. Enumerable.Range(0, players).AsParallel().AsOrdered().Select(i => Arrive(i, Role(i), settings, seed * players + i))];
-        Watch = new(All);
-        relay.AddressOf = guest => Array.Find(All, player => player.Device.Network.LocalPort == guest.Port) is { } player
-            ? player.IsHostile ? Relay.OneMachine : Relay.MachineOf(Array.IndexOf(All, player))
+        host = hostApart ? new HostApart(settings, seed * players, relay, log) : new HostHere(Arrive(0, Kind.Honest, settings, seed * players, relay.Carry, log));
+        Guests = [.. Enumerable.Range(1, players - 1).AsParallel().AsOrdered().Select(i => Arrive(i, Role(i), settings, seed * players + i, Internet.Carry, log))];
+        Watch = new(Guests);
+        relay.AddressOf = line => Array.FindIndex(Guests, guest => guest.Device.Network.LocalPort == line.Port) is var i and >= 0
+            ? Guests[i].IsHostile ? Relay.OneMachine : Relay.MachineOf(1 + i)
             : Relay.OneMachine;
 
         Kind Role(int i) => i == 0 ? Kind.Honest : i >= players - hostile ? Kind.Hostile
             : hostile == 0 ? Kind.Honest : i == 1 ? Kind.Child : i == 2 ? Kind.Sitter : Kind.Honest;
     }
 
-    enum Kind { Honest, Hostile, Child, Sitter }
+    public enum Kind { Honest, Hostile, Child, Sitter }
 
     public Watch Watch { get; private set; }
 
     public Relay Relay { get; }
 
-    /// <summary>The host first.</summary>
-    public Reveller[] All { get; private set; }
+    public IHostSide Host => host ?? throw new InvalidOperationException("The crowd is switched off.");
+
+    public Reveller[] Guests { get; private set; }
 
     public double Time { get; private set; }
 
-    /// <summary>What the host's frames have cost, in milliseconds, since it was last cleared.</summary>
-    public RunningMean HostFrames { get; } = new();
-
-    /// <summary>
-    /// The host's slowest frame since <see cref="HostFrames"/> was last cleared, and how much of it the runtime spent collecting
-    /// the garbage of the whole crowd, every device in this one process; in milliseconds.
-    /// </summary>
-    public (double Ms, double CollectingMs) WorstHostFrame { get; private set; }
-
-    public void ForgetWorstHostFrame() => WorstHostFrame = (0, 0);
-
-    public int Present => All.Count(player => player.Raptor is not null);
+    public int Present => (Host.State.Stands ? 1 : 0) + Guests.Count(guest => guest.Raptor is not null);
 
     /// <summary>Plays until something is so, or the time is up, or a script has thrown.</summary>
     public bool Until(Func<bool> done, double seconds)
@@ -83,17 +78,18 @@ sealed class Gathering : IDisposable
     public Reveller Twin(int number, Func<bool> waits)
     {
         twinWaits = waits;
-        return twin = Arrive(number, Kind.Honest, settings, seed * All.Length + number);
+        return twin = Arrive(number, Kind.Honest, settings, seed * (1 + Guests.Length) + number, Internet.Carry, log);
     }
 
     /// <summary>Ends every player's game at once, as if their machines had been switched off; the services and the line stay.</summary>
     public void SwitchOff()
     {
-        if (switchedOff) return;
-        foreach (var player in All) player.Device.Dispose();
+        if (host is null) return;
+        foreach (var guest in Guests) guest.Device.Dispose();
+        host.Dispose();
 
         // Let go of them, so that what they held can be collected.
-        (All, Watch, switchedOff) = ([], new([]), true);
+        (host, Guests, Watch) = (null, [], new([]));
     }
 
     /// <summary>Passes on what is on the line, for as long as a frame lasts, once the crowd is switched off.</summary>
@@ -103,9 +99,9 @@ sealed class Gathering : IDisposable
     public string? Disagreement()
     {
         // What a hostile guest says of itself is its own affair; what matters is that the honest agree on the rest.
-        var liars = All.Where(player => player.IsHostile).Select(player => player.Device.Network.Me).ToHashSet();
-        var truth = Census(All[0].Device, liars);
-        foreach (var guest in All.Skip(1).Where(guest => !guest.IsHostile))
+        var liars = Guests.Where(player => player.IsHostile).Select(player => player.Device.Network.Me).ToHashSet();
+        var truth = Host.Census(liars);
+        foreach (var guest in Guests.Where(guest => !guest.IsHostile))
         {
             var seen = Census(guest.Device, liars);
             if (seen.Count != truth.Count) return $"{guest.Name} counts {seen.Count} creatures, and the host {truth.Count}.";
@@ -127,7 +123,7 @@ sealed class Gathering : IDisposable
         services.Dispose();
     }
 
-    static List<(string Look, Vector3 Place, float Leeway)> Census(Device device, HashSet<PlayerId> liars)
+    public static List<Creature> Census(Device device, HashSet<PlayerId> liars)
     {
         // An enemy on the move is shown a little behind where it is.
         const float LagSeconds = 1;
@@ -135,10 +131,12 @@ sealed class Gathering : IDisposable
             .OrderBy(raptor => raptor.Replica.Owner.Number);
         return
         [
-            .. raptors.Select(raptor => (Describe(raptor), raptor.Self.Position, 0f)),
-            .. device.Scene.All<NetworkEnemy>().Select(enemy => ($"{enemy.Self.Name} {enemy.living}", enemy.Self.Position, enemy.runSpeed * LagSeconds)),
+            .. raptors.Select(raptor => Seen(Describe(raptor), raptor.Self, 0)),
+            .. device.Scene.All<NetworkEnemy>().Select(enemy => Seen($"{enemy.Self.Name} {enemy.living}", enemy.Self, enemy.runSpeed * LagSeconds)),
         ];
     }
+
+    static Creature Seen(string look, SceneObject body, float leeway) => new(look, body.Position.X, body.Position.Y, body.Position.Z, leeway);
 
     static string Describe(PlayerScriptNetwork raptor)
     {
@@ -149,10 +147,11 @@ sealed class Gathering : IDisposable
             skin, plume.Tint, Array.IndexOf(raptor.optionsNetwork.featherT, plume.Texture), raptor.balloon.Active, pet);
     }
 
-    Reveller Arrive(int number, Kind kind, GameSettings settings, int seed)
+    /// <summary>A player's device, in the hub, with a profile of its own that has come as far as a shared world.</summary>
+    public static Reveller Arrive(int number, Kind kind, GameSettings settings, int seed, WebCarrier web, Log log)
     {
         if (kind == Kind.Child) settings = settings with { KidsVersion = true };
-        var device = new GameDevice { Settings = settings, Web = number == 0 ? Relay.Carry : Internet.Carry, Seed = seed, Log = log }.Create();
+        var device = new GameDevice { Settings = settings, Web = web, Seed = seed, Log = log }.Create();
         var (profile, dice) = (device.Record<staticV>(), new Dice(~seed));
         (profile.gameProgress, profile.colour) = (Quest.GatherInDesert, dice.Pick(staticV.Colours));
         (profile.head, profile.skin, profile.pet) = (Any(staticV.HatCount), Any(staticV.SkinCount), Any(staticV.PetCount));
@@ -166,17 +165,20 @@ sealed class Gathering : IDisposable
     }
 
     /// <summary>One frame: the host's part as the caller does it, then the guests' side by side, then what the line carries.</summary>
-    public void Step(Action host)
+    public void Step(Action host) => Step(host, () => { });
+
+    void Step(Action host, Action hostDone)
     {
         Watch.BeforeFrame();
         host();
         var twinPlays = twin is not null && !twinWaits();
-        Parallel.For(1, All.Length + (twinPlays ? 1 : 0), i =>
+        Parallel.For(0, Guests.Length + (twinPlays ? 1 : 0), i =>
         {
-            var player = i < All.Length ? All[i] : twin!;
+            var player = i < Guests.Length ? Guests[i] : twin!;
             player.Think();
             player.Device.Step(Frame);
         });
+        hostDone();
         Relay.Pump(Time += Frame);
         Watch.AfterFrame();
     }
@@ -184,16 +186,7 @@ sealed class Gathering : IDisposable
     void Step()
     {
         var began = Stopwatch.GetTimestamp();
-        Step(() =>
-        {
-            All[0].Think();
-            var hostBegan = Stopwatch.GetTimestamp();
-            var collecting = GC.GetTotalPauseDuration();
-            All[0].Device.Step(Frame);
-            var hostMs = Stopwatch.GetElapsedTime(hostBegan).TotalMilliseconds;
-            HostFrames.Add(hostMs);
-            if (hostMs >= WorstHostFrame.Ms) WorstHostFrame = (hostMs, (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
-        });
+        Step(Host.Play, Host.Played);
 
         // Resending and the web go by the wall's clock, so the game must not outrun it.
         if (TimeSpan.FromSeconds(Frame) - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare) Thread.Sleep(spare);

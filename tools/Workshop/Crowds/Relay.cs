@@ -14,14 +14,15 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     const double QuietLine = 60;
 
     readonly Socket front = Listen(IPAddress.Loopback);
-    readonly Dictionary<IPEndPoint, (Socket Socket, double Heard, IPEndPoint To)> lines = [];
+    readonly Dictionary<IPEndPoint, (Socket Socket, double Heard, bool Hostile, IPEndPoint To)> lines = [];
     readonly Queue<(double Due, Socket From, IPEndPoint To, byte[] Bytes)> underWay = [];
     readonly byte[] buffer = new byte[ushort.MaxValue];
 
-    // The bytes that the host has sent towards each guest's port, headers included, lost or not; and the most of any line closed since.
-    readonly Dictionary<int, long> sentDown = [];
-    long mostToClosed;
-    IPEndPoint? host;
+    // The bytes that the host has sent towards each guest's port, headers included, lost or not, by whether the line is on the
+    // hostile guests' machine; and the most of any line of each kind closed since.
+    readonly Dictionary<int, (bool Hostile, long Bytes)> sentDown = [];
+    long mostToClosed, mostToClosedHostile;
+    volatile IPEndPoint? host;
 
     /// <summary>The address on which all the hostile guests' lines are: one machine, many connections.</summary>
     public static readonly IPAddress OneMachine = IPAddress.Parse("127.0.2.1");
@@ -34,39 +35,61 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
 
     public static IPAddress MachineOf(int player) => new([127, 0, 1, (byte)(1 + player)]);
 
-    /// <summary>The most bytes that the host has sent towards any one guest's port since the last clearing.</summary>
-    public long MostSentDown => Math.Max(mostToClosed, sentDown.Values.DefaultIfEmpty().Max());
+    /// <summary>The most bytes that the host has sent towards any one honest guest's port since the last clearing.</summary>
+    public long MostSentDown => Math.Max(mostToClosed, Most(hostile: false));
 
-    /// <summary>The host's <see cref="WebCarrier"/>. As a forwarding router would, it has the game listed under its own port.</summary>
-    public Task<string> Carry(Uri address, IReadOnlyDictionary<string, string>? form)
+    /// <summary>The same, towards the hostile guests, whose lines are all on <see cref="OneMachine"/>.</summary>
+    public long MostSentDownHostile => Math.Max(mostToClosedHostile, Most(hostile: true));
+
+    /// <summary>Where the guests reach the host, through the relay.</summary>
+    public int FrontPort => ((IPEndPoint)front.LocalEndPoint!).Port;
+
+    /// <summary>The host's <see cref="WebCarrier"/>, when it plays in this process.</summary>
+    public Task<string> Carry(Uri address, IReadOnlyDictionary<string, string>? form) => Listing(FrontPort, HostAt)(address, form);
+
+    /// <summary>Passes what the guests send on to the host's own port.</summary>
+    public void HostAt(int port) => host = new(IPAddress.Loopback, port);
+
+    /// <summary>
+    /// A host's <see cref="WebCarrier"/>. As a forwarding router would, it has the game listed under the relay's port, and tells
+    /// of the host's own.
+    /// </summary>
+    public static WebCarrier Listing(int front, Action<int> hostAt) => (address, form) =>
     {
         if (form?.GetValueOrDefault("port") is not { } port) return Internet.Carry(address, form);
-        host = new(IPAddress.Loopback, int.Parse(port));
-        return Internet.Carry(address, new Dictionary<string, string>(form) { ["port"] = $"{((IPEndPoint)front.LocalEndPoint!).Port}" });
-    }
+        hostAt(int.Parse(port));
+        return Internet.Carry(address, new Dictionary<string, string>(form) { ["port"] = $"{front}" });
+    };
 
     public void Pump(double now)
     {
         while (host is not null && Take(front) is var (bytes, guest))
         {
-            var (line, to) = lines.TryGetValue(guest, out var known) ? (known.Socket, known.To) : (Listen(AddressOf(guest)), NewcomersTo ?? host);
-            lines[guest] = (line, now, to);
-            Pass(now, line, to, bytes);
+            if (!lines.TryGetValue(guest, out var line))
+            {
+                var address = AddressOf(guest);
+                line = (Listen(address), now, address.Equals(OneMachine), NewcomersTo ?? host);
+            }
+
+            lines[guest] = line with { Heard = now };
+            Pass(now, line.Socket, line.To, bytes);
         }
 
-        foreach (var (guest, (line, heard, _)) in lines)
+        foreach (var (guest, (line, heard, hostile, _)) in lines)
         {
             if (now - heard > QuietLine && !underWay.Any(passing => passing.From == line))
             {
                 lines.Remove(guest);
                 line.Dispose();
-                if (sentDown.Remove(guest.Port, out var sent)) mostToClosed = Math.Max(mostToClosed, sent);
+                if (!sentDown.Remove(guest.Port, out var sent)) continue;
+                if (sent.Hostile) mostToClosedHostile = Math.Max(mostToClosedHostile, sent.Bytes);
+                else mostToClosed = Math.Max(mostToClosed, sent.Bytes);
                 continue;
             }
 
             while (Take(line) is var (bytes, _))
             {
-                sentDown[guest.Port] = sentDown.GetValueOrDefault(guest.Port) + bytes.Length + Headers;
+                sentDown[guest.Port] = (hostile, sentDown.GetValueOrDefault(guest.Port).Bytes + bytes.Length + Headers);
                 Pass(now, front, guest, bytes);
             }
         }
@@ -77,12 +100,23 @@ sealed class Relay(float loss, double delay, Dice dice) : IDisposable
     public void ClearSentDown()
     {
         sentDown.Clear();
-        mostToClosed = 0;
+        (mostToClosed, mostToClosedHostile) = (0, 0);
     }
 
     public void Dispose()
     {
         foreach (var socket in lines.Values.Select(line => line.Socket).Append(front)) socket.Dispose();
+    }
+
+    long Most(bool hostile)
+    {
+        var most = 0L;
+        foreach (var (_, sent) in sentDown)
+        {
+            if (sent.Hostile == hostile) most = Math.Max(most, sent.Bytes);
+        }
+
+        return most;
     }
 
     static Socket Listen(IPAddress address)

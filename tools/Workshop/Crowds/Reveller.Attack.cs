@@ -11,8 +11,12 @@ sealed partial class Reveller
 
     public bool IsHostile { get; init; }
 
+    /// <summary>How many times it has begun to attack.</summary>
+    public int Attacks { get; private set; }
+
     IEnumerable<float> Attack()
     {
+        Attacks++;
         var (raptor, hub) = (Raptor!, Hub!);
         var (chat, map) = (hub.chat, hub.mapController);
         var victim = Nearest<PlayerScriptNetwork>(raptor.Self, float.MaxValue, other => !other.IsMine && other.pName != "");

@@ -120,7 +120,13 @@ sealed partial class Reveller(Device device, string name, Dice dice)
             if (device.Gui.FindButton(HostName) is null) continue;
             while (WaitsToJoin) yield return Pause;
             yield return Click(HostName);
-            for (var giveUp = Now + JoinPatience; Hub is null && Now < giveUp;) yield return Pause;
+            for (var giveUp = Now + JoinPatience; Hub is null && Now < giveUp;)
+            {
+                yield return Pause;
+
+                // A host that turns it away does so at once, and another try need not wait out the patience.
+                if (device.Network.LocalPort == 0) break;
+            }
         }
     }
 
