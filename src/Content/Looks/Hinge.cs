@@ -33,6 +33,13 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
     public static Movement Flap(float degrees, float perSecond, float raised = 0) =>
         Swing(Vector3.UnitZ, degrees, perSecond, raised);
 
+    /// <summary>Each side of it, the mirrored one first: where its hinge is, its shape in its finish, and how it turns.</summary>
+    internal IEnumerable<(Vector3 At, Mesh Shape, Movement Turn)> Sides()
+    {
+        if (Paired) yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, seconds => Mirror(movement(seconds)));
+        yield return (hinge.Vector, mesh, movement);
+    }
+
     internal SceneObject AddTo(SceneObject root, Material material)
     {
         if (Paired)

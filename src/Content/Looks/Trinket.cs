@@ -1,12 +1,34 @@
 namespace Sickleclaw.Content.Looks;
 
 /// <summary>A small model that may have moving parts and give off particles: a hat, a pet, a prize.</summary>
-public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] hinges)
+public sealed class Trinket
 {
+    readonly string name;
+    readonly Hinge[] hinges;
+    readonly (Vector3 At, Mesh Shape, Movement Turn)[] moving;
+
+    public Trinket(string name, Action<Modeller> model, params Hinge[] hinges)
+    {
+        (this.name, this.hinges) = (name, hinges);
+        Mesh = Modeller.Mesh(model);
+        moving = [.. hinges.Where(hinge => !hinge.WearsSkin).SelectMany(hinge => hinge.Sides())];
+        Frame = new([new("Still", -1, new(Vector3.Zero)), .. moving.Select(side => new Bone("Hinge", 0, new(side.At)))]);
+        Whole = new(Join);
+    }
+
     public string Name => name;
 
     /// <summary>All of it that does not move.</summary>
-    public Mesh Mesh { get; } = Modeller.Mesh(model);
+    public Mesh Mesh { get; }
+
+    /// <summary>Its still part as bone 0, and each side of each hinge in its finish on a bone of its own, at the hinge.</summary>
+    public Skeleton Frame { get; }
+
+    /// <summary>
+    /// All of it in its finish as one mesh, each part on its bone of <see cref="Frame"/>, which makes it one draw however many
+    /// parts move.
+    /// </summary>
+    public Mesh Whole { get; }
 
     /// <summary>What a body bumps into, when its thin parts are left out of it and stand as <see cref="Posts"/>.</summary>
     public Mesh? Bulk { get; init; }
@@ -23,12 +45,15 @@ public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] 
     {
         var finish = new Material { Gloss = Gloss };
         SceneObject? skinned = null;
-        root.Add(new MeshRenderer(Mesh, finish));
-        foreach (var hinge in hinges)
+        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish));
+        else
         {
-            var part = hinge.AddTo(root, hinge.WearsSkin ? skin ?? Skins.All[0].NewMaterial() : finish);
-            if (hinge.WearsSkin) skinned = part;
+            var rig = new Rig(Frame, root);
+            for (var i = 0; i < moving.Length; i++) rig.Bones[i + 1].Add(new Moving(moving[i].Turn));
+            root.Add(new SkinnedRenderer(Whole, rig, finish));
         }
+
+        foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin)) skinned = hinge.AddTo(root, skin ?? Skins.All[0].NewMaterial());
 
         foreach (var (style, rate, at) in Emits)
         {
@@ -36,6 +61,20 @@ public sealed class Trinket(string name, Action<Modeller> model, params Hinge[] 
         }
 
         return skinned;
+    }
+
+    Geometry Join()
+    {
+        var parts = moving.Select((side, i) => (side.Shape.Geometry, side.At, Bone: i + 1)).Prepend((Mesh.Geometry, Vector3.Zero, Bone: 0)).ToList();
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach (var (geometry, at, bone) in parts)
+        {
+            var first = vertices.Count;
+            vertices.AddRange(geometry.Vertices.Select(vertex => vertex with { Position = vertex.Position + at, BoneA = (byte)bone, BoneB = (byte)bone, Blend = 0 }));
+            indices.AddRange(geometry.Indices.Select(index => index + first));
+        }
+
+        return new([.. vertices], [.. indices]);
     }
 
     /// <summary>A hidden object that holds it, and costs next to nothing until it is first shown.</summary>

@@ -36,11 +36,37 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
         else DrawMesh(surface, (MeshRenderer)surface.Renderer, view.Position);
     }
 
+    /// <summary>Whether the two are drawn alike, so that their quads can go in one draw.</summary>
+    public static bool DrawAlike(in Surface a, in Surface b) =>
+        a.Renderer is QuadRenderer && b.Renderer is QuadRenderer && a.Stage == b.Stage && a.Variant == b.Variant
+        && a.Reach == b.Reach && a.Material.LooksLike(b.Material);
+
+    /// <summary>Surfaces that <see cref="DrawAlike"/>, one after another, in as few draws as the quads fit in.</summary>
+    public void DrawQuads(ReadOnlySpan<Surface> run, in View view)
+    {
+        quads.Clear();
+        foreach (ref readonly var surface in run)
+        {
+            var before = quads.Count;
+            ((QuadRenderer)surface.Renderer).Write(view, quads);
+            if (quads.Count <= MostQuads || before == 0) continue;
+            DrawLaidOut(run[0], before);
+            quads.RemoveFirst(before);
+        }
+
+        DrawLaidOut(run[0], quads.Count);
+    }
+
     void DrawQuads(in Surface surface, QuadRenderer renderer, in View view)
     {
         quads.Clear();
         renderer.Write(view, quads);
-        var count = Math.Min(quads.Vertices.Length / 4, MostQuads);
+        DrawLaidOut(surface, quads.Count);
+    }
+
+    void DrawLaidOut(in Surface surface, int count)
+    {
+        count = Math.Min(count, MostQuads);
         if (count == 0) return;
         Prepare(surface, Matrix4x4.Identity, Vector3.One);
         quadMesh.Rewrite(quads.Vertices[..(count * 4)]);

@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Sickleclaw.Desktop.World;
 
 /// <summary>Draws a scene as its camera sees it.</summary>
 public sealed class WorldPainter
 {
+    // Beyond any distance that is drawn.
+    const float GroundFirst = 1e5f;
+
     readonly CardStore store = new();
     readonly Air air = new();
     readonly List<Surface>[] stages = [.. Enum.GetValues<Stage>().Select(_ => new List<Surface>())];
@@ -186,8 +191,10 @@ public sealed class WorldPainter
         if (material.Glow < 1 && air.IsLamplit(bounds)) variant |= Variant.Lamplit;
         if (material.Glow < 1 && renderer is MeshRenderer && shadows.Covers(bounds)) variant |= Variant.Shadowed;
 
-        // Solids go near to far, to hide what they can. Translucent things go by their far side, so a lake lies under its spray.
-        var order = stage == Stage.Translucent ? slot * 1e-3f - farthest : bounds.Centre.DistanceTo(view.Position);
+        // Solids go near to far, to hide what they can. Translucent things go by their far side, so a lake lies under its spray;
+        // except that what lies on the ground goes first, all together, so that the shadows of a crowd are one draw.
+        var order = stage != Stage.Translucent ? bounds.Centre.DistanceTo(view.Position)
+            : (renderer is QuadRenderer { LiesOnGround: true } ? -GroundFirst : 0) + slot * 1e-3f - farthest;
         stages[(int)stage].Add(new(renderer, slot, material, stage, variant, reach, order));
     }
 
@@ -203,7 +210,21 @@ public sealed class WorldPainter
         Ready(stage);
         queue.Sort(stage == Stage.Solid ? BySwitches : ByOrder);
         surfaces.Begin();
-        foreach (var surface in queue) surfaces.Draw(surface, view);
+        var all = CollectionsMarshal.AsSpan(queue);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (all[i].Renderer is not QuadRenderer)
+            {
+                surfaces.Draw(all[i], view);
+                continue;
+            }
+
+            var end = i + 1;
+            while (end < all.Length && SurfacePainter.DrawAlike(all[i], all[end])) end++;
+            surfaces.DrawQuads(all[i..end], view);
+            i = end - 1;
+        }
+
         queue.Clear();
     }
 }

@@ -15,6 +15,8 @@ public sealed class BlobShadow(float width, float length) : QuadRenderer
 
     public override Material Material { get; } = new() { Texture = Patch, Blending = Blending.Alpha, DoubleSided = true };
 
+    public override bool LiesOnGround => true;
+
     public override Bounds WorldBounds => new Bounds(Self.Position + Vector3.Down * Drop, Self.Position).Grown(Extent / 2);
 
     float Extent => MathF.Max(width, length) * Self.Scale.X;

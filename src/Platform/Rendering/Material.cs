@@ -40,4 +40,10 @@ public sealed class Material
     public bool Fogged { get; init; } = true;
 
     public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>Whether a surface in this material is drawn just as in <paramref name="other"/>, whatever their names.</summary>
+    public bool LooksLike(Material other) =>
+        this == other || (Tint == other.Tint && Texture == other.Texture && TextureOffset == other.TextureOffset
+            && Blending == other.Blending && Glow == other.Glow && Gloss == other.Gloss && Swell == other.Swell
+            && DoubleSided == other.DoubleSided && Fogged == other.Fogged);
 }

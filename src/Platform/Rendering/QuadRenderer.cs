@@ -7,6 +7,9 @@ public abstract class QuadRenderer : Renderer
 {
     public abstract Material Material { get; }
 
+    /// <summary>It lies flat on solid ground, where nothing translucent can be behind it but water.</summary>
+    public virtual bool LiesOnGround => false;
+
     public abstract void Write(in View view, Quads quads);
 }
 
@@ -16,6 +19,8 @@ public sealed class Quads
     readonly List<Vertex> vertices = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public int Count => vertices.Count / 4;
 
     /// <param name="right">From the centre to the middle of the texture's right edge.</param>
     /// <param name="up">From the centre to the middle of its top edge.</param>
@@ -32,4 +37,6 @@ public sealed class Quads
         Add((from + to) / 2, Vector3.Cross(to - from, from - eye).Unit * width / 2, (to - from) / 2, colour);
 
     public void Clear() => vertices.Clear();
+
+    public void RemoveFirst(int count) => vertices.RemoveRange(0, count * 4);
 }
