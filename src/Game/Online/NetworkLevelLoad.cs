@@ -11,7 +11,7 @@ public sealed class NetworkLevelLoad : GameScript
         root => root.Tagged(ObjectTag).With(new Replica { SpansLevels = true, Group = NetworkGroup.Arrivals }, new NetworkLevelLoad()));
 
     // Far beyond what joining takes on a slow line and a slow device: the map's load, then the raptor's arrival.
-    const float SeatDeadline = 60;
+    const float SeatDeadline = 60, SeatLook = 1;
 
     int lastLevelPrefix;
 
@@ -54,10 +54,16 @@ public sealed class NetworkLevelLoad : GameScript
         Network.DestroyObjectsOf(player);
     }
 
+    // Looked for now and then, rather than once at the deadline: a raptor is gone a while when the host loads the map anew.
     IEnumerable<Wait> HoldSeat(PlayerId player)
     {
-        yield return Wait.Seconds(SeatDeadline);
-        if (!Scene.All<PlayerScriptNetwork>().Any(raptor => raptor.Replica.Owner == player)) Network.Kick(player);
+        for (var waited = 0f; waited < SeatDeadline; waited += SeatLook)
+        {
+            yield return Wait.Seconds(SeatLook);
+            if (Scene.All<PlayerScriptNetwork>().Any(raptor => raptor.Replica.Owner == player)) yield break;
+        }
+
+        Network.Kick(player);
     }
 
     static string SceneOf(string map) => map == "" || map.Contains(MainScene) || map.Contains(MainMap) ? MainScene : map;

@@ -52,9 +52,10 @@ public sealed partial class MapController
         swinging.Add(arm);
         optionsNetwork.Play(sound);
         table[arm]!.Get<ClipPlayer>().Play();
-        table[launcher]!.Get<Collider>().Enabled = rides;
+        // Nor may another's launch, coming just before, close the rider's window on it.
+        if (rides) table[launcher]!.Get<Collider>().Enabled = true;
         yield return Wait.Seconds(LaunchWindow);
-        table[launcher]!.Get<Collider>().Enabled = false;
+        if (rides) table[launcher]!.Get<Collider>().Enabled = false;
         swinging.Remove(arm);
 
         // A thrown raptor crosses areas faster than the usual cycle wakes them.

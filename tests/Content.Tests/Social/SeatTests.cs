@@ -26,4 +26,20 @@ public sealed class SeatTests : IDisposable
         Assert.True(player.Device.Network.IsConnected);
         Assert.Single(host.Device.Network.Connections);
     }
+
+    [Fact]
+    public void APlayerAwayForTheHostsReloadAtTheDeadlineKeepsItsSeat()
+    {
+        var host = company.Enter("ash");
+        var joined = host.Device.Clock.RealNow;
+        var player = company.Enter("fern");
+        while (host.Device.Clock.RealNow - joined < 57) company.Run(0.5f);
+
+        // The host loads the map anew, and the player's device takes a few seconds over it, past the deadline.
+        host.Hub.restart();
+        for (var frame = 0; frame < 80; frame++) host.Device.Step(0.05f);
+        company.Until(() => host.Device.Scene.All<PlayerScriptNetwork>().Count == 2);
+        Assert.True(player.Device.Network.IsConnected);
+        Assert.Single(host.Device.Network.Connections);
+    }
 }

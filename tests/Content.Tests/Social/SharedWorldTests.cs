@@ -126,6 +126,10 @@ public sealed class SharedWorldTests : IDisposable
         rider.Raptor.Self.Position += new Vector3(8, 0, 0);
         company.Run(0.5f);
         rider.StandIn(bucket);
+
+        // Another's launch, just before the rider's, does not close the rider's window as its own ends.
+        map.Send(To.Others, map.catapultNetwork);
+        company.Run(0.5f);
         rider.Press(Button.Back);
         var highest = 0f;
         for (var i = 0; i < 10; i++)

@@ -50,7 +50,16 @@ sealed partial class Reveller
     IEnumerable<float> Sit(SceneObject body)
     {
         if (device.Scene.Objects.FirstOrDefault(thing => thing.Name == Names.CastleCatapult) is not { } bucket) yield break;
-        for (var until = Now + 90; Now < until && IsFree && Towards(bucket.Position) > 0.8f;) yield return Glance;
+        for (var until = Now + 90; Now < until && IsFree && Towards(bucket.Position) > 0.8f;)
+        {
+            yield return Glance;
+
+            // Or it may stand for good against a bank on the way, and no hostile throw could ever be seen.
+            if (!IsFree || Raptor!.character.Velocity.Length() > StuckBelow) continue;
+            Input.Tap(Button.Jump);
+            Towards(body.Position + dice.InDisc(RoamReach).AtHeight(0));
+            yield return 5 * Glance;
+        }
 
         Halt();
         for (var until = Now + 10; Now < until && IsFree;) yield return Glance;
