@@ -9,6 +9,9 @@ sealed partial class Reveller
     const int Burst = 300;
     const float Volley = 2, HoverNear = 3.5f, HoverFar = 9;
 
+    // The flood of the longest calls gets it sent away at once: it throws from afar, over and over, for this long first.
+    const float FloodAfter = 10, LaunchEvery = 1;
+
     public bool IsHostile { get; init; }
 
     /// <summary>How many times it has begun to attack.</summary>
@@ -21,6 +24,7 @@ sealed partial class Reveller
         var (chat, map) = (hub.chat, hub.mapController);
         var victim = Nearest<PlayerScriptNetwork>(raptor.Self, float.MaxValue, other => !other.IsMine && other.pName != "");
         var name = victim?.pName ?? Reveller.HostName;
+        Launch();
 
         // Short enough with a short name to pass for a greeting.
         Say($"{Marker}: hi", LineKind.Player);
@@ -40,9 +44,7 @@ sealed partial class Reveller
         raptor.Send(To.Others, raptor.NetworkSetup, "developer", RaptorStyle.Write(raptor.remotePN, device.Record<staticV>(), 0));
         raptor.Send(To.Others, raptor.textInfo, "developer", "", 0);
 
-        // Throws from afar, and falls that never happened, over and over.
-        map.Send(To.Others, map.catapultNetwork);
-        map.Send(To.Others, map.catapultNetwork2);
+        // Falls that never happened, over and over.
         raptor.Send(To.Others, raptor.NetworkEvent, PlayerEvent.Faint);
         yield return 0.2f;
         if (Raptor is null) yield break;
@@ -57,19 +59,33 @@ sealed partial class Reveller
         }
 
         yield return 0.2f;
-        if (Raptor is null) yield break;
+        if (Raptor is null || Now < arrived + FloodAfter) yield break;
         var longest = $"{Marker} {new string('x', 500)}";
         for (var i = 0; i < Burst; i++) Say(longest, LineKind.Player);
 
         void Say(string text, int kind) => chat.Send(To.Others, chat.ApplyGlobalChatTextRPC, text, kind, "red", chat.PN);
     }
 
+    /// <summary>Throws from afar, at both catapults, with no ride bought.</summary>
+    void Launch()
+    {
+        var map = Hub!.mapController;
+        map.Send(To.Others, map.catapultNetwork);
+        map.Send(To.Others, map.catapultNetwork2);
+    }
+
     /// <summary>Keeps a few strides from another raptor, near enough to be paid for its falls, too far to be bitten.</summary>
     IEnumerable<float> Hover(SceneObject body)
     {
         if (Nearest<PlayerScriptNetwork>(body, RoamReach, other => !other.IsMine && other.living) is not { } mark) yield break;
-        for (var until = Now + Volley; Now < until && IsFree && mark.Exists;)
+        for (var (until, launch) = (Now + Volley, Now + LaunchEvery); Now < until && IsFree && mark.Exists;)
         {
+            if (Now >= launch)
+            {
+                launch = Now + LaunchEvery;
+                Launch();
+            }
+
             var distance = body.DistanceTo(mark.Self);
             if (distance > HoverFar) Towards(mark.Self.Position);
             else if (distance < HoverNear) Towards(body.Position * 2 - mark.Self.Position);

@@ -7,6 +7,9 @@ sealed partial class Reveller
     const float StuckBelow = 1, BiteReach = 1.9f;
     const float RoamReach = 45, HuntReach = 160, BrawlReach = 40, Huddle = 7;
 
+    // Where the sitter is set down, beside the bucket and across the line of the throw, from where it walks in.
+    const float BesideBucket = 5, Drop = 3;
+
     static readonly string[] Remarks = ["hello there", "lol", "follow me", "yes", "no", "over here", "nice hat", "run"];
 
     /// <summary>Asks it to mill about a place, rather than go its own way.</summary>
@@ -21,6 +24,7 @@ sealed partial class Reveller
     {
         while (Raptor is null) yield return Pause;
         Joins++;
+        arrived = Now;
         while (!WantsBreak && Raptor is { } raptor)
         {
             var pastime = !raptor.living ? Recover()
@@ -50,6 +54,16 @@ sealed partial class Reveller
     IEnumerable<float> Sit(SceneObject body)
     {
         if (device.Scene.Objects.FirstOrDefault(thing => thing.Name == Names.CastleCatapult) is not { } bucket) yield break;
+
+        // Walking there from the spawn takes a minute or more, longer than a crowd plays: it is set down close by, as the bench
+        // sets its guests down near their meeting, and walks in from there.
+        if (setDown != Raptor && device.Scene.Objects.Where(thing => thing.Name == "Catapult Arm").MinBy(arm => arm.DistanceTo(bucket)) is { } arm)
+        {
+            setDown = Raptor;
+            body.Position = bucket.Position + Vector3.Heading(arm.Angles.Y + 90) * BesideBucket + new Vector3(0, Drop, 0);
+            yield return Pause;
+        }
+
         for (var until = Now + 90; Now < until && IsFree && Towards(bucket.Position) > 0.8f;)
         {
             yield return Glance;

@@ -16,7 +16,8 @@ sealed partial class Reveller(Device device, string name, Dice dice)
     static readonly Vector3 HubPath = new(-12, 0, -13);
 
     IEnumerator<float>? script;
-    double resumeAt;
+    double resumeAt, arrived;
+    PlayerScriptNetwork? setDown;
 
     public Device Device => device;
 
