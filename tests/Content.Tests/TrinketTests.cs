@@ -93,7 +93,7 @@ public class TrinketTests
         foreach (var renderer in device.Scene.All<MeshRenderer>())
         {
             var at = renderer.Self.Position;
-            var (fine, coarse) = (renderer.MeshSeenFrom(at + Vector3.Forward * 4), renderer.MeshSeenFrom(at + Vector3.Forward * 40));
+            var (fine, coarse) = (renderer.MeshSeenFrom(at + Vector3.Forward), renderer.MeshSeenFrom(at + Vector3.Forward * 40));
             Assert.Same(renderer.Mesh, fine);
             var (near, far) = (fine.Geometry, coarse.Geometry);
             Assert.Equal(near.SlotStarts, far.SlotStarts);

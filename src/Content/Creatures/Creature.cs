@@ -13,8 +13,8 @@ public sealed class Creature
     const float TrimGloss = 0.25f;
 
     // Beyond so many of its own lengths from the eye, a body is drawn with its far mesh: for a raptor, some seven metres, which
-    // is about as far as the camera follows the player's own; and beyond the second, some eleven metres, with its small one.
-    const float FarLengths = 2.5f, SmallLengths = 4;
+    // is about as far as the camera follows the player's own; and beyond the second, some ten metres, with its small one.
+    const float FarLengths = 2.5f, SmallLengths = 3.5f;
 
     internal Creature(Species species, SceneObject model)
     {

@@ -38,8 +38,8 @@ public static class Balloons
         (x, y) => InClawMarks(x - y * .3f, y) ? 0x701018 : 0xFFC030,
     }.Select(print => Texture.Shaded(Pixels, Pixels, (u, v) => print(2 * u - 1, 1 - 2 * v)))];
 
-    // Beyond this distance from the eye the balloon is drawn with half its sides: there it is some thirty pixels high, or less.
-    const float SmallFrom = 12;
+    // Beyond this distance from the eye the balloon is drawn with half its sides: there it is under forty pixels high.
+    const float SmallFrom = 10;
 
     static readonly Action<Modeller> Shape = m => m.Lathe(0,
         [(0, -.03), (.03, -.03), (.012, 0), (.09, .06), (.18, .17), (.23, .28), (Radius, .37), (.215, .46), (.15, .535),

@@ -3,8 +3,8 @@ namespace Sickleclaw.Content.Looks;
 /// <summary>A small model that may have moving parts and give off particles: a hat, a pet, a prize.</summary>
 public sealed class Trinket
 {
-    // Beyond so many of its own sizes from the eye it is drawn coarse: there it is some thirty pixels across, or less.
-    const float SmallSizes = 20;
+    // Beyond so many of its own sizes from the eye it is drawn coarse: there it is under forty pixels across in a window 720 high.
+    const float SmallSizes = 16;
 
     readonly string name;
     readonly Hinge[] hinges;
