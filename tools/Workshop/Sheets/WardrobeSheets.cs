@@ -76,7 +76,7 @@ static class WardrobeSheets
                     camera.Self.Angles = new(8, -120, 0);
                     camera.Self.Position = renderer.Self.Position - camera.Self.Forward * distance;
                     device.Step(0);
-                    sheet.Add($"{renderer.Self.Name}, {(side < 0 ? "before" : "after")}, {distance:F1} m", device);
+                    sheet.Add($"{renderer.Self.Parent?.Name}/{renderer.Self.Name}, {(side < 0 ? "before" : "after")}, {distance:F1} m", device);
                 }
             }
         }
