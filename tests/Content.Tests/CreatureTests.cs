@@ -78,17 +78,27 @@ public class CreatureTests
             species.Bones.Anatomy.Detail > 1 ? 5000 : 3200);
     }
 
-    // A far body is drawn in place of the near one, with the same materials and the same rig.
+    // The far and small bodies are drawn in place of the near one, each coarser than the last, with the same materials and rig.
     [Theory, MemberData(nameof(Names))]
-    public void AFarBodyHasTheNearOnesSlotsBonesAndSizeWithFewerTriangles(string name)
+    public void FarAndSmallBodiesHaveTheNearOnesSlotsBonesAndSizeWithFewerTriangles(string name)
     {
         var species = Named(name);
-        if (species.FarBody is not { } far) return;
-        var (near, coarse) = (species.Body.Geometry, far.Geometry);
-        Assert.Equal(near.SlotStarts.Length, coarse.SlotStarts.Length);
-        Assert.InRange(coarse.Indices.Length, near.Indices.Length / 3, near.Indices.Length * 9 / 10);
-        Assert.Equal(near.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)), coarse.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)));
-        Assert.InRange(Vector3.Distance(coarse.Measure().Size, near.Measure().Size), 0, near.Measure().Size.Length() * 0.05f);
+        if (species is not { FarBody: { } far, SmallBody: { } small }) return;
+        var renderer = Stand(species).Item2.Body;
+        Assert.Equal([far, small], renderer.Coarser.Select(coarser => coarser.Mesh));
+        var finer = species.Body.Geometry;
+        foreach (var coarse in new[] { far.Geometry, small.Geometry })
+        {
+            Assert.Equal(finer.SlotStarts.Length, coarse.SlotStarts.Length);
+            Assert.InRange(coarse.Indices.Length, finer.Indices.Length / 3, finer.Indices.Length * 9 / 10);
+            Assert.Equal(finer.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)), coarse.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)));
+            Assert.InRange(Vector3.Distance(coarse.Measure().Size, species.Body.Geometry.Measure().Size), 0, finer.Measure().Size.Length() * 0.05f);
+            finer = coarse;
+        }
+
+        // Each is drawn from its own distance on, nearest first.
+        var at = renderer.Self.Position;
+        Assert.Equal([species.Body, far, small], new[] { 0.5f, 3, 6 }.Select(lengths => renderer.MeshSeenFrom(at + Vector3.Forward * lengths * species.Bounds.Size.Length())));
     }
 
     [Theory]

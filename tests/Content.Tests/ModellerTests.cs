@@ -31,4 +31,23 @@ public class ModellerTests
             Vector3.Dot(vertices[t[0]].Position, Vector3.Cross(vertices[t[1]].Position, vertices[t[2]].Position)) / 6);
         Assert.InRange(signed / 2, volume * 0.95, volume * 1.02);
     }
+
+    // A coarse model stands in for the fine one at a distance: any random choice after a round shape must come out the same, or
+    // the parts that follow jump when it takes over.
+    [Fact]
+    public void ACoarseModelHasFewerSidesAndTheFineOnesRandomChoices()
+    {
+        static void Model(Modeller m)
+        {
+            m.Ball(0, 1, 0x808080, sides: 16);
+            m.Rod(0, (0, 2, 0), .1, 0x606060, sides: 12);
+            m.Lathe(0, [(1, 0), (.5, 1), (0, 2)], 0x404040, sides: 16);
+            m.Box((m.Between(-3, 3), m.Between(-3, 3), 0), 1, 0x202020);
+        }
+
+        var (fine, coarse) = (Modeller.Mesh(Model).Geometry, Modeller.Mesh(Model, coarse: true).Geometry);
+        Assert.InRange(coarse.Indices.Length, fine.Indices.Length / 5, fine.Indices.Length * 2 / 3);
+        var box = fine.Vertices.Length - Modeller.Mesh(m => m.Box(0, 1, 0)).Geometry.Vertices.Length;
+        Assert.Equal(fine.Vertices[box..].Select(vertex => vertex.Position), coarse.Vertices[^(fine.Vertices.Length - box)..].Select(vertex => vertex.Position));
+    }
 }

@@ -80,4 +80,28 @@ public class TrinketTests
         var finished = device.Scene.All<MeshRenderer>().Where(renderer => renderer.Material.Texture is null).ToList();
         Assert.Single(finished);
     }
+
+    // Seen small, each part is drawn coarse: the same slots and bones, no more triangles, and as big, so that nothing jumps.
+    [Theory, MemberData(nameof(Worn))]
+    public void EveryHatPrizeAndPetIsDrawnCoarseFromAfarInTheSameShape(string name)
+    {
+        var trinket = Hats.All.Concat(Prizes.All).Concat(Pets.All.Select(pet => pet.Model)).First(trinket => trinket.Name == name);
+        var device = new Device(new());
+        device.Scene.Open("Bench", scene => trinket.BuildOn(scene.Add("Holder").Scaled(0.3f)));
+        device.Step(1 / 60f);
+
+        foreach (var renderer in device.Scene.All<MeshRenderer>())
+        {
+            var at = renderer.Self.Position;
+            var (fine, coarse) = (renderer.MeshSeenFrom(at + Vector3.Forward), renderer.MeshSeenFrom(at + Vector3.Forward * 40));
+            Assert.Same(renderer.Mesh, fine);
+            var (near, far) = (fine.Geometry, coarse.Geometry);
+            Assert.Equal(near.SlotStarts, far.SlotStarts);
+            Assert.InRange(far.Indices.Length, 1, near.Indices.Length);
+            Assert.Equal(near.Vertices.Max(vertex => vertex.BoneA), far.Vertices.Max(vertex => vertex.BoneA));
+            var size = near.Measure().Size;
+            Assert.InRange(Vector3.Distance(far.Measure().Size, size), 0, size.Length() * 0.08f);
+        }
+    }
 }
+

@@ -13,8 +13,8 @@ public sealed class Creature
     const float TrimGloss = 0.25f;
 
     // Beyond so many of its own lengths from the eye, a body is drawn with its far mesh: for a raptor, some seven metres, which
-    // is about as far as the camera follows the player's own.
-    const float FarLengths = 2.5f;
+    // is about as far as the camera follows the player's own; and beyond the second, some ten metres, with its small one.
+    const float FarLengths = 2.5f, SmallLengths = 3.5f;
 
     internal Creature(Species species, SceneObject model)
     {
@@ -24,10 +24,10 @@ public sealed class Creature
         Clips = model.Add(new ClipPlayer(Rig, species.Clips) { AutoPlay = true });
         model.With(new Footwork(Clips, bones), new Footing(Clips, bones));
         var trim = new Material { Gloss = TrimGloss };
+        var length = species.Bounds.Size.Length();
         Body = model.AddChild("Body").Add(new SkinnedRenderer(species.Body, Rig, species.Hide.NewMaterial(), trim)
         {
-            FarMesh = species.FarBody,
-            FarFrom = FarLengths * species.Bounds.Size.Length(),
+            Coarser = species is { FarBody: { } far, SmallBody: { } small } ? [new(far, FarLengths * length), new(small, SmallLengths * length)] : [],
         });
 
         var dye = Looks.Feathers.NewMaterial(species.Feathering.Colour, species.Feathering.Style);

@@ -7,8 +7,8 @@ namespace Sickleclaw.Content.Creatures;
 /// <summary>A kind of animal: its shape, hide and clips. They are generated when first needed, and shared read-only.</summary>
 public sealed class Species
 {
-    // Fine enough for a body a few of its lengths away, which is all that a far body is drawn for.
-    const float FarDetail = 0.85f;
+    // Fine enough for a body a few of its lengths away, which is all that a far body is drawn for; and for one seen small.
+    const float FarDetail = 0.85f, SmallDetail = 0.6f;
 
     readonly Lazy<Clip[]> clips;
 
@@ -23,6 +23,7 @@ public sealed class Species
         var bounds = anatomy.Bounds;
         Body = new(() => new Sculptor(Bones).Sculpt(), bounds);
         FarBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, FarDetail).Sculpt(), bounds) : null;
+        SmallBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, SmallDetail).Sculpt(), bounds) : null;
         Plumes = plumes.Length == 0 ? [] : [new Mesh(() => Grown(plumes), bounds)];
         Bounds = new(bounds.Min * scale, bounds.Max * scale);
     }
@@ -31,7 +32,7 @@ public sealed class Species
     public Species(Species kind, string name, Hide hide, Func<Repertoire, Clip> clip)
     {
         (Name, Hide, Scale, Bones, Body, Plumes, Bounds) = (name, hide, kind.Scale, kind.Bones, kind.Body, kind.Plumes, kind.Bounds);
-        FarBody = kind.FarBody;
+        (FarBody, SmallBody) = (kind.FarBody, kind.SmallBody);
         clips = new(() => [clip(new(Bones))]);
     }
 
@@ -47,6 +48,9 @@ public sealed class Species
 
     /// <summary>The body with fewer triangles, half as many for a raptor, for where it is seen small; none for one coarse already.</summary>
     public Mesh? FarBody { get; }
+
+    /// <summary>Coarser again, without teeth or the eyes' finer rings, for where the body is a few dozen pixels long.</summary>
+    public Mesh? SmallBody { get; }
 
     public IReadOnlyList<Mesh> Plumes { get; }
 

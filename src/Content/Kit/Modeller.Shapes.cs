@@ -2,6 +2,9 @@ namespace Sickleclaw.Content.Kit;
 
 public sealed partial class Modeller
 {
+    // The fewest sides that a coarse model leaves a rod or tube, and a ball or a turned shape, whose outline shows more.
+    const int LeastCoarse = 4, RoundestCoarse = 6;
+
     /// <summary>A box round its centre. <paramref name="taper"/> scales its top; <paramref name="bevel"/> takes its edges off.</summary>
     public void Box(Xyz centre, Xyz size, Paint paint, double taper = 1, double bevel = 0)
     {
@@ -27,7 +30,7 @@ public sealed partial class Modeller
         Box(foot + Vector3.Up * size.Vector.Y / 2, size, paint, taper, bevel);
 
     /// <summary>An ellipsoid.</summary>
-    public void Ball(Xyz centre, Xyz radii, Paint paint, int sides = 8)
+    public void Ball(Xyz centre, Xyz radii, Paint paint, int sides = 8) => Round(sides, RoundestCoarse, sides =>
     {
         var rows = sides * 2 / 3 + 1;
         Sheet(rows, sides, (row, side) =>
@@ -35,7 +38,7 @@ public sealed partial class Modeller
             var (sin, cos) = float.SinCosPi(row / (rows - 1f));
             return centre + (Spoke(side, sides) * sin - Vector3.Up * cos) * radii;
         }, paint, closed: true);
-    }
+    });
 
     /// <summary>An uneven, many-faceted ball: a rock, a bush, a cloud. It has 20 facets, or 80 when <paramref name="fine"/>.</summary>
     public void Lump(Xyz centre, Xyz radii, Paint paint, double rough = 0.2, bool fine = false)
@@ -68,18 +71,19 @@ public sealed partial class Modeller
             (turns[i], heading) = (turn = Quaternion.Between(heading, ahead) * turn, ahead);
         }
 
-        Hull(rings.Length, sides, paint, (ring, side) => rings[ring].AsVector3() + turns[ring] * Spoke(side, sides) * rings[ring].W);
+        Round(sides, LeastCoarse, sides =>
+            Hull(rings.Length, sides, paint, (ring, side) => rings[ring].AsVector3() + turns[ring] * Spoke(side, sides) * rings[ring].W));
     }
 
     /// <summary>A profile turned round the vertical, listed from the bottom up the outside. Close it with a radius of 0.</summary>
     public void Lathe(Xyz foot, (double Radius, double Y)[] profile, Paint paint, int sides = 10, double rough = 0)
     {
         var grain = Dice.Index(1000);
-        Sheet(profile.Length, sides, (row, side) =>
+        Round(sides, RoundestCoarse, sides => Sheet(profile.Length, sides, (row, side) =>
         {
             var unevenness = 1 + (float)rough * (0.7f * Noise.Hash(side, -1, grain) + 0.5f * Noise.Hash(side, row, grain));
             return foot + Spoke(side, sides) * (float)profile[row].Radius * unevenness + Vector3.Up * (float)profile[row].Y;
-        }, paint, closed: true);
+        }, paint, closed: true));
     }
 
     /// <summary>A ring that lies flat.</summary>

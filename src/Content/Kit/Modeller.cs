@@ -7,6 +7,8 @@ namespace Sickleclaw.Content.Kit;
 public sealed partial class Modeller(int seed = 0)
 {
     readonly List<Vertex> vertices = [];
+    readonly Dice coarseMottle = new(seed);
+    Dice? mottle;
     readonly List<int> indices = [];
     Matrix4x4 frame = Matrix4x4.Identity;
 
@@ -16,10 +18,16 @@ public sealed partial class Modeller(int seed = 0)
     /// <summary>The bone that carries the shapes that follow, in a model that is drawn skinned.</summary>
     public int Bone { get; set; }
 
+    /// <summary>
+    /// Whether its round shapes have about half their sides, for a model that is seen small. Everything else is as the fine model
+    /// has it, down to the last random choice.
+    /// </summary>
+    public bool IsCoarse { get; init; }
+
     /// <summary>A mesh that is modelled when first needed.</summary>
-    public static Mesh Mesh(Action<Modeller> model, int seed = 0) => new(() =>
+    public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false) => new(() =>
     {
-        var modeller = new Modeller(seed);
+        var modeller = new Modeller(seed) { IsCoarse = coarse };
         model(modeller);
         return modeller.Finish();
     });
@@ -94,6 +102,28 @@ public sealed partial class Modeller(int seed = 0)
 
     bool IsMirrored => frame.GetDeterminant() < 0;
 
+    /// <summary>
+    /// A shape round an axis with so many sides, or a coarse model's fewer. That one models it first with all of them and throws
+    /// them away, so that the dice roll on as for the fine model; and mottles its own with dice of its own.
+    /// </summary>
+    void Round(int sides, int least, Action<int> shape)
+    {
+        var fewer = IsCoarse ? Math.Max(least, sides / 2) : sides;
+        if (fewer >= sides)
+        {
+            shape(sides);
+            return;
+        }
+
+        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
+        shape(sides);
+        vertices.RemoveRange(firstVertex, vertices.Count - firstVertex);
+        indices.RemoveRange(firstIndex, indices.Count - firstIndex);
+        mottle = coarseMottle;
+        shape(fewer);
+        mottle = null;
+    }
+
     void Surface(Corner[] corners, List<int> triangles, Paint paint, bool twoSided = false)
     {
         var placed = Array.ConvertAll(corners, corner => corner with { Position = Vector3.Transform(corner.Position, frame) });
@@ -119,7 +149,7 @@ public sealed partial class Modeller(int seed = 0)
             if (normal == Vector3.Zero) continue;
 
             // The two halves of a flat quad are one facet, and keep one shade.
-            if (Vector3.Dot(normal, lastNormal) < 0.999f) shade = 1 + Dice.Spread(paint.Mottle);
+            if (Vector3.Dot(normal, lastNormal) < 0.999f) shade = 1 + (mottle ?? Dice).Spread(paint.Mottle);
             lastNormal = normal;
             for (var k = 0; k < 3; k++)
             {

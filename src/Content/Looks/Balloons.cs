@@ -38,13 +38,15 @@ public static class Balloons
         (x, y) => InClawMarks(x - y * .3f, y) ? 0x701018 : 0xFFC030,
     }.Select(print => Texture.Shaded(Pixels, Pixels, (u, v) => print(2 * u - 1, 1 - 2 * v)))];
 
-    static readonly Mesh Plain = Modeller.Mesh(m => m.Lathe(0,
+    // Beyond this distance from the eye the balloon is drawn with half its sides: there it is under forty pixels high.
+    const float SmallFrom = 10;
+
+    static readonly Action<Modeller> Shape = m => m.Lathe(0,
         [(0, -.03), (.03, -.03), (.012, 0), (.09, .06), (.18, .17), (.23, .28), (Radius, .37), (.215, .46), (.15, .535),
             (.07, .572), (0, Height)],
-        Paint.Glowing(Colour.White, .4).Smooth, sides: 16));
+        Paint.Glowing(Colour.White, .4).Smooth, sides: 16);
 
-    static readonly Mesh Body = new(() =>
-        Plain.Geometry.WithUv(p => new(.5f + p.X / (2.05f * Radius), Scalar.Fraction(Height, .06f, p.Y))));
+    static readonly Mesh Body = Printed(Modeller.Mesh(Shape)), SmallBody = Printed(Modeller.Mesh(Shape, coarse: true));
 
     static readonly Mesh Twine = Modeller.Mesh(m =>
         m.Sweep([(0, .005), ((.02, .3, .02), .005), ((-.02, .65, 0), .005), ((0, StringLength, 0), .005)], Trimmings.Linen,
@@ -59,8 +61,10 @@ public static class Balloons
     public static (SceneObject Balloon, SceneObject Body) Fit(Creature raptor)
     {
         var balloon = raptor.Back.AddChild("Balloon").Hidden().With(new MeshRenderer(Twine), new Tethered());
-        return (balloon, balloon.AddChild("Body", Vector3.Up * StringLength).With(new MeshRenderer(Body)));
+        return (balloon, balloon.AddChild("Body", Vector3.Up * StringLength).With(new MeshRenderer(Body) { Coarser = [new(SmallBody, SmallFrom)] }));
     }
+
+    static Mesh Printed(Mesh plain) => new(() => plain.Geometry.WithUv(p => new(.5f + p.X / (2.05f * Radius), Scalar.Fraction(Height, .06f, p.Y))));
 
     static bool Every(float value, float times) => Scalar.Wrap(value * times, 1) < .5f;
 

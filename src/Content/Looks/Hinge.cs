@@ -8,14 +8,11 @@ public delegate Quaternion Movement(float seconds);
 /// <summary>A part of a <see cref="Trinket"/> that moves about its own hinge, round which it is modelled.</summary>
 public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
 {
-    readonly Mesh mesh = Modeller.Mesh(model);
+    readonly Mesh mesh = Modeller.Mesh(model), coarse = Modeller.Mesh(model, coarse: true);
 
-    readonly Mesh mirrored = Modeller.Mesh(m =>
-    {
-        using (m.At(0, scale: (-1, 1, 1))) model(m);
-    });
+    readonly Mesh mirrored = Modeller.Mesh(Mirrored(model)), coarseMirrored = Modeller.Mesh(Mirrored(model), coarse: true);
 
-    Mesh? mapped;
+    Mesh? mapped, coarseMapped;
 
     /// <summary>It has a mirror image on the other side, as a wing has.</summary>
     public bool Paired { get; init; }
@@ -33,31 +30,42 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
     public static Movement Flap(float degrees, float perSecond, float raised = 0) =>
         Swing(Vector3.UnitZ, degrees, perSecond, raised);
 
-    /// <summary>Each side of it, the mirrored one first: where its hinge is, its shape in its finish, and how it turns.</summary>
-    internal IEnumerable<(Vector3 At, Mesh Shape, Movement Turn)> Sides()
+    /// <summary>
+    /// Each side of it, the mirrored one first: where its hinge is, its shape in its finish, fine and coarse, and how it turns.
+    /// </summary>
+    internal IEnumerable<(Vector3 At, Mesh Shape, Mesh Coarse, Movement Turn)> Sides()
     {
-        if (Paired) yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, seconds => Mirror(movement(seconds)));
-        yield return (hinge.Vector, mesh, movement);
+        if (Paired) yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored, seconds => Mirror(movement(seconds)));
+        yield return (hinge.Vector, mesh, coarse, movement);
     }
 
-    internal SceneObject AddTo(SceneObject root, Material material)
+    /// <param name="small">The distance from which it is drawn coarse.</param>
+    internal SceneObject AddTo(SceneObject root, Material material, float small)
     {
         if (Paired)
         {
             root.AddChild("Hinge", hinge.Vector with { X = -hinge.Vector.X })
-                .With(new MeshRenderer(mirrored, material), new Moving(seconds => Mirror(movement(seconds))));
+                .With(new MeshRenderer(mirrored, material) { Coarser = [new(coarseMirrored, small)] },
+                    new Moving(seconds => Mirror(movement(seconds))));
         }
 
-        var shape = WearsSkin ? mapped ??= new(() => MappedToHide(mesh)) : mesh;
-        return root.AddChild("Hinge", hinge).With(new MeshRenderer(shape, material), new Moving(movement));
+        var (shape, seenSmall) = WearsSkin
+            ? (mapped ??= new(() => MappedToHide(mesh, mesh)), coarseMapped ??= new(() => MappedToHide(coarse, mesh)))
+            : (mesh, coarse);
+        return root.AddChild("Hinge", hinge).With(new MeshRenderer(shape, material) { Coarser = [new(seenSmall, small)] }, new Moving(movement));
     }
+
+    static Action<Modeller> Mirrored(Action<Modeller> model) => m =>
+    {
+        using (m.At(0, scale: (-1, 1, 1))) model(m);
+    };
 
     static Quaternion Mirror(Quaternion turn) => new(turn.X, -turn.Y, -turn.Z, turn.W);
 
-    /// <summary>Lays the marked flank of the hide over it, seen from the front.</summary>
-    static Geometry MappedToHide(Mesh plain)
+    /// <summary>Lays the marked flank of the hide over it, seen from the front, as over <paramref name="fine"/>.</summary>
+    static Geometry MappedToHide(Mesh plain, Mesh fine)
     {
-        var (min, max) = (plain.Bounds.Min, plain.Bounds.Max);
+        var (min, max) = (fine.Bounds.Min, fine.Bounds.Max);
         return plain.Geometry.WithUv(p => HideChart.Body(
             Scalar.Lerp(0.25f, HideChart.Chest, MathF.Abs(p.X) / max.X),
                 Scalar.Lerp(0.62f, 0.12f, Scalar.Fraction(min.Y, max.Y, p.Y))));

@@ -3,17 +3,23 @@ namespace Sickleclaw.Content.Looks;
 /// <summary>A small model that may have moving parts and give off particles: a hat, a pet, a prize.</summary>
 public sealed class Trinket
 {
+    // Beyond so many of its own sizes from the eye it is drawn coarse: there it is under forty pixels across in a window 720 high.
+    const float SmallSizes = 16;
+
     readonly string name;
     readonly Hinge[] hinges;
-    readonly (Vector3 At, Mesh Shape, Movement Turn)[] moving;
+    readonly (Vector3 At, Mesh Shape, Mesh Coarse, Movement Turn)[] moving;
+    readonly Mesh coarse, coarseWhole;
 
     public Trinket(string name, Action<Modeller> model, params Hinge[] hinges)
     {
         (this.name, this.hinges) = (name, hinges);
         Mesh = Modeller.Mesh(model);
+        coarse = Modeller.Mesh(model, coarse: true);
         moving = [.. hinges.Where(hinge => !hinge.WearsSkin).SelectMany(hinge => hinge.Sides())];
         Frame = new([new("Still", -1, new(Vector3.Zero)), .. moving.Select(side => new Bone("Hinge", 0, new(side.At)))]);
-        Whole = new(Join);
+        Whole = new(() => Join(Mesh, moving.Select(side => side.Shape)));
+        coarseWhole = new(() => Join(coarse, moving.Select(side => side.Coarse)));
     }
 
     public string Name => name;
@@ -45,15 +51,17 @@ public sealed class Trinket
     {
         var finish = new Material { Gloss = Gloss };
         SceneObject? skinned = null;
-        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish));
+        var scale = root.Scale;
+        var small = SmallSizes * Whole.Bounds.Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = [new(coarse, small)] });
         else
         {
             var rig = new Rig(Frame, root);
             for (var i = 0; i < moving.Length; i++) rig.Bones[i + 1].Add(new Moving(moving[i].Turn));
-            root.Add(new SkinnedRenderer(Whole, rig, finish));
+            root.Add(new SkinnedRenderer(Whole, rig, finish) { Coarser = [new(coarseWhole, small)] });
         }
 
-        foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin)) skinned = hinge.AddTo(root, skin ?? Skins.All[0].NewMaterial());
+        foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin)) skinned = hinge.AddTo(root, skin ?? Skins.All[0].NewMaterial(), small);
 
         foreach (var (style, rate, at) in Emits)
         {
@@ -63,9 +71,9 @@ public sealed class Trinket
         return skinned;
     }
 
-    Geometry Join()
+    Geometry Join(Mesh still, IEnumerable<Mesh> sides)
     {
-        var parts = moving.Select((side, i) => (side.Shape.Geometry, side.At, Bone: i + 1)).Prepend((Mesh.Geometry, Vector3.Zero, Bone: 0)).ToList();
+        var parts = sides.Select((side, i) => (side.Geometry, moving[i].At, Bone: i + 1)).Prepend((still.Geometry, Vector3.Zero, Bone: 0)).ToList();
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         foreach (var (geometry, at, bone) in parts)
         {

@@ -28,18 +28,28 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
 
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>Drawn in place of <see cref="Mesh"/> beyond <see cref="FarFrom"/>: the same shape and slots, with fewer triangles.</summary>
-    public Mesh? FarMesh { get; init; }
-
-    public float FarFrom { get; init; } = float.PositiveInfinity;
+    /// <summary>
+    /// Drawn in place of <see cref="Mesh"/> when the eye is beyond their distance, the last of them that it is beyond: the same
+    /// shape and slots with fewer triangles, nearest first.
+    /// </summary>
+    public Coarser[] Coarser { get; init; } = [];
 
     /// <summary>The mesh to draw for an eye at that place.</summary>
-    public Mesh MeshSeenFrom(Vector3 eye) => FarMesh is { } far && Self.Position.DistanceTo(eye) > FarFrom ? far : Mesh;
+    public Mesh MeshSeenFrom(Vector3 eye)
+    {
+        var (mesh, distance) = (Mesh, Self.Position.DistanceTo(eye));
+        foreach (var coarser in Coarser)
+        {
+            if (distance > coarser.From) mesh = coarser.Mesh;
+        }
 
-    // The far mesh is on the card before it is first needed, so that no frame waits for it.
+        return mesh;
+    }
+
+    // The coarser meshes are on the card before they are first needed, so that no frame waits for them.
     protected override void Created()
     {
-        if (FarMesh is not null) Scene.Foreseen.Add(FarMesh);
+        foreach (var coarser in Coarser) Scene.Foreseen.Add(coarser.Mesh);
     }
 
     public override Bounds WorldBounds
@@ -52,3 +62,7 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
         }
     }
 }
+
+/// <summary>A mesh with fewer triangles, for an eye farther than <paramref name="From"/>.</summary>
+public readonly record struct Coarser(Mesh Mesh, float From);
+

@@ -8,6 +8,11 @@ static class WardrobeSheets
 {
     const float Front = -140;
 
+    // The window's height that a tile of seen-small shows its pixels at, with the game's field of view; and how far either side
+    // of a change of mesh its two pictures are taken.
+    const int WindowHeight = 720, SmallTileHeight = 200;
+    const float GameFieldOfView = 60, EitherSide = 0.15f;
+
     public static IEnumerable<Sheet> All =>
     [
         new("hats", 8, 240, 230, sheet => Worn(sheet, Hats.Fit, Bounds.Around(new(0, 1.33f, 0.82f), new(0.46f)), Front, 8)),
@@ -16,6 +21,7 @@ static class WardrobeSheets
         new("prizes", 4, 480, 300, sheet => Worn(sheet, Prizes.Fit, Bounds.Around(new(0, 1, 0), new(1)), -62, 18)),
         new("egg-gear", 2, 760, 460, EggGearTiles),
         new("balloons", 7, 260, 300, BalloonTiles),
+        new("seen-small", 4, 320, SmallTileHeight, SeenSmallTiles),
         .. Enum.GetValues<Wares>()
             .Select(kind => new Sheet($"shop-{kind}".ToLowerInvariant(), 5, 384, 216, sheet => ShopTiles(sheet, kind))),
         new("pets-in-play", 5, 384, 216, PetsInPlay),
@@ -40,6 +46,42 @@ static class WardrobeSheets
             sheet.Add($"{number} {thing.Name}", device);
             thing.Active = false;
         }
+    }
+
+    /// <summary>
+    /// A raptor in a hat, a prize and a balloon, beside a pet: just before and just after each of their coarser meshes takes over,
+    /// at the size that the game's window shows them there.
+    /// </summary>
+    static void SeenSmallTiles(ContactSheet sheet)
+    {
+        using var device = Stage.Backdrop(scene =>
+        {
+            var raptor = Raptors.Raptor.Build(scene.Add("Stand"));
+            raptor.Clips["idle"].Speed = 0;
+            Hats.Fit(raptor)[1 + Named(Hats.All, "Bath duck")]!.Active = true;
+            Prizes.Fit(raptor)[1 + Named(Prizes.All, "Swim ring")].Active = true;
+            Balloons.Fit(raptor).Balloon.Active = true;
+            Pets.Build(1 + Named([.. Pets.All.Select(pet => pet.Model)], "Saucer"), scene.Add("Pet", new(-0.9f, 1.2f, 0.5f)));
+        });
+        device.Run(0.5f, 20);
+        var camera = device.Scene.First<Camera>()!;
+        camera.FieldOfView = 2 * Scalar.Degrees(MathF.Atan(MathF.Tan(Scalar.Radians(GameFieldOfView / 2)) * SmallTileHeight / WindowHeight));
+        foreach (var renderer in device.Scene.All<MeshRenderer>().Where(renderer => renderer.Coarser.Length > 0).ToList())
+        {
+            foreach (var coarser in renderer.Coarser)
+            {
+                foreach (var side in (int[])[-1, 1])
+                {
+                    var distance = coarser.From + side * EitherSide;
+                    camera.Self.Angles = new(8, -120, 0);
+                    camera.Self.Position = renderer.Self.Position - camera.Self.Forward * distance;
+                    device.Step(0);
+                    sheet.Add($"{renderer.Self.Parent?.Name}/{renderer.Self.Name}, {(side < 0 ? "before" : "after")}, {distance:F1} m", device);
+                }
+            }
+        }
+
+        static int Named(IReadOnlyList<Trinket> all, string name) => all.Index().First(entry => entry.Item.Name == name).Index;
     }
 
     static void PetTiles(ContactSheet sheet)

@@ -25,6 +25,7 @@ public sealed partial class Sculptor
             (new(1.03f, 0.98f), rim, 0.16f),
             (new(1.16f + 0.22f * scowl, 1.14f), rim, -0.06f),
         ];
+        if (IsSmall) rings = [rings[0], rings[2], rings[4], rings[5]];
 
         var (bone, sides) = (Bones.Eyes[(side + 1) / 2], Sides(Skull.EyeRadius > 0.08f ? 12 : 8));
         Trim.Sheet(rings.Length, sides, closed: true, (row, column) =>
@@ -36,7 +37,7 @@ public sealed partial class Sculptor
         });
 
         var radius = Skull.EyeRadius * Skull.Length;
-        if (!Skull.Glares)
+        if (!Skull.Glares && !IsSmall)
         {
             var size = new Vector3(0.2f, 0.2f, 0.06f) * radius;
             Trim.Ball(bone, Surface.Plain(Colour.White, glows: true), NearEye(side, 0.3f, 0.3f, 0.39f), size,

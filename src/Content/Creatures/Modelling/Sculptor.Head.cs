@@ -36,6 +36,7 @@ public sealed partial class Sculptor
         foreach (var side in BothSides)
         {
             SculptEye(side);
+            if (IsSmall) continue;
             SculptTeeth(side);
             var nose = Skull.SliceAt(0.88f);
             var nostril = Skull.Point(side * nose.Width * 0.66f, nose.Height * 0.76f, nose.Along);

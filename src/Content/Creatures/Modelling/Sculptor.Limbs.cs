@@ -84,7 +84,7 @@ public sealed partial class Sculptor
         var end = (ball + way * length) with { Y = radius * 0.75f };
         Digit(limb.Digits, radius, ball, (ball + way * length * 0.6f) with { Y = radius }, end);
         Trim.Spike(limb.Digits, Horn, radius * 0.7f,
-            [end - way * radius * 0.2f, end + way * radius * 1.3f, (end + way * radius * 2.5f).Flat], sides: 4);
+            [end - way * radius * 0.2f, end + way * radius * 1.3f, (end + way * radius * 2.5f).Flat], sides: IsSmall ? 3 : 4);
     }
 
     void SickleToe(LimbBones limb)
@@ -94,7 +94,7 @@ public sealed partial class Sculptor
         var radius = limb.Shape.Foot.Width * 0.62f;
         Digit(limb.Claw, radius, ball, At(0.14f, 0.25f), At(0.42f, 0.36f));
         Trim.Spike(limb.Claw, Horn, radius * 1.15f,
-            [At(0.36f, 0.34f), At(0.7f, 0.48f), At(0.88f, 0.74f), At(0.84f, 1.02f), At(0.58f, 1.24f)], flatness: 0.6f, sides: 6);
+            [At(0.36f, 0.34f), At(0.7f, 0.48f), At(0.88f, 0.74f), At(0.84f, 1.02f), At(0.58f, 1.24f)], flatness: 0.6f, sides: IsSmall ? 4 : 6);
     }
 
     void Nail(LimbBones limb, float yaw)
@@ -113,13 +113,13 @@ public sealed partial class Sculptor
         var (radius, end) = (limb.Shape.Foot.Width * 0.62f, knuckle + way * length + curl * 0.2f);
         Digit(limb.Digits, radius, knuckle - way * radius, end);
         Trim.Spike(limb.Digits, Horn, radius * 0.85f,
-            [end, end + way * length * 0.4f + curl * 0.15f, end + way * length * 0.6f + curl * 0.6f], sides: 4);
+            [end, end + way * length * 0.4f + curl * 0.15f, end + way * length * 0.6f + curl * 0.6f], sides: IsSmall ? 3 : 4);
     }
 
     void Digit(int bone, float radius, params Vector3[] path)
     {
         var rings = path.Select((at, i) => new Ring(at, radius * (1.05f - 0.13f * i)));
         var tip = new Ring(path[^1] + (path[^1] - path[^2]).Unit * radius * 0.5f, 0);
-        Skin.Sweep(new(rings.Append(tip)), Sides(4) + 1, 1, [bone], (_, _) => Painted(HideChart.Limb(0.96f, 0.5f)));
+        Skin.Sweep(new(rings.Append(tip)), IsSmall ? 3 : Sides(4) + 1, 1, [bone], (_, _) => Painted(HideChart.Limb(0.96f, 0.5f)));
     }
 }

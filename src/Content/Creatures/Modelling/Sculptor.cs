@@ -8,6 +8,10 @@ public sealed partial class Sculptor
 {
     public static readonly int[] BothSides = [-1, 1];
 
+    // Below this detail the body is only ever seen small, and leaves out what would be a pixel or less: teeth, nostrils, the shine
+    // of an eye and its finer rings.
+    const float SmallDetail = 0.7f;
+
     readonly Anatomy anatomy;
     readonly float detail;
     readonly Loft spine;
@@ -63,6 +67,8 @@ public sealed partial class Sculptor
     public static Finish HideAt(float along, float down, float shade = 1) => (_, _) => Painted(HideChart.Body(along, down), shade);
 
     static Vertex Painted(Vector2 uv, float shade = 1) => new(default, default, Colour.White.Shaded(shade), uv);
+
+    bool IsSmall => detail < SmallDetail;
 
     int Sides(int usual) => Math.Max(4, 2 * (int)MathF.Round(usual * detail / 2));
 
