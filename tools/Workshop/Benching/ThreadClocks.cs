@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Sickleclaw.Workshop.Benching;
 
 /// <summary>
 /// How long the process's threads have run, and how long they have waited for a core while ready to run, as the kernel counts
-/// them; all nought where it does not. The threads are those alive when it is made, and the reading allocates nothing.
+/// them; all nought where it does not. The threads are those alive when it is made, and the reading allocates nothing and is
+/// compiled once, fully, so that no later recompiling of it lands in a frame that is timed.
 /// </summary>
 sealed class ThreadClocks : IDisposable
 {
@@ -26,9 +28,11 @@ sealed class ThreadClocks : IDisposable
     }
 
     /// <summary>Nanoseconds that the thread that made this has run.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public long OwnRun() => own is null ? 0 : Read(own)?.Run ?? 0;
 
     /// <summary>Nanoseconds that the threads have waited, in all, for a core that something else held; those that have ended are dropped.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public long Waited()
     {
         var sum = 0L;
@@ -67,6 +71,7 @@ sealed class ThreadClocks : IDisposable
     }
 
     /// <summary>None once the thread has ended.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static (long Run, long Wait)? Read(SafeFileHandle file)
     {
         Span<byte> line = stackalloc byte[96];
@@ -86,6 +91,7 @@ sealed class ThreadClocks : IDisposable
         return (run, wait);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static (long Value, int After) Number(ReadOnlySpan<byte> line, int from)
     {
         while (from < line.Length && line[from] is (byte)' ') from++;
