@@ -70,18 +70,7 @@ public abstract class Island
         map.SharpenCacti();
         map.BalloonMeet();
         WorldStage.FillEmptySlots(controller.optionsNetwork);
-        PrepareClips(scene);
     });
-
-    // An area's movements would otherwise be sampled in the frame that the player first walks in, and stall it.
-    static void PrepareClips(Scene scene)
-    {
-        var clips = scene.All<ClipPlayer>().SelectMany(player => player.Tracks).Select(track => track.Clip).Distinct().ToArray();
-        Task.Run(() =>
-        {
-            foreach (var clip in clips) clip.Prepare();
-        });
-    }
 
     /// <summary>Draws the water, and returns the eight planes that the open sea is shared among, anticlockwise from the south-west.</summary>
     SceneObject[] FillSea(Map map)

@@ -17,6 +17,10 @@ public sealed class ClipPlayer : Component
         tracks = [.. clips.Select(clip => new Track(clip))];
         byName = tracks.ToDictionary(track => track.Clip.Name);
         pose = new BonePose[rig.Bones.Length];
+
+        // A long clip takes a frame's worth of time to sample, and a map's creatures start theirs together as it opens; and
+        // the first walk or meal of a kind would otherwise stall the frame it starts in.
+        Task.Run(() => Array.ForEach(tracks, static track => track.Clip.Prepare()));
     }
 
     public Rig Rig { get; }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sickleclaw.Platform.Tests.Animation;
 
 public class ClipLayerTests
@@ -45,6 +47,20 @@ public class ClipLayerTests
 
         Assert.Equal(0.5f, clips["walk"].Time, 0.01f);
         Assert.Equal((2, false), (Shown, clips.IsPlaying("idle")));
+    }
+
+    [Fact]
+    public void AClipIsSampledOffTheGameThreadBeforeItIsFirstPlayed()
+    {
+        var sampledOn = new ConcurrentBag<int>();
+        var model = device.Scene.Add("sampled");
+        var player = model.Add(new ClipPlayer(new(OneBone, model),
+            [new("long", 1, Ending.Loop, OneBone, (_, _) => sampledOn.Add(Environment.CurrentManagedThreadId))]));
+        Assert.True(SpinWait.SpinUntil(() => !sampledOn.IsEmpty, TimeSpan.FromSeconds(10)));
+
+        player.Play("long");
+        device.Step(1 / 60f);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, sampledOn);
     }
 
     static Clip Holding(string name, float x, Ending ending) => new(name, 1, ending, OneBone, (_, pose) => pose[0].Position = new(x, 0, 0));

@@ -6,17 +6,37 @@ namespace Sickleclaw.Workshop.Benching;
 
 /// <summary>
 /// Every frame's time, and what the game itself did in a frame that would make it slow: a collection, a first-use compile of
-/// code or of a shader, a scene load, or a mesh or picture put on the card. Of the slow frames with none of these, one that also
-/// took more processor time, on all the process's threads, did more work; one that did not was kept waiting by the machine.
+/// code or of a shader, a scene load, or a mesh or picture put on the card. Of the slow frames with none of these, one whose
+/// threads waited for cores that others held, or that came while the processor ran a fixed piece of work slowly, was the
+/// machine's; else one that took more processor time, on all the process's threads or on the frame's own, did more work.
 /// </summary>
-sealed class FrameLog
+sealed class FrameLog : IDisposable
 {
     // A frame this far over the median counts as slow.
     const double Slow = 1.5;
 
+    // A frame whose waits for a core, beyond the usual, make up this share of its time over the median was kept waiting by others.
+    const double HeldShare = 0.5;
+
+    // The fixed work this far over its fastest shows that the processor itself ran slowly.
+    const double Slowed = 1.2;
+
     static readonly CardThing[] Things = Enum.GetValues<CardThing>();
 
-    readonly List<(double Ms, double CpuMs, Cause Cause)> frames = [];
+    readonly List<Frame> frames;
+    readonly ThreadClocks? clocks;
+    readonly Pace? pace;
+
+    /// <param name="expected">Frames to make room for, so that a log timed inside another's frames allocates nothing there.</param>
+    /// <param name="watchesMachine">Whether to read the threads' clocks and time the fixed work around each frame, outside its time.</param>
+    public FrameLog(int expected, bool watchesMachine = true)
+    {
+        frames = new(expected);
+        if (!watchesMachine) return;
+        (clocks, pace) = (new(), new());
+    }
+
+    readonly record struct Frame(double Ms, double CpuMs, double OwnMs, double WaitMs, double PaceMs, Cause Cause);
 
     [Flags]
     public enum Cause { None = 0, Collection = 1, Compile = 2, Load = 4, Shader = 8, Card = 16 }
@@ -39,6 +59,7 @@ sealed class FrameLog
     public void Time(Scene scene, Action frame)
     {
         var (collections, compiled, loads, shaders, card) = (GC.CollectionCount(0), JitInfo.GetCompiledMethodCount(), scene.Loads, Shaders(), CardTotal());
+        var (ownRun, waited) = (clocks?.OwnRun() ?? 0, clocks?.Waited() ?? 0);
         var (own, bytes) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
         var (start, cpu) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         frame();
@@ -46,27 +67,38 @@ sealed class FrameLog
         Bytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
         OwnBytes += GC.GetAllocatedBytesForCurrentThread() - own;
         var cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
+        var (ownMs, waitMs) = clocks is null ? (0, 0) : ((clocks.OwnRun() - ownRun) / 1e6, (clocks.Waited() - waited) / 1e6);
         var cause = (GC.CollectionCount(0) != collections ? Cause.Collection : Cause.None)
             | (JitInfo.GetCompiledMethodCount() != compiled ? Cause.Compile : Cause.None)
             | (scene.Loads != loads ? Cause.Load : Cause.None)
             | (Shaders() != shaders ? Cause.Shader : Cause.None)
             | (CardTotal() - Shaders() != card - shaders ? Cause.Card : Cause.None);
-        frames.Add((ms, cpuMs, cause));
+        frames.Add(new(ms, cpuMs, ownMs, waitMs, pace?.Milliseconds() ?? 0, cause));
     }
 
     /// <summary>The slow frames, by what was going on in them, and the worst of all.</summary>
     public string SlowFrames()
     {
-        var slow = frames.Where(frame => frame.Ms > Slow * Median).ToList();
-        var usualCpu = frames.Select(frame => frame.CpuMs).Order().ElementAt(frames.Count / 2);
+        var median = Median;
+        var slow = frames.Where(frame => frame.Ms > Slow * median).ToList();
+        var (usualCpu, usualOwn, usualWait) = (Usual(frame => frame.CpuMs), Usual(frame => frame.OwnMs), Usual(frame => frame.WaitMs));
+        var fastest = frames.Count == 0 ? 0 : frames.Min(frame => frame.PaceMs);
         var unexplained = slow.Where(frame => frame.Cause == Cause.None).ToList();
-        var work = unexplained.Count(frame => frame.CpuMs > Slow * usualCpu);
+        var held = unexplained.Count(IsHeld);
+        var slowed = unexplained.Count(frame => !IsHeld(frame) && frame.PaceMs > Slowed * fastest);
+        var work = unexplained.Count(frame => !IsHeld(frame) && frame.PaceMs <= Slowed * fastest
+            && (frame.CpuMs > Slow * usualCpu || frame.OwnMs - usualOwn > HeldShare * (frame.Ms - median)));
         var worst = frames.MaxBy(frame => frame.Ms);
         int Of(Cause cause) => slow.Count(frame => frame.Cause.HasFlag(cause));
+        bool IsHeld(Frame frame) => frame.WaitMs - usualWait > HeldShare * (frame.Ms - median);
         return $"slow={slow.Count} gc={Of(Cause.Collection)} jit={Of(Cause.Compile)} load={Of(Cause.Load)} shader={Of(Cause.Shader)} "
-            + $"card={Of(Cause.Card)} work={work} machine={unexplained.Count - work} "
-            + $"worst_frame={worst.Ms:F0}ms/{worst.CpuMs:F0}cpu/{worst.Cause.ToString().Replace(", ", "+")}";
+            + $"card={Of(Cause.Card)} work={work} machine={unexplained.Count - work} held={held} slowed={slowed} "
+            + $"worst_frame={worst.Ms:F0}ms/{worst.CpuMs:F0}cpu/{worst.OwnMs:F0}own/{worst.WaitMs:F0}wait/{worst.Cause.ToString().Replace(", ", "+")}";
     }
+
+    public void Dispose() => clocks?.Dispose();
+
+    double Usual(Func<Frame, double> figure) => frames.Count == 0 ? 0 : frames.Select(figure).Order().ElementAt(frames.Count / 2);
 
     double At(double share)
     {

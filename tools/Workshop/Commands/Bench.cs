@@ -145,7 +145,8 @@ sealed class Bench : WorkshopCommand
         // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // Made once, so that the timing itself allocates nothing in the frames it counts.
-        var (log, sim) = (new FrameLog(), new FrameLog());
+        using var log = new FrameLog(drawn);
+        using var sim = new FrameLog(drawn, watchesMachine: false);
         Action step = () => device.Step(Frame);
         Action frame = () =>
         {
