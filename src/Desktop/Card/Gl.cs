@@ -59,6 +59,9 @@ public static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, nint pixels);
 
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
+
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();
 
