@@ -76,7 +76,7 @@ sealed class Lens(CardStore store)
         }
 
         shader.Use();
-        shader.SetDraw(new Vector4(pace / size, size.X - 1, size.Y - 1));
+        shader.SetDraw(new Vector4(pace / size, 0, 0));
         store[Cover].Draw(0, 3);
     }
 }
