@@ -41,6 +41,14 @@ public sealed unsafe class CardTexture : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
+    /// <summary>For a picture without mipmaps: whether a look between pixels blends them, or takes the nearest.</summary>
+    public void Smooths(bool smooths)
+    {
+        Bind();
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, smooths ? Gl.Linear : Gl.Nearest);
+        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, smooths ? Gl.Linear : Gl.Nearest);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadTexture(Id);

@@ -8,7 +8,7 @@ public static unsafe partial class Gl
     public const int Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406, Rgba = 0x1908;
     public const int Clockwise = 0x900, AntiClockwise = 0x901, ColourBuffer = 0x4000, DepthBuffer = 0x100;
     public const int One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203, Texture2D = 0xDE1;
-    public const int MagFilter = 0x2800, MinFilter = 0x2801, Linear = 0x2601, LinearNearestMip = 0x2701;
+    public const int MagFilter = 0x2800, MinFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601, LinearNearestMip = 0x2701;
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToTexture = 0x884E, PolygonOffsetFill = 0x8037;
 
@@ -58,6 +58,9 @@ public static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, nint pixels);
+
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
 
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();

@@ -35,7 +35,9 @@ vec3 pair(float gap) { return tap(vec2(gap)) + tap(vec2(-gap)); }
 void main() { pixel = vec4(tap(vec2(0)) * 0.227 + pair(1.385) * 0.316 + pair(3.231) * 0.07, 1.0); }
 
 #else
-vec3 near(int x, int y) { return texelFetch(picture, clamp(ivec2(at / pace) + ivec2(x, y), ivec2(0), ivec2(draw[0].zw)), 0).rgb; }
+// A pixel and its neighbours, looked at in their middles. Under software rendering the film is read unfiltered, which is far
+// faster there than fetching texels.
+vec3 near(int x, int y) { return tap(vec2(x, y)); }
 
 void main()
 {

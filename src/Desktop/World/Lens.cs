@@ -14,13 +14,20 @@ sealed class Lens(CardStore store)
     readonly Dictionary<Pass, Shader> shaders = [];
     readonly Pass edgePass = Gl.IsSoftware ? Pass.Soften : Pass.Smooth;
     Canvas? world, glow, halfBlurred;
+    bool filmSmooths = true;
 
     /// <summary>The switches of Shaders/lens.glsl.</summary>
     [Flags]
     enum Pass { Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16, Soften = 32 }
 
     /// <summary>Where to draw the world that will end up in <paramref name="output"/>.</summary>
-    public Viewport Film(Viewport output) => Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true).Area;
+    public Viewport Film(Viewport output)
+    {
+        var before = world;
+        var film = Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true);
+        if (film != before) filmSmooths = true;
+        return film.Area;
+    }
 
     public void Develop(Camera camera, Viewport output)
     {
@@ -40,7 +47,8 @@ sealed class Lens(CardStore store)
             store[grey.Ramp ?? Greys].Bind(2);
         }
 
-        Run(pass, world!, output, Vector2.One);
+        // Softening looks only at pixels' middles, which software rendering reads far faster unfiltered.
+        Run(pass, world!, output, Vector2.One, filtered: edgePass != Pass.Soften);
     }
 
     CardTexture Glow(Viewport output)
@@ -54,14 +62,21 @@ sealed class Lens(CardStore store)
     }
 
     /// <param name="pace">The step between taps, in the source's pixels.</param>
-    void Run(Pass pass, Canvas source, Viewport target, Vector2 pace)
+    /// <param name="filtered">Whether a look at the film between its pixels blends them; the bloom's own canvases always do.</param>
+    void Run(Pass pass, Canvas source, Viewport target, Vector2 pace, bool filtered = true)
     {
         if (!shaders.TryGetValue(pass, out var shader)) shaders[pass] = shader = Shader.Load("lens.glsl", pass.ToString().Split(", "));
         var size = new Vector2(source.Area.Width, source.Area.Height);
         target.Enter();
         source.Texture.Bind();
+        if (source == world && filtered != filmSmooths)
+        {
+            source.Texture.Smooths(filtered);
+            filmSmooths = filtered;
+        }
+
         shader.Use();
-        shader.SetDraw(new Vector4(pace / size, size.X - 1, size.Y - 1));
+        shader.SetDraw(new Vector4(pace / size, 0, 0));
         store[Cover].Draw(0, 3);
     }
 }

@@ -16,6 +16,7 @@ public sealed class WorldPainter
     readonly SkyPainter sky;
     readonly ShadowMap shadows;
     readonly Lens lens;
+    readonly HandOver handOver = new();
     Atmosphere? lastDrawn;
 
     public WorldPainter()
@@ -216,15 +217,18 @@ public sealed class WorldPainter
             if (all[i].Renderer is not QuadRenderer)
             {
                 surfaces.Draw(all[i], view);
+                handOver.IfDue();
                 continue;
             }
 
             var end = i + 1;
             while (end < all.Length && SurfacePainter.DrawAlike(all[i], all[end])) end++;
             surfaces.DrawQuads(all[i..end], view);
+            handOver.IfDue();
             i = end - 1;
         }
 
+        handOver.Now();
         queue.Clear();
     }
 }
