@@ -84,7 +84,8 @@ public class CreatureTests
     {
         var species = Named(name);
         if (species is not { FarBody: { } far, SmallBody: { } small }) return;
-        var renderer = Stand(species).Item2.Body;
+        var creature = Stand(species).Item2;
+        var renderer = creature.Body;
         Assert.Equal([far, small], renderer.Coarser.Select(coarser => coarser.Mesh));
         var finer = species.Body.Geometry;
         foreach (var coarse in new[] { far.Geometry, small.Geometry })
@@ -96,9 +97,21 @@ public class CreatureTests
             finer = coarse;
         }
 
-        // Each is drawn from its own distance on, nearest first.
+        // Each is drawn from its own distance on, nearest first; and the feathers go flat with the small body.
         var at = renderer.Self.Position;
         Assert.Equal([species.Body, far, small], new[] { 0.5f, 3, 6 }.Select(lengths => renderer.MeshSeenFrom(at + Vector3.Forward * lengths * species.Bounds.Size.Length())));
+        var feathers = creature.Feathers.Select(plume => plume.Get<SkinnedRenderer>()).ToList();
+        Assert.Equal(species.Plumes.Count, species.SmallPlumes.Count);
+        foreach (var (plume, (bent, flat)) in feathers.Zip(species.Plumes.Zip(species.SmallPlumes)))
+        {
+            Assert.Equal([bent, bent, flat], new[] { 0.5f, 3, 6 }.Select(lengths => plume.MeshSeenFrom(at + Vector3.Forward * lengths * species.Bounds.Size.Length())));
+            var (near, seenSmall) = (bent.Geometry, flat.Geometry);
+            Assert.Equal(near.SlotStarts, seenSmall.SlotStarts);
+            Assert.Equal(near.Indices.Length / 2, seenSmall.Indices.Length);
+            Assert.Equal(near.Vertices.Select(vertex => vertex.BoneA).Distinct().Order(), seenSmall.Vertices.Select(vertex => vertex.BoneA).Distinct().Order());
+            Assert.Equal(near.Vertices.Max(vertex => vertex.Sway), seenSmall.Vertices.Max(vertex => vertex.Sway));
+            Assert.InRange(Vector3.Distance(seenSmall.Measure().Size, near.Measure().Size), 0, near.Measure().Size.Length() * 0.05f);
+        }
     }
 
     [Theory]

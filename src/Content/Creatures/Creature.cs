@@ -31,8 +31,10 @@ public sealed class Creature
         });
 
         var dye = Looks.Feathers.NewMaterial(species.Feathering.Colour, species.Feathering.Style);
-        Feathers = [.. species.Plumes.Select(plume =>
-            model.AddChild("Plume").Tagged(FeatherTag).With(new SkinnedRenderer(plume, Rig, dye)))];
+        Feathers = [.. species.Plumes.Select((plume, i) => model.AddChild("Plume").Tagged(FeatherTag).With(new SkinnedRenderer(plume, Rig, dye)
+        {
+            Coarser = i < species.SmallPlumes.Count ? [new(species.SmallPlumes[i], SmallLengths * length)] : [],
+        }))];
 
         Hat = Socket("Hat", bones.Head, skull.Point(0, skull.SliceAt(0.2f).Height, 0.2f));
         Mouth = Socket("Mouth", bones.Head, skull.Point(0, -0.04f, 0.76f));

@@ -25,6 +25,7 @@ public sealed class Species
         FarBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, FarDetail).Sculpt(), bounds) : null;
         SmallBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, SmallDetail).Sculpt(), bounds) : null;
         Plumes = plumes.Length == 0 ? [] : [new Mesh(() => Grown(plumes), bounds)];
+        SmallPlumes = plumes.Length == 0 || SmallBody is null ? [] : [new Mesh(() => Grown(plumes, coarse: true), bounds)];
         Bounds = new(bounds.Min * scale, bounds.Max * scale);
     }
 
@@ -32,7 +33,7 @@ public sealed class Species
     public Species(Species kind, string name, Hide hide, Func<Repertoire, Clip> clip)
     {
         (Name, Hide, Scale, Bones, Body, Plumes, Bounds) = (name, hide, kind.Scale, kind.Bones, kind.Body, kind.Plumes, kind.Bounds);
-        (FarBody, SmallBody) = (kind.FarBody, kind.SmallBody);
+        (FarBody, SmallBody, SmallPlumes) = (kind.FarBody, kind.SmallBody, kind.SmallPlumes);
         clips = new(() => [clip(new(Bones))]);
     }
 
@@ -53,6 +54,9 @@ public sealed class Species
     public Mesh? SmallBody { get; }
 
     public IReadOnlyList<Mesh> Plumes { get; }
+
+    /// <summary>The same feathers as flat cards, one for each of <see cref="Plumes"/>, drawn with <see cref="SmallBody"/>.</summary>
+    public IReadOnlyList<Mesh> SmallPlumes { get; }
 
     public IReadOnlyList<Clip> Clips => clips.Value;
 
@@ -80,9 +84,9 @@ public sealed class Species
     public Creature Build(SceneObject parent, Vector3 feet = default, float size = 1) =>
         new(this, parent.AddChild(Name, feet).Scaled(Scale * size));
 
-    Geometry Grown(Action<Plumage>[] plumes)
+    Geometry Grown(Action<Plumage>[] plumes, bool coarse = false)
     {
-        var plumage = new Plumage(new(Bones));
+        var plumage = new Plumage(new(Bones), coarse);
         foreach (var grow in plumes) grow(plumage);
         return plumage.Geometry;
     }

@@ -5,6 +5,10 @@ public static partial class Pets
 {
     const float Size = 0.34f;
 
+    // A pet is drawn coarse nearer than a hat, from some ten to fifteen metres: it is as many triangles as its owner's body there,
+    // and its round shapes still show round with half their sides at some sixty pixels across.
+    const float SmallSizes = 10;
+
     /// <summary>From the raptor's origin. Well forward, or a pet that lags behind a run would fly into the camera.</summary>
     public static Vector3 FollowPoint => new(-1.1f, 0.85f, 1);
 
@@ -28,7 +32,7 @@ public static partial class Pets
     public static SceneObject? Build(int number, SceneObject follower, Material? skin = null)
     {
         var pet = All[number - 1];
-        return pet.Model.BuildOn(follower.AddChild("Model").Scaled(Size).With(new Hovering(pet)), skin);
+        return pet.Model.BuildOn(follower.AddChild("Model").Scaled(Size).With(new Hovering(pet)), skin, SmallSizes);
     }
 
     /// <summary>Gives a single-player scene every pet, hidden and waiting at <paramref name="start"/>.</summary>

@@ -4,7 +4,7 @@ namespace Sickleclaw.Content.Looks;
 public sealed class Trinket
 {
     // Beyond so many of its own sizes from the eye it is drawn coarse: there it is under forty pixels across in a window 720 high.
-    const float SmallSizes = 16;
+    public const float SmallSizes = 16;
 
     readonly string name;
     readonly Hinge[] hinges;
@@ -47,12 +47,13 @@ public sealed class Trinket
     public Emission[] Emits { get; init; } = [];
 
     /// <summary>Puts it on an object. Returns the object of the part that wears <paramref name="skin"/>, if it has one.</summary>
-    public SceneObject? BuildOn(SceneObject root, Material? skin = null)
+    /// <param name="smallSizes">So many of its own sizes from the eye, it is drawn coarse.</param>
+    public SceneObject? BuildOn(SceneObject root, Material? skin = null, float smallSizes = SmallSizes)
     {
         var finish = new Material { Gloss = Gloss };
         SceneObject? skinned = null;
         var scale = root.Scale;
-        var small = SmallSizes * Whole.Bounds.Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+        var small = smallSizes * Whole.Bounds.Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
         if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = [new(coarse, small)] });
         else
         {

@@ -1,9 +1,14 @@
 namespace Sickleclaw.Content.Creatures.Modelling;
 
-/// <summary>A set of feathers on a body. Each is a bent card that shows the whole feather texture, quill at the bottom.</summary>
-public sealed class Plumage(Sculptor body)
+/// <summary>
+/// A set of feathers on a body. Each is a bent card that shows the whole feather texture, quill at the bottom; or, for a body seen
+/// small, a flat one, without the bend's middle row.
+/// </summary>
+public sealed class Plumage(Sculptor body, bool coarse = false)
 {
-    static readonly float[] Rows = [0, 0.5f, 1];
+    static readonly float[] Bent = [0, 0.5f, 1], Flat = [0, 1];
+
+    readonly float[] rows = coarse ? Flat : Bent;
 
     readonly Surface cards = new();
 
@@ -17,10 +22,11 @@ public sealed class Plumage(Sculptor body)
     {
         var across = Vector3.Cross(face, reach).Unit * reach.Length() * width;
         var curl = Vector3.Cross(reach, across.Unit) * -0.14f;
-        cards.Sheet(Rows.Length, 2, closed: false, (row, edge) =>
+        cards.Sheet(rows.Length, 2, closed: false, (row, edge) =>
         {
-            var t = Rows[row];
-            var vertex = new Vertex(default, default, Colour.White.Shaded(shade), new(edge, 1 - t)) { Glow = 60, Sway = (byte)row };
+            // A flat card's tip sways as far as a bent one's.
+            var t = rows[row];
+            var vertex = new Vertex(default, default, Colour.White.Shaded(shade), new(edge, 1 - t)) { Glow = 60, Sway = (byte)MathF.Round(t * (Bent.Length - 1)) };
             return Surface.Hung(vertex, quill + reach * t + curl * t * t + across * (edge - 0.5f), [bone], 0);
         });
     }
