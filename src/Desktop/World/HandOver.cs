@@ -8,8 +8,9 @@ namespace Sickleclaw.Desktop.World;
 /// </summary>
 sealed class HandOver
 {
-    // Each hand-over costs the rasterisers a pass over the picture's tiles, so not after every draw.
-    const double EveryMilliseconds = 0.5;
+    // Each hand-over costs the rasterisers a pass over the picture's tiles, which grows with their number: more often than
+    // this made a frame with fifteen of them slower than no hand-over at all.
+    const double EveryMilliseconds = 2;
 
     readonly bool isSoftware = Gl.IsSoftware;
     long since = Stopwatch.GetTimestamp();
