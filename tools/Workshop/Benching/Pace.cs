@@ -22,7 +22,7 @@ sealed class Pace
         var start = Stopwatch.GetTimestamp();
         shuffled.CopyTo(sorted, 0);
 
-        // A shell sort, with Ciura's gaps.
+        // A shell sort, with the best known short list of gaps.
         foreach (var gap in (ReadOnlySpan<int>)[701, 301, 132, 57, 23, 10, 4, 1])
         {
             for (var i = gap; i < sorted.Length; i++)
