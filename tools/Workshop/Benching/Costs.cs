@@ -2,7 +2,7 @@ namespace Sickleclaw.Workshop.Benching;
 
 /// <summary>What a place costs: the simulation alone, a frame's allocation, and frames drawn, typical and slow.</summary>
 sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double FrameMs, double P99Ms, double WorstMs, double FlatMs,
-    double LoadSeconds, double RssMb, double SimP99Ms, string Notes, bool IsPlay, bool IsShared, bool IsCrowd)
+    double LoadSeconds, double RssMb, double SimP99Ms, string Notes, bool IsPlay, bool IsShared, bool IsCrowd, int Retakes)
 {
     public double P99Ratio => FrameMs == 0 ? 0 : P99Ms / FrameMs;
 
@@ -20,7 +20,8 @@ sealed record Costs(double SimMs, double AllocKb, double DrawRatio, double Frame
             + $"alloc_kb={Most(all, c => c.AllocKb):F2} draw_ratio={Most(all, c => c.DrawRatio):F2} fps={all.Min(c => c.Fps):F0} "
             + $"p99_ratio={Most(all, c => c.P99Ratio):F2} worst_ms={Most(all, c => c.WorstMs):F1} "
             + $"load_s={Most(all.Where(c => !c.IsShared), c => c.LoadSeconds):F2} "
-            + $"shared_load_s={Most(all.Where(c => c.IsShared), c => c.LoadSeconds):F2} rss_mb={Most(all, c => c.RssMb):F0} places={all.Count}";
+            + $"shared_load_s={Most(all.Where(c => c.IsShared), c => c.LoadSeconds):F2} rss_mb={Most(all, c => c.RssMb):F0} places={all.Count} "
+            + $"retaken={all.Count(c => c.Retakes > 0)}";
     }
 
     static double Most(IEnumerable<Costs> some, Func<Costs, double> figure) => some.Select(figure).DefaultIfEmpty().Max();

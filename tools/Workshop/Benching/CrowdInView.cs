@@ -23,7 +23,7 @@ static class CrowdInView
     // A crowd that has just come is still being announced, one newcomer after another: the place is the crowd once it has settled.
     const float Settling = 12;
 
-    // Recorded at each place beyond the frames that are timed, for a faint and the stand before them.
+    // Recorded at each place beyond the frames that are timed, each take of them, for a faint and the stand before them.
     const float SpareSeconds = 4;
     const int WarmUpFrames = 30;
 
@@ -38,7 +38,7 @@ static class CrowdInView
         twin = crowd.Twin(Players - 1, waits: () => twin!.SeesGame);
         (twin.WaitsToJoin, twin.IsResting) = (true, true);
         var recording = new Recording();
-        var (places, seenLive) = Play(crowd, twin, recording, scene, spot, seed, (WarmUpFrames + drawn) * Frame + SpareSeconds);
+        var (places, seenLive) = Play(crowd, twin, recording, scene, spot, seed, (WarmUpFrames + drawn * Bench.MostTakes) * Frame + SpareSeconds);
         crowd.SwitchOff();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         heap.Trim();

@@ -79,33 +79,58 @@ sealed class FrameLog : IDisposable
     /// <summary>The slow frames, by what was going on in them, and the worst of all.</summary>
     public string SlowFrames()
     {
-        var median = Median;
-        var slow = frames.Where(frame => frame.Ms > Slow * median).ToList();
-        var (usualCpu, usualOwn, usualWait) = (Usual(frame => frame.CpuMs), Usual(frame => frame.OwnMs), Usual(frame => frame.WaitMs));
-        var fastest = frames.Count == 0 ? 0 : frames.Min(frame => frame.PaceMs);
+        var judge = Judge();
+        var slow = frames.Where(judge.IsSlow).ToList();
         var unexplained = slow.Where(frame => frame.Cause == Cause.None).ToList();
-        var held = unexplained.Count(IsHeld);
-        var slowed = unexplained.Count(frame => !IsHeld(frame) && frame.PaceMs > Slowed * fastest);
-        var work = unexplained.Count(frame => !IsHeld(frame) && frame.PaceMs <= Slowed * fastest
-            && (frame.CpuMs > Slow * usualCpu || frame.OwnMs - usualOwn > HeldShare * (frame.Ms - median)));
+        var (held, slowed) = (unexplained.Count(judge.IsHeld), unexplained.Count(judge.IsSlowed));
+        var work = unexplained.Count(judge.IsWork);
         var worst = frames.MaxBy(frame => frame.Ms);
         int Of(Cause cause) => slow.Count(frame => frame.Cause.HasFlag(cause));
-        bool IsHeld(Frame frame) => frame.WaitMs - usualWait > HeldShare * (frame.Ms - median);
         return $"slow={slow.Count} gc={Of(Cause.Collection)} jit={Of(Cause.Compile)} load={Of(Cause.Load)} shader={Of(Cause.Shader)} "
             + $"card={Of(Cause.Card)} work={work} machine={unexplained.Count - work} held={held} slowed={slowed} "
             + $"worst_frame={worst.Ms:F0}ms/{worst.CpuMs:F0}cpu/{worst.OwnMs:F0}own/{worst.WaitMs:F0}wait/{worst.Cause.ToString().Replace(", ", "+")}";
+    }
+
+    /// <summary>
+    /// Whether the 99th-percentile frame was over <paramref name="ratio"/> times the median only because of the machine's slow
+    /// frames: without them it would have been within.
+    /// </summary>
+    public bool OverOnlyForMachine(double ratio)
+    {
+        if (P99 <= ratio * Median) return false;
+        var judge = Judge();
+        var others = frames.Where(frame => !judge.IsMachines(frame)).Select(frame => frame.Ms).Order().ToList();
+        return others.Count > 0 && At(others, 0.99) <= ratio * Median;
+    }
+
+    Judgement Judge()
+    {
+        var (usualCpu, usualOwn, usualWait) = (Usual(frame => frame.CpuMs), Usual(frame => frame.OwnMs), Usual(frame => frame.WaitMs));
+        return new(Median, usualCpu, usualOwn, usualWait, frames.Count == 0 ? 0 : frames.Min(frame => frame.PaceMs));
+    }
+
+    /// <summary>What made a slow frame slow, against the typical frame of the log.</summary>
+    readonly record struct Judgement(double Median, double UsualCpu, double UsualOwn, double UsualWait, double FastestPace)
+    {
+        public bool IsSlow(Frame frame) => frame.Ms > Slow * Median;
+
+        public bool IsHeld(Frame frame) => frame.WaitMs - UsualWait > HeldShare * (frame.Ms - Median);
+
+        public bool IsSlowed(Frame frame) => !IsHeld(frame) && frame.PaceMs > Slowed * FastestPace;
+
+        public bool IsWork(Frame frame) => !IsHeld(frame) && !IsSlowed(frame)
+            && (frame.CpuMs > Slow * UsualCpu || frame.OwnMs - UsualOwn > HeldShare * (frame.Ms - Median));
+
+        public bool IsMachines(Frame frame) => IsSlow(frame) && frame.Cause == Cause.None && !IsWork(frame);
     }
 
     public void Dispose() => clocks?.Dispose();
 
     double Usual(Func<Frame, double> figure) => frames.Count == 0 ? 0 : frames.Select(figure).Order().ElementAt(frames.Count / 2);
 
-    double At(double share)
-    {
-        if (frames.Count == 0) return 0;
-        var sorted = frames.Select(frame => frame.Ms).Order().ToList();
-        return sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
-    }
+    double At(double share) => frames.Count == 0 ? 0 : At([.. frames.Select(frame => frame.Ms).Order()], share);
+
+    static double At(List<double> sorted, double share) => sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
 
     static int Shaders() => CardLedger.Count(CardThing.Shader);
 

@@ -14,6 +14,12 @@ namespace Sickleclaw.Workshop.Commands;
 sealed class Bench : WorkshopCommand
 {
     const int SimulatedFrames = 900, RatioFrames = 40, WarmUpFrames = 30;
+
+    /// <summary>The most times that a place's frames are timed, when the machine spoils a take.</summary>
+    public const int MostTakes = 3;
+
+    // The budget for the 99th-percentile frame, over the median.
+    const double SlowFramesWithin = 1.5;
     const float Frame = 1 / 60f;
 
     readonly Argument<string?> only = new("SCENE") { Arity = ArgumentArity.ZeroOrOne };
@@ -144,27 +150,38 @@ sealed class Bench : WorkshopCommand
 
         // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // Made once, so that the timing itself allocates nothing in the frames it counts.
-        using var log = new FrameLog(drawn);
-        using var sim = new FrameLog(drawn, watchesMachine: false);
-        Action step = () => device.Step(Frame);
-        Action frame = () =>
+        // A take that missed the budget for slow frames only because the machine itself was slowed is taken again, and every
+        // take's figure is reported; a slow frame of the game's own comes back in each take.
+        var ratios = new List<double>(MostTakes);
+        while (true)
         {
-            sim.Time(device.Scene, step);
-            Draw();
-            studio.Window.Present(waitForDisplay: false);
-        };
-        for (var i = 0; i < drawn; i++)
-        {
-            log.Time(device.Scene, frame);
-            between?.Invoke();
-        }
+            // Made once, so that the timing itself allocates nothing in the frames it counts.
+            using var log = new FrameLog(drawn);
+            using var sim = new FrameLog(drawn, watchesMachine: false);
+            Action step = () => device.Step(Frame);
+            Action frame = () =>
+            {
+                sim.Time(device.Scene, step);
+                Draw();
+                studio.Window.Present(waitForDisplay: false);
+            };
+            for (var i = 0; i < drawn; i++)
+            {
+                log.Time(device.Scene, frame);
+                between?.Invoke();
+            }
 
-        var parts = PartTimes(studio, Draw);
-        var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
-        return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
-            Environment.WorkingSet / Memory.Megabyte, sim.P99, $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()} parts_ms={parts}",
-            isPlay, isShared, between is not null);
+            ratios.Add(log.P99 / log.Median);
+            if (ratios.Count < MostTakes && log.OverOnlyForMachine(SlowFramesWithin)) continue;
+
+            var parts = PartTimes(studio, Draw);
+            var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
+            var takes = $"takes={ratios.Count} p99_ratio_takes={string.Join('/', ratios.Select(ratio => ratio.ToString("F2")))}";
+            return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
+                Environment.WorkingSet / Memory.Megabyte, sim.P99,
+                $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()} {takes} parts_ms={parts}",
+                isPlay, isShared, between is not null, ratios.Count - 1);
+        }
     }
 
     /// <summary>The typical time of each part of the picture, waited for one by one, apart from the frames that are timed.</summary>
