@@ -16,12 +16,14 @@ readonly record struct Memory(double HeapMb, double RssMb)
         return new(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, Environment.WorkingSet / Megabyte);
     }
 
-    /// <summary>The memory as it is after a full collection, where the resident set sits, and what trimming the C heap costs.</summary>
+    /// <summary>The memory as it is after a full collection and just before it, where the resident set sits, and what trimming the C heap costs.</summary>
     public static string Look(NativeHeap heap)
     {
+        // As the game holds it, garbage and all, before the collection that shows what is really kept.
+        var live = Environment.WorkingSet / Megabyte;
         var held = Now();
         var (holdings, trimming) = (Holdings.Now(), Stopwatch.StartNew());
         heap.Trim();
-        return $"heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} {holdings} trim_ms={trimming.Elapsed.TotalMilliseconds:0.0}";
+        return $"heap_mb={held.HeapMb:0} rss_mb={held.RssMb:0} rss_live_mb={live:0} {holdings} trim_ms={trimming.Elapsed.TotalMilliseconds:0.0}";
     }
 }

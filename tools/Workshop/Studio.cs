@@ -5,12 +5,12 @@ using SkiaSharp;
 
 namespace Sickleclaw.Workshop;
 
-/// <summary>A hidden window that turns devices into pictures.</summary>
-sealed class Studio : IDisposable
+/// <summary>A window, hidden unless asked for, that turns devices into pictures.</summary>
+sealed class Studio(bool hidden = true) : IDisposable
 {
     Canvas? canvas;
 
-    public Window Window { get; } = new(Screen.Width, Screen.Height, hidden: true);
+    public Window Window { get; } = new(Screen.Width, Screen.Height, hidden);
 
     public Painter Painter { get; } = new();
 

@@ -31,7 +31,7 @@ static class CrowdInView
 
     /// <summary>The crowd alone, then in snow, then in rain, each as the host called it.</summary>
     public static void Measure(Studio studio, string scene, Hotspot spot, int seed, int drawn, Log log, NativeHeap heap,
-        Action<string, Device, Costs, string> report)
+        Action<string, Device, Costs, string> report, Action<string, string> missing)
     {
         using var crowd = new Gathering(Players, 0, new(0, 0, new(seed)), seed, log);
         Reveller? twin = null;
@@ -42,12 +42,18 @@ static class CrowdInView
         crowd.SwitchOff();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         heap.Trim();
+        foreach (var (_, place) in Weathers.Prepend((Weather: "", Place: "crowd")).Where(kind => !places.Contains(kind.Place)))
+            missing(place, "the live game never got there");
         if (places.Count == 0) return;
 
         using var playback = new PlaybackHost(recording);
         crowd.Relay.NewcomersTo = playback.Address;
         twin.WaitsToJoin = false;
-        if (!Follow(() => twin.Raptor is not null, TwinPatience) || twin.Raptor is not { } raptor) return;
+        if (!Follow(() => twin.Raptor is not null, TwinPatience) || twin.Raptor is not { } raptor)
+        {
+            foreach (var place in places) missing(place, "the guest never joined the recording's host");
+            return;
+        }
 
         Hotspot.Stand(raptor, spot.Feet, spot.Yaw);
         foreach (var place in places)

@@ -6,9 +6,10 @@ namespace Sickleclaw.Workshop.Benching;
 
 /// <summary>
 /// Every frame's time, and what the game itself did in a frame that would make it slow: a collection, a first-use compile of
-/// code or of a shader, a scene load, or a mesh or picture put on the card. Of the slow frames with none of these, one whose
-/// threads waited for cores that others held, or that came while the processor ran a fixed piece of work slowly, was the
-/// machine's; else one that took more processor time, on all the process's threads or on the frame's own, did more work.
+/// code or of a shader, a scene load, or a mesh or picture put on the card. Of the slow frames with none of these, one that took
+/// more processor time, on all the process's threads or on the frame's own, did more work; else one whose threads waited for
+/// cores that others held, or that came while the processor ran a fixed piece of work slowly, was the machine's; and the rest
+/// are unknown.
 /// </summary>
 sealed class FrameLog : IDisposable
 {
@@ -83,11 +84,11 @@ sealed class FrameLog : IDisposable
         var slow = frames.Where(judge.IsSlow).ToList();
         var unexplained = slow.Where(frame => frame.Cause == Cause.None).ToList();
         var (held, slowed) = (unexplained.Count(judge.IsHeld), unexplained.Count(judge.IsSlowed));
-        var work = unexplained.Count(judge.IsWork);
+        var (work, unknown) = (unexplained.Count(judge.IsWork), unexplained.Count - held - slowed - unexplained.Count(judge.IsWork));
         var worst = frames.MaxBy(frame => frame.Ms);
         int Of(Cause cause) => slow.Count(frame => frame.Cause.HasFlag(cause));
         return $"slow={slow.Count} gc={Of(Cause.Collection)} jit={Of(Cause.Compile)} load={Of(Cause.Load)} shader={Of(Cause.Shader)} "
-            + $"card={Of(Cause.Card)} work={work} machine={unexplained.Count - work} held={held} slowed={slowed} "
+            + $"card={Of(Cause.Card)} work={work} machine={held + slowed} held={held} slowed={slowed} unknown={unknown} "
             + $"worst_frame={worst.Ms:F0}ms/{worst.CpuMs:F0}cpu/{worst.OwnMs:F0}own/{worst.WaitMs:F0}wait/{worst.Cause.ToString().Replace(", ", "+")}";
     }
 
@@ -114,14 +115,14 @@ sealed class FrameLog : IDisposable
     {
         public bool IsSlow(Frame frame) => frame.Ms > Slow * Median;
 
-        public bool IsHeld(Frame frame) => frame.WaitMs - UsualWait > HeldShare * (frame.Ms - Median);
+        // The game's own threads can crowd one another out of the cores too, so more work is looked for first.
+        public bool IsWork(Frame frame) => frame.CpuMs > Slow * UsualCpu || frame.OwnMs - UsualOwn > HeldShare * (frame.Ms - Median);
 
-        public bool IsSlowed(Frame frame) => !IsHeld(frame) && frame.PaceMs > Slowed * FastestPace;
+        public bool IsHeld(Frame frame) => !IsWork(frame) && frame.WaitMs - UsualWait > HeldShare * (frame.Ms - Median);
 
-        public bool IsWork(Frame frame) => !IsHeld(frame) && !IsSlowed(frame)
-            && (frame.CpuMs > Slow * UsualCpu || frame.OwnMs - UsualOwn > HeldShare * (frame.Ms - Median));
+        public bool IsSlowed(Frame frame) => !IsWork(frame) && !IsHeld(frame) && frame.PaceMs > Slowed * FastestPace;
 
-        public bool IsMachines(Frame frame) => IsSlow(frame) && frame.Cause == Cause.None && !IsWork(frame);
+        public bool IsMachines(Frame frame) => IsSlow(frame) && frame.Cause == Cause.None && (IsHeld(frame) || IsSlowed(frame));
     }
 
     public void Dispose() => clocks?.Dispose();

@@ -88,6 +88,12 @@ sealed record Hotspot(float Progress, Vector3 Feet, float Yaw, int Triangles)
         return chosen;
     }
 
-    static int InView(Scene scene) =>
-        scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).Sum(renderer => renderer.Mesh.Geometry.Indices.Length / 3);
+    // What is drawn from the camera, far things in their coarser meshes.
+    static int InView(Scene scene)
+    {
+        if (scene.First<Camera>() is not { } camera) return 0;
+        var eye = new View(camera).Position;
+        return scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible)
+            .Sum(renderer => renderer.MeshSeenFrom(eye).Geometry.Indices.Length / 3);
+    }
 }

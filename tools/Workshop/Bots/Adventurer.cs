@@ -48,6 +48,8 @@ sealed class Adventurer(Dice dice)
 
     void Play(SoloController player)
     {
+        // Still on its feet: a faint that was meant to come did not, and the next one is no longer planned.
+        succumbing = false;
         visit = new(player, dice, frame);
         var (map, errand) = Task();
         if (map != Here) visit.Leave(NextStop(map));

@@ -41,10 +41,11 @@ sealed class Bench : WorkshopCommand
 
     protected override bool Run(ParseResult line, int seed)
     {
-        using var studio = new Studio();
+        // Shown, as the player's is: a hidden window is never put on the screen.
+        using var studio = new Studio(hidden: false);
         using var heap = new NativeHeap();
         var startSeconds = Start(studio, seed);
-        var (all, drawn, log) = (new List<Costs>(), line.GetValue(frames), new Log(Console.Error));
+        var (all, missing, drawn, log) = (new List<Costs>(), 0, line.GetValue(frames), new Log(Console.Error));
         Console.WriteLine($"load_average={LoadAverage()}");
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
@@ -66,14 +67,25 @@ sealed class Bench : WorkshopCommand
                     Hotspot.Stand(player, spot.Feet, spot.Yaw);
                     Report(scene, "night", device, Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
                 }
+                else Missing(scene, "night", "the night never came");
             }
 
             if (scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
-                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, heap, (place, device, costs, note) => Report(scene, place, device, costs, note));
+            {
+                CrowdInView.Measure(studio, scene, spot, seed, drawn, log, heap,
+                    (place, device, costs, note) => Report(scene, place, device, costs, note), (place, why) => Missing(scene, place, why));
+            }
         }
 
-        Console.WriteLine(Costs.Worst(all) + $" start_s={startSeconds:F2} load_average={LoadAverage()} errors={log.Errors}");
-        return log.Errors == 0;
+        Console.WriteLine(Costs.Worst(all) + $" missing={missing} start_s={startSeconds:F2} load_average={LoadAverage()} errors={log.Errors}");
+        return log.Errors == 0 && missing == 0;
+
+        // A place that could not be reached is said so, and fails the run, rather than leave a budget unmeasured unseen.
+        void Missing(string scene, string place, string why)
+        {
+            missing++;
+            Console.WriteLine($"{scene,-14} {place,-6} NOT-MEASURED: {why}");
+        }
 
         void Report(string scene, string place, Device device, Costs costs, string note = "")
         {
@@ -137,11 +149,20 @@ sealed class Bench : WorkshopCommand
             Gl.Finish();
         }
 
+        // The game mixes its sound every frame too, on a thread of the sound card's; here, on the frame's own.
+        var (mixdown, samples) = (new Mixdown(), new Vector2[SoundClip.SampleRate / 60]);
+        void Step()
+        {
+            device.Step(Frame);
+            mixdown.Listen(device);
+            mixdown.Fill(samples);
+        }
+
         // The splash goes on to the game when its notice is accepted, so what the place is is read first.
         var (isPlay, isShared) = (device.Scene.Name != SceneRegistry.First, SharedSky.IsShared(device));
         for (var i = 0; i < WarmUpFrames; i++)
         {
-            device.Step(Frame);
+            Step();
             Draw();
             between?.Invoke();
         }
@@ -158,7 +179,7 @@ sealed class Bench : WorkshopCommand
             // Made once, so that the timing itself allocates nothing in the frames it counts.
             using var log = new FrameLog(drawn);
             using var sim = new FrameLog(drawn, watchesMachine: false);
-            Action step = () => device.Step(Frame);
+            Action step = Step;
             Action frame = () =>
             {
                 sim.Time(device.Scene, step);
