@@ -24,10 +24,16 @@ public sealed partial class Modeller(int seed = 0)
     /// </summary>
     public bool IsCoarse { get; init; }
 
+    /// <summary>
+    /// Whether its round shapes have about a quarter of their sides, and its balls and rods the fewest that still close them, for
+    /// a model that is seen smaller still than a coarse one; otherwise it is as the coarse model.
+    /// </summary>
+    public bool IsTiny { get; init; }
+
     /// <summary>A mesh that is modelled when first needed.</summary>
-    public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false) => new(() =>
+    public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false, bool tiny = false) => new(() =>
     {
-        var modeller = new Modeller(seed) { IsCoarse = coarse };
+        var modeller = new Modeller(seed) { IsCoarse = coarse || tiny, IsTiny = tiny };
         model(modeller);
         return modeller.Finish();
     });
@@ -106,9 +112,9 @@ public sealed partial class Modeller(int seed = 0)
     /// A shape round an axis with so many sides, or a coarse model's fewer. That one models it first with all of them and throws
     /// them away, so that the dice roll on as for the fine model; and mottles its own with dice of its own.
     /// </summary>
-    void Round(int sides, int least, Action<int> shape)
+    void Round(int sides, int least, int tiniest, Action<int> shape)
     {
-        var fewer = IsCoarse ? Math.Max(least, sides / 2) : sides;
+        var fewer = IsTiny ? Math.Max(tiniest, sides / 4) : IsCoarse ? Math.Max(least, sides / 2) : sides;
         if (fewer >= sides)
         {
             shape(sides);

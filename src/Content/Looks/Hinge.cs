@@ -8,11 +8,12 @@ public delegate Quaternion Movement(float seconds);
 /// <summary>A part of a <see cref="Trinket"/> that moves about its own hinge, round which it is modelled.</summary>
 public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
 {
-    readonly Mesh mesh = Modeller.Mesh(model), coarse = Modeller.Mesh(model, coarse: true);
+    readonly Mesh mesh = Modeller.Mesh(model), coarse = Modeller.Mesh(model, coarse: true), tiny = Modeller.Mesh(model, tiny: true);
 
-    readonly Mesh mirrored = Modeller.Mesh(Mirrored(model)), coarseMirrored = Modeller.Mesh(Mirrored(model), coarse: true);
+    readonly Mesh mirrored = Modeller.Mesh(Mirrored(model)), coarseMirrored = Modeller.Mesh(Mirrored(model), coarse: true),
+        tinyMirrored = Modeller.Mesh(Mirrored(model), tiny: true);
 
-    Mesh? mapped, coarseMapped;
+    Mesh? mapped, coarseMapped, tinyMapped;
 
     /// <summary>It has a mirror image on the other side, as a wing has.</summary>
     public bool Paired { get; init; }
@@ -31,28 +32,37 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
         Swing(Vector3.UnitZ, degrees, perSecond, raised);
 
     /// <summary>
-    /// Each side of it, the mirrored one first: where its hinge is, its shape in its finish, fine and coarse, and how it turns.
+    /// Each side of it, the mirrored one first: where its hinge is, its shape in its finish, fine, coarse and tiny, and how it
+    /// turns.
     /// </summary>
-    internal IEnumerable<(Vector3 At, Mesh Shape, Mesh Coarse, Movement Turn)> Sides()
+    internal IEnumerable<(Vector3 At, Mesh Shape, Mesh Coarse, Mesh Tiny, Movement Turn)> Sides()
     {
-        if (Paired) yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored, seconds => Mirror(movement(seconds)));
-        yield return (hinge.Vector, mesh, coarse, movement);
+        if (Paired)
+        {
+            yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored, tinyMirrored,
+                seconds => Mirror(movement(seconds)));
+        }
+
+        yield return (hinge.Vector, mesh, coarse, tiny, movement);
     }
 
     /// <param name="small">The distance from which it is drawn coarse.</param>
-    internal SceneObject AddTo(SceneObject root, Material material, float small)
+    /// <param name="smaller">The distance from which it is drawn tiny.</param>
+    internal SceneObject AddTo(SceneObject root, Material material, float small, float smaller)
     {
         if (Paired)
         {
             root.AddChild("Hinge", hinge.Vector with { X = -hinge.Vector.X })
-                .With(new MeshRenderer(mirrored, material) { Coarser = [new(coarseMirrored, small)] },
+                .With(new MeshRenderer(mirrored, material) { Coarser = [new(coarseMirrored, small), new(tinyMirrored, smaller)] },
                     new Moving(seconds => Mirror(movement(seconds))));
         }
 
-        var (shape, seenSmall) = WearsSkin
-            ? (mapped ??= new(() => MappedToHide(mesh, mesh)), coarseMapped ??= new(() => MappedToHide(coarse, mesh)))
-            : (mesh, coarse);
-        return root.AddChild("Hinge", hinge).With(new MeshRenderer(shape, material) { Coarser = [new(seenSmall, small)] }, new Moving(movement));
+        var (shape, seenSmall, seenSmaller) = WearsSkin
+            ? (mapped ??= new(() => MappedToHide(mesh, mesh)), coarseMapped ??= new(() => MappedToHide(coarse, mesh)),
+                tinyMapped ??= new(() => MappedToHide(tiny, mesh)))
+            : (mesh, coarse, tiny);
+        return root.AddChild("Hinge", hinge)
+            .With(new MeshRenderer(shape, material) { Coarser = [new(seenSmall, small), new(seenSmaller, smaller)] }, new Moving(movement));
     }
 
     static Action<Modeller> Mirrored(Action<Modeller> model) => m =>

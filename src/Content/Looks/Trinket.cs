@@ -6,20 +6,25 @@ public sealed class Trinket
     // Beyond so many of its own sizes from the eye it is drawn coarse: there it is under forty pixels across in a window 720 high.
     public const float SmallSizes = 16;
 
+    // And tiny from half as far again, where it is under some twenty-five pixels across and its round parts a few pixels each.
+    const float TinyShare = 1.5f;
+
     readonly string name;
     readonly Hinge[] hinges;
-    readonly (Vector3 At, Mesh Shape, Mesh Coarse, Movement Turn)[] moving;
-    readonly Mesh coarse, coarseWhole;
+    readonly (Vector3 At, Mesh Shape, Mesh Coarse, Mesh Tiny, Movement Turn)[] moving;
+    readonly Mesh coarse, coarseWhole, tiny, tinyWhole;
 
     public Trinket(string name, Action<Modeller> model, params Hinge[] hinges)
     {
         (this.name, this.hinges) = (name, hinges);
         Mesh = Modeller.Mesh(model);
         coarse = Modeller.Mesh(model, coarse: true);
+        tiny = Modeller.Mesh(model, tiny: true);
         moving = [.. hinges.Where(hinge => !hinge.WearsSkin).SelectMany(hinge => hinge.Sides())];
         Frame = new([new("Still", -1, new(Vector3.Zero)), .. moving.Select(side => new Bone("Hinge", 0, new(side.At)))]);
         Whole = new(() => Join(Mesh, moving.Select(side => side.Shape)));
         coarseWhole = new(() => Join(coarse, moving.Select(side => side.Coarse)));
+        tinyWhole = new(() => Join(tiny, moving.Select(side => side.Tiny)));
     }
 
     public string Name => name;
@@ -47,22 +52,26 @@ public sealed class Trinket
     public Emission[] Emits { get; init; } = [];
 
     /// <summary>Puts it on an object. Returns the object of the part that wears <paramref name="skin"/>, if it has one.</summary>
-    /// <param name="smallSizes">So many of its own sizes from the eye, it is drawn coarse.</param>
+    /// <param name="smallSizes">So many of its own sizes from the eye, it is drawn coarse; and half as many again, tiny.</param>
     public SceneObject? BuildOn(SceneObject root, Material? skin = null, float smallSizes = SmallSizes)
     {
         var finish = new Material { Gloss = Gloss };
         SceneObject? skinned = null;
         var scale = root.Scale;
         var small = smallSizes * Whole.Bounds.Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = [new(coarse, small)] });
+        var smaller = small * TinyShare;
+        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = [new(coarse, small), new(tiny, smaller)] });
         else
         {
             var rig = new Rig(Frame, root);
             for (var i = 0; i < moving.Length; i++) rig.Bones[i + 1].Add(new Moving(moving[i].Turn));
-            root.Add(new SkinnedRenderer(Whole, rig, finish) { Coarser = [new(coarseWhole, small)] });
+            root.Add(new SkinnedRenderer(Whole, rig, finish) { Coarser = [new(coarseWhole, small), new(tinyWhole, smaller)] });
         }
 
-        foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin)) skinned = hinge.AddTo(root, skin ?? Skins.All[0].NewMaterial(), small);
+        foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin))
+        {
+            skinned = hinge.AddTo(root, skin ?? Skins.All[0].NewMaterial(), small, smaller);
+        }
 
         foreach (var (style, rate, at) in Emits)
         {
