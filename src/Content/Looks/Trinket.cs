@@ -96,10 +96,10 @@ public sealed class Trinket
     }
 
     /// <summary>A hidden object that holds it, and costs next to nothing until it is first shown.</summary>
-    public SceneObject AddHidden(SceneObject parent)
+    public SceneObject AddHidden(SceneObject parent, float smallSizes = SmallSizes)
     {
         var root = parent.AddChild(name).Hidden();
-        return root.With(new WhenFirstShown(() => BuildOn(root)));
+        return root.With(new WhenFirstShown(() => BuildOn(root, smallSizes: smallSizes)));
     }
 }
 
