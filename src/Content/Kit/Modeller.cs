@@ -25,8 +25,8 @@ public sealed partial class Modeller(int seed = 0)
     public bool IsCoarse { get; init; }
 
     /// <summary>
-    /// Whether its round shapes have about a quarter of their sides, and its balls and rods the fewest that still close them, for
-    /// a model that is seen smaller still than a coarse one; otherwise it is as the coarse model.
+    /// Whether its round shapes have about a quarter of their sides, as few as a coarse model's fewest, or four for a ball, for a
+    /// model that is seen smaller still than a coarse one; otherwise it is as the coarse model.
     /// </summary>
     public bool IsTiny { get; init; }
 

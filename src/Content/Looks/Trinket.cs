@@ -6,7 +6,8 @@ public sealed class Trinket
     // Beyond so many of its own sizes from the eye it is drawn coarse: there it is under forty pixels across in a window 720 high.
     public const float SmallSizes = 16;
 
-    // And tiny from half as far again, where it is under some twenty-five pixels across and its round parts a few pixels each.
+    // And tiny from half as far again, where it is two thirds as many pixels across, a hat some twenty-five, and each of its round
+    // parts a few.
     const float TinyShare = 1.5f;
 
     readonly string name;
