@@ -5,8 +5,8 @@ public sealed partial class Modeller
     // The fewest sides that a coarse model leaves a rod or tube, and a ball or a turned shape, whose outline shows more.
     const int LeastCoarse = 4, RoundestCoarse = 6;
 
-    // A tiny model's balls may go down to eight faces; its rods and turned shapes, often a hat's crown or brim, keep the coarse
-    // model's fewest.
+    // A tiny model's small balls may go down to eight faces; its rods and turned shapes, often a hat's crown or brim, keep the
+    // coarse model's fewest.
     const int BallTiny = 4;
 
     /// <summary>A box round its centre. <paramref name="taper"/> scales its top; <paramref name="bevel"/> takes its edges off.</summary>
@@ -34,7 +34,8 @@ public sealed partial class Modeller
         Box(foot + Vector3.Up * size.Vector.Y / 2, size, paint, taper, bevel);
 
     /// <summary>An ellipsoid.</summary>
-    public void Ball(Xyz centre, Xyz radii, Paint paint, int sides = 8) => Round(sides, RoundestCoarse, BallTiny, sides =>
+    public void Ball(Xyz centre, Xyz radii, Paint paint, int sides = 8) => Round(sides, RoundestCoarse,
+        2 * Vector3.TransformNormal(radii.Vector, frame).Length() < SmallPart ? BallTiny : RoundestCoarse, sides =>
     {
         var rows = sides * 2 / 3 + 1;
         Sheet(rows, sides, (row, side) =>

@@ -25,18 +25,29 @@ public sealed partial class Modeller(int seed = 0)
     public bool IsCoarse { get; init; }
 
     /// <summary>
-    /// Whether its round shapes have about a quarter of their sides, as few as a coarse model's fewest, or four for a ball, for a
-    /// model that is seen smaller still than a coarse one; otherwise it is as the coarse model.
+    /// Whether its round shapes have about a quarter of their sides, as few as a coarse model's fewest, for a model that is seen
+    /// smaller still than a coarse one; otherwise it is as the coarse model.
     /// </summary>
     public bool IsTiny { get; init; }
+
+    /// <summary>In a tiny model, the size under which a ball may have as few as four sides: a few pixels, where it is drawn.</summary>
+    public float SmallPart { get; init; }
 
     /// <summary>A mesh that is modelled when first needed.</summary>
     public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false, bool tiny = false) => new(() =>
     {
-        var modeller = new Modeller(seed) { IsCoarse = coarse || tiny, IsTiny = tiny };
+        var modeller = new Modeller(seed) { IsCoarse = coarse || tiny, IsTiny = tiny, SmallPart = tiny ? SmallPartOf(model, seed) : 0 };
         model(modeller);
         return modeller.Finish();
     });
+
+    // A ball as big as an eighth of the model would show its corners in the outline.
+    static float SmallPartOf(Action<Modeller> model, int seed)
+    {
+        var whole = new Modeller(seed) { IsCoarse = true };
+        model(whole);
+        return whole.Finish().Measure().Size.Length() / 8;
+    }
 
     public Geometry Finish() => new([.. vertices], [.. indices]);
 
