@@ -34,20 +34,23 @@ public sealed partial class Modeller(int seed = 0)
     public float SmallPart { get; init; }
 
     /// <summary>A mesh that is modelled when first needed.</summary>
-    public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false, bool tiny = false) => new(() =>
+    public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false) => new(() =>
     {
-        var modeller = new Modeller(seed) { IsCoarse = coarse || tiny, IsTiny = tiny, SmallPart = tiny ? SmallPartOf(model, seed) : 0 };
+        var modeller = new Modeller(seed) { IsCoarse = coarse };
         model(modeller);
         return modeller.Finish();
     });
 
-    // A ball as big as an eighth of the model would show its corners in the outline.
-    static float SmallPartOf(Action<Modeller> model, int seed)
+    /// <summary>
+    /// A tiny model of what <paramref name="fine"/> is the fine model of, modelled when first needed. A ball as big as an eighth
+    /// of it would show its corners in the outline.
+    /// </summary>
+    public static Mesh TinyMesh(Action<Modeller> model, Mesh fine, int seed = 0) => new(() =>
     {
-        var whole = new Modeller(seed) { IsCoarse = true };
-        model(whole);
-        return whole.Finish().Measure().Size.Length() / 8;
-    }
+        var modeller = new Modeller(seed) { IsCoarse = true, IsTiny = true, SmallPart = fine.Bounds.Size.Length() / 8 };
+        model(modeller);
+        return modeller.Finish();
+    });
 
     public Geometry Finish() => new([.. vertices], [.. indices]);
 

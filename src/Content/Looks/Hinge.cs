@@ -8,12 +8,11 @@ public delegate Quaternion Movement(float seconds);
 /// <summary>A part of a <see cref="Trinket"/> that moves about its own hinge, round which it is modelled.</summary>
 public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
 {
-    readonly Mesh mesh = Modeller.Mesh(model), coarse = Modeller.Mesh(model, coarse: true), tiny = Modeller.Mesh(model, tiny: true);
+    readonly Mesh mesh = Modeller.Mesh(model), coarse = Modeller.Mesh(model, coarse: true);
 
-    readonly Mesh mirrored = Modeller.Mesh(Mirrored(model)), coarseMirrored = Modeller.Mesh(Mirrored(model), coarse: true),
-        tinyMirrored = Modeller.Mesh(Mirrored(model), tiny: true);
+    readonly Mesh mirrored = Modeller.Mesh(Mirrored(model)), coarseMirrored = Modeller.Mesh(Mirrored(model), coarse: true);
 
-    Mesh? mapped, coarseMapped, tinyMapped;
+    Mesh? tiny, tinyMirrored, mapped, coarseMapped, tinyMapped;
 
     /// <summary>It has a mirror image on the other side, as a wing has.</summary>
     public bool Paired { get; init; }
@@ -39,11 +38,11 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
     {
         if (Paired)
         {
-            yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored, tinyMirrored,
+            yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored, TinyMirrored,
                 seconds => Mirror(movement(seconds)));
         }
 
-        yield return (hinge.Vector, mesh, coarse, tiny, movement);
+        yield return (hinge.Vector, mesh, coarse, Tiny, movement);
     }
 
     /// <param name="small">The distance from which it is drawn coarse.</param>
@@ -53,17 +52,21 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
         if (Paired)
         {
             root.AddChild("Hinge", hinge.Vector with { X = -hinge.Vector.X })
-                .With(new MeshRenderer(mirrored, material) { Coarser = [new(coarseMirrored, small), new(tinyMirrored, smaller)] },
+                .With(new MeshRenderer(mirrored, material) { Coarser = [new(coarseMirrored, small), new(TinyMirrored, smaller)] },
                     new Moving(seconds => Mirror(movement(seconds))));
         }
 
         var (shape, seenSmall, seenSmaller) = WearsSkin
             ? (mapped ??= new(() => MappedToHide(mesh, mesh)), coarseMapped ??= new(() => MappedToHide(coarse, mesh)),
-                tinyMapped ??= new(() => MappedToHide(tiny, mesh)))
-            : (mesh, coarse, tiny);
+                tinyMapped ??= new(() => MappedToHide(Tiny, mesh)))
+            : (mesh, coarse, Tiny);
         return root.AddChild("Hinge", hinge)
             .With(new MeshRenderer(shape, material) { Coarser = [new(seenSmall, small), new(seenSmaller, smaller)] }, new Moving(movement));
     }
+
+    Mesh Tiny => tiny ??= Modeller.TinyMesh(model, mesh);
+
+    Mesh TinyMirrored => tinyMirrored ??= Modeller.TinyMesh(Mirrored(model), mirrored);
 
     static Action<Modeller> Mirrored(Action<Modeller> model) => m =>
     {

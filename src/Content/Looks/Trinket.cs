@@ -20,7 +20,7 @@ public sealed class Trinket
         (this.name, this.hinges) = (name, hinges);
         Mesh = Modeller.Mesh(model);
         coarse = Modeller.Mesh(model, coarse: true);
-        tiny = Modeller.Mesh(model, tiny: true);
+        tiny = Modeller.TinyMesh(model, Mesh);
         moving = [.. hinges.Where(hinge => !hinge.WearsSkin).SelectMany(hinge => hinge.Sides())];
         Frame = new([new("Still", -1, new(Vector3.Zero)), .. moving.Select(side => new Bone("Hinge", 0, new(side.At)))]);
         Whole = new(() => Join(Mesh, moving.Select(side => side.Shape)));
