@@ -93,10 +93,15 @@ public class TrinketTests
 
         foreach (var renderer in device.Scene.All<MeshRenderer>())
         {
-            // Coarse and then tiny, each from farther off, and none with more triangles than the one before it.
+            // Coarse and then, if it saves a tenth of the triangles, tiny, each from farther off.
             var at = renderer.Self.Position;
-            Assert.Equal(2, renderer.Coarser.Length);
-            Assert.True(renderer.Coarser[0].From < renderer.Coarser[1].From);
+            Assert.InRange(renderer.Coarser.Length, 1, 2);
+            if (renderer.Coarser is [var seenSmall, var seenTiny])
+            {
+                Assert.True(seenSmall.From < seenTiny.From);
+                Assert.InRange(seenTiny.Mesh.Geometry.Indices.Length, 1, seenSmall.Mesh.Geometry.Indices.Length * 0.9f);
+            }
+
             Assert.Same(renderer.Mesh, renderer.MeshSeenFrom(at + Vector3.Forward));
             var near = renderer.Mesh.Geometry;
             var size = near.Measure().Size;

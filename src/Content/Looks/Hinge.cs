@@ -31,18 +31,18 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
         Swing(Vector3.UnitZ, degrees, perSecond, raised);
 
     /// <summary>
-    /// Each side of it, the mirrored one first: where its hinge is, its shape in its finish, fine, coarse and tiny, and how it
-    /// turns.
+    /// Each side of it, the mirrored one first: where its hinge is, its shape in its finish, fine and coarse, a new tiny one, and
+    /// how it turns.
     /// </summary>
-    internal IEnumerable<(Vector3 At, Mesh Shape, Mesh Coarse, Mesh Tiny, Movement Turn)> Sides()
+    internal IEnumerable<(Vector3 At, Mesh Shape, Mesh Coarse, Func<Mesh> Tiny, Movement Turn)> Sides()
     {
         if (Paired)
         {
-            yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored, TinyMirrored,
-                seconds => Mirror(movement(seconds)));
+            yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored,
+                () => Modeller.TinyMesh(Mirrored(model), mirrored), seconds => Mirror(movement(seconds)));
         }
 
-        yield return (hinge.Vector, mesh, coarse, Tiny, movement);
+        yield return (hinge.Vector, mesh, coarse, () => Modeller.TinyMesh(model, mesh), movement);
     }
 
     /// <param name="small">The distance from which it is drawn coarse.</param>

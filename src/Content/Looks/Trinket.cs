@@ -7,25 +7,31 @@ public sealed class Trinket
     public const float SmallSizes = 16;
 
     // And tiny from half as far again, where it is two thirds as many pixels across, a hat some twenty-five, and each of its round
-    // parts a few.
-    const float TinyShare = 1.5f;
+    // parts a few; unless that saves under a tenth of the coarse model's triangles, which is not worth the memory.
+    const float TinyShare = 1.5f, TinyAtMost = 0.9f;
 
     readonly string name;
     readonly Hinge[] hinges;
-    readonly (Vector3 At, Mesh Shape, Mesh Coarse, Mesh Tiny, Movement Turn)[] moving;
-    readonly Mesh coarse, coarseWhole, tiny, tinyWhole;
+    readonly (Vector3 At, Mesh Shape, Mesh Coarse, Func<Mesh> Tiny, Movement Turn)[] moving;
+    readonly Mesh coarse, coarseWhole;
+    readonly Lazy<Mesh?> tiny;
 
     public Trinket(string name, Action<Modeller> model, params Hinge[] hinges)
     {
         (this.name, this.hinges) = (name, hinges);
         Mesh = Modeller.Mesh(model);
         coarse = Modeller.Mesh(model, coarse: true);
-        tiny = Modeller.TinyMesh(model, Mesh);
         moving = [.. hinges.Where(hinge => !hinge.WearsSkin).SelectMany(hinge => hinge.Sides())];
         Frame = new([new("Still", -1, new(Vector3.Zero)), .. moving.Select(side => new Bone("Hinge", 0, new(side.At)))]);
         Whole = new(() => Join(Mesh, moving.Select(side => side.Shape)));
         coarseWhole = new(() => Join(coarse, moving.Select(side => side.Coarse)));
-        tinyWhole = new(() => Join(tiny, moving.Select(side => side.Tiny)));
+        tiny = new(() =>
+        {
+            var (seenSmall, seenTiny) = moving.Length == 0
+                ? (coarse, Modeller.TinyMesh(model, Mesh))
+                : (coarseWhole, new(() => Join(Modeller.TinyMesh(model, Mesh), moving.Select(side => side.Tiny()))));
+            return seenTiny.Geometry.Indices.Length < seenSmall.Geometry.Indices.Length * TinyAtMost ? seenTiny : null;
+        });
     }
 
     public string Name => name;
@@ -61,12 +67,14 @@ public sealed class Trinket
         var scale = root.Scale;
         var small = smallSizes * Whole.Bounds.Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
         var smaller = small * TinyShare;
-        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = [new(coarse, small), new(tiny, smaller)] });
+        var seenSmall = new Coarser(moving.Length == 0 ? coarse : coarseWhole, small);
+        Coarser[] coarser = tiny.Value is { } seenTiny ? [seenSmall, new(seenTiny, smaller)] : [seenSmall];
+        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = coarser });
         else
         {
             var rig = new Rig(Frame, root);
             for (var i = 0; i < moving.Length; i++) rig.Bones[i + 1].Add(new Moving(moving[i].Turn));
-            root.Add(new SkinnedRenderer(Whole, rig, finish) { Coarser = [new(coarseWhole, small), new(tinyWhole, smaller)] });
+            root.Add(new SkinnedRenderer(Whole, rig, finish) { Coarser = coarser });
         }
 
         foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin))
