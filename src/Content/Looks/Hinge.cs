@@ -52,7 +52,7 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
         if (Paired)
         {
             root.AddChild("Hinge", hinge.Vector with { X = -hinge.Vector.X })
-                .With(new MeshRenderer(mirrored, material) { Coarser = [new(coarseMirrored, small), new(TinyMirrored, smaller)] },
+                .With(new MeshRenderer(mirrored, material) { Coarser = Levels(coarseMirrored, TinyMirrored, small, smaller) },
                     new Moving(seconds => Mirror(movement(seconds))));
         }
 
@@ -61,8 +61,13 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
                 tinyMapped ??= new(() => MappedToHide(Tiny, mesh)))
             : (mesh, coarse, Tiny);
         return root.AddChild("Hinge", hinge)
-            .With(new MeshRenderer(shape, material) { Coarser = [new(seenSmall, small), new(seenSmaller, smaller)] }, new Moving(movement));
+            .With(new MeshRenderer(shape, material) { Coarser = Levels(seenSmall, seenSmaller, small, smaller) }, new Moving(movement));
     }
+
+    static Coarser[] Levels(Mesh coarse, Mesh tiny, float small, float smaller) =>
+        tiny.Geometry.Indices.Length < coarse.Geometry.Indices.Length * Trinket.TinyAtMost
+            ? [new(coarse, small), new(tiny, smaller)]
+            : [new(coarse, small)];
 
     Mesh Tiny => tiny ??= Modeller.TinyMesh(model, mesh);
 

@@ -8,7 +8,9 @@ public sealed class Trinket
 
     // And tiny from half as far again, where it is two thirds as many pixels across, a hat some twenty-five, and each of its round
     // parts a few; unless that saves under a tenth of the coarse model's triangles, which is not worth the memory.
-    const float TinyShare = 1.5f, TinyAtMost = 0.9f;
+    const float TinyShare = 1.5f;
+
+    internal const float TinyAtMost = 0.9f;
 
     readonly string name;
     readonly Hinge[] hinges;
