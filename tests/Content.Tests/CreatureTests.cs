@@ -1,4 +1,5 @@
 using Sickleclaw.Content.Creatures;
+using Sickleclaw.Content.Creatures.Modelling;
 using Sickleclaw.Content.Looks;
 
 namespace Sickleclaw.Content.Tests;
@@ -90,11 +91,28 @@ public class CreatureTests
         var finer = species.Body.Geometry;
         foreach (var coarse in new[] { far.Geometry, small.Geometry })
         {
-            Assert.Equal(finer.SlotStarts.Length, coarse.SlotStarts.Length);
+            Assert.Equal(coarse == small.Geometry && species.Hide.Opacity == 1 ? 1 : finer.SlotStarts.Length, coarse.SlotStarts.Length);
             Assert.InRange(coarse.Indices.Length, finer.Indices.Length / 3, finer.Indices.Length * 9 / 10);
             Assert.Equal(finer.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)), coarse.Vertices.Max(vertex => Math.Max(vertex.BoneA, vertex.BoneB)));
             Assert.InRange(Vector3.Distance(coarse.Measure().Size, species.Body.Geometry.Measure().Size), 0, finer.Measure().Size.Length() * 0.05f);
             finer = coarse;
+        }
+
+        // In one slot, the small body's trim lies on the plain patch, which every hide paints white even in its smaller copies; and
+        // no other vertex lies in the patch.
+        if (small.Geometry.SlotStarts.Length == 1)
+        {
+            var (plain, vertices) = (HideChart.Plain, small.Geometry.Vertices);
+            var trim = Array.FindIndex(vertices, vertex => HideChart.IsPlain(vertex.Uv.X, vertex.Uv.Y));
+            Assert.InRange(trim, 1, vertices.Length - 1);
+            Assert.All(vertices[trim..], vertex => Assert.Equal(plain, vertex.Uv));
+            Assert.All(vertices[..trim], vertex => Assert.False(HideChart.IsPlain(vertex.Uv.X, vertex.Uv.Y)));
+            foreach (var (width, height) in new[] { (512, 192), (32, 12) })
+            {
+                var pixels = species.Hide.Texture.Rasterise(width, height);
+                var texel = 4 * ((int)(plain.Y * height) * width + (int)(plain.X * width));
+                Assert.All(pixels[texel..(texel + 4)], channel => Assert.Equal(byte.MaxValue, channel));
+            }
         }
 
         // Each is drawn from its own distance on, nearest first; and the feathers go flat with the small body.

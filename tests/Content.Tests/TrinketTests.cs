@@ -81,9 +81,10 @@ public class TrinketTests
         Assert.Single(finished);
     }
 
-    // Seen small, each part is drawn coarse: the same slots and bones, no more triangles, and as big, so that nothing jumps.
+    // Seen small, each part is drawn coarse, and smaller still tiny: the same slots and bones, no more triangles, and as big, so
+    // that nothing jumps.
     [Theory, MemberData(nameof(Worn))]
-    public void EveryHatPrizeAndPetIsDrawnCoarseFromAfarInTheSameShape(string name)
+    public void EveryHatPrizeAndPetIsDrawnCoarseAndThenTinyFromAfarInTheSameShape(string name)
     {
         var trinket = Hats.All.Concat(Prizes.All).Concat(Pets.All.Select(pet => pet.Model)).First(trinket => trinket.Name == name);
         var device = new Device(new());
@@ -92,15 +93,28 @@ public class TrinketTests
 
         foreach (var renderer in device.Scene.All<MeshRenderer>())
         {
+            // Coarse and then, if it saves a tenth of the triangles, tiny, each from farther off.
             var at = renderer.Self.Position;
-            var (fine, coarse) = (renderer.MeshSeenFrom(at + Vector3.Forward), renderer.MeshSeenFrom(at + Vector3.Forward * 40));
-            Assert.Same(renderer.Mesh, fine);
-            var (near, far) = (fine.Geometry, coarse.Geometry);
-            Assert.Equal(near.SlotStarts, far.SlotStarts);
-            Assert.InRange(far.Indices.Length, 1, near.Indices.Length);
-            Assert.Equal(near.Vertices.Max(vertex => vertex.BoneA), far.Vertices.Max(vertex => vertex.BoneA));
+            Assert.InRange(renderer.Coarser.Length, 1, 2);
+            if (renderer.Coarser is [var seenSmall, var seenTiny])
+            {
+                Assert.True(seenSmall.From < seenTiny.From);
+                Assert.InRange(seenTiny.Mesh.Geometry.Indices.Length, 1, seenSmall.Mesh.Geometry.Indices.Length * 0.9f);
+            }
+
+            Assert.Same(renderer.Mesh, renderer.MeshSeenFrom(at + Vector3.Forward));
+            var near = renderer.Mesh.Geometry;
             var size = near.Measure().Size;
-            Assert.InRange(Vector3.Distance(far.Measure().Size, size), 0, size.Length() * 0.08f);
+            foreach (var coarser in renderer.Coarser)
+            {
+                Assert.Same(coarser.Mesh, renderer.MeshSeenFrom(at + Vector3.Forward * (coarser.From + 0.1f)));
+                var far = coarser.Mesh.Geometry;
+                Assert.Equal(near.SlotStarts, far.SlotStarts);
+                Assert.InRange(far.Indices.Length, 1, near.Indices.Length);
+                Assert.Equal(near.Vertices.Max(vertex => vertex.BoneA), far.Vertices.Max(vertex => vertex.BoneA));
+                Assert.InRange(Vector3.Distance(far.Measure().Size, size), 0, size.Length() * 0.08f);
+                near = far;
+            }
         }
     }
 }

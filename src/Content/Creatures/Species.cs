@@ -23,7 +23,7 @@ public sealed class Species
         var bounds = anatomy.Bounds;
         Body = new(() => new Sculptor(Bones).Sculpt(), bounds);
         FarBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, FarDetail).Sculpt(), bounds) : null;
-        SmallBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, SmallDetail).Sculpt(), bounds) : null;
+        SmallBody = anatomy.Detail > FarDetail ? new(() => new Sculptor(Bones, SmallDetail).Sculpt(oneSlot: hide.Opacity == 1), bounds) : null;
         Plumes = plumes.Length == 0 ? [] : [new Mesh(() => Grown(plumes), bounds)];
         SmallPlumes = plumes.Length == 0 || SmallBody is null ? [] : [new Mesh(() => Grown(plumes, coarse: true), bounds)];
         Bounds = new(bounds.Min * scale, bounds.Max * scale);
@@ -50,7 +50,10 @@ public sealed class Species
     /// <summary>The body with fewer triangles, half as many for a raptor, for where it is seen small; none for one coarse already.</summary>
     public Mesh? FarBody { get; }
 
-    /// <summary>Coarser again, without teeth or the eyes' finer rings, for where the body is a few dozen pixels long.</summary>
+    /// <summary>
+    /// Coarser again, without teeth or the eyes' finer rings, for where the body is a few dozen pixels long; and unless the hide is
+    /// seen through, in one slot, its trim drawn with the hide.
+    /// </summary>
     public Mesh? SmallBody { get; }
 
     public IReadOnlyList<Mesh> Plumes { get; }

@@ -5,6 +5,10 @@ public sealed partial class Modeller
     // The fewest sides that a coarse model leaves a rod or tube, and a ball or a turned shape, whose outline shows more.
     const int LeastCoarse = 4, RoundestCoarse = 6;
 
+    // A tiny model's small balls may go down to eight faces; its rods and turned shapes, often a hat's crown or brim, keep the
+    // coarse model's fewest.
+    const int BallTiny = 4;
+
     /// <summary>A box round its centre. <paramref name="taper"/> scales its top; <paramref name="bevel"/> takes its edges off.</summary>
     public void Box(Xyz centre, Xyz size, Paint paint, double taper = 1, double bevel = 0)
     {
@@ -30,7 +34,8 @@ public sealed partial class Modeller
         Box(foot + Vector3.Up * size.Vector.Y / 2, size, paint, taper, bevel);
 
     /// <summary>An ellipsoid.</summary>
-    public void Ball(Xyz centre, Xyz radii, Paint paint, int sides = 8) => Round(sides, RoundestCoarse, sides =>
+    public void Ball(Xyz centre, Xyz radii, Paint paint, int sides = 8) => Round(sides, RoundestCoarse,
+        2 * Vector3.TransformNormal(radii.Vector, frame).Length() < SmallPart ? BallTiny : RoundestCoarse, sides =>
     {
         var rows = sides * 2 / 3 + 1;
         Sheet(rows, sides, (row, side) =>
@@ -71,7 +76,7 @@ public sealed partial class Modeller
             (turns[i], heading) = (turn = Quaternion.Between(heading, ahead) * turn, ahead);
         }
 
-        Round(sides, LeastCoarse, sides =>
+        Round(sides, LeastCoarse, LeastCoarse, sides =>
             Hull(rings.Length, sides, paint, (ring, side) => rings[ring].AsVector3() + turns[ring] * Spoke(side, sides) * rings[ring].W));
     }
 
@@ -79,7 +84,7 @@ public sealed partial class Modeller
     public void Lathe(Xyz foot, (double Radius, double Y)[] profile, Paint paint, int sides = 10, double rough = 0)
     {
         var grain = Dice.Index(1000);
-        Round(sides, RoundestCoarse, sides => Sheet(profile.Length, sides, (row, side) =>
+        Round(sides, RoundestCoarse, RoundestCoarse, sides => Sheet(profile.Length, sides, (row, side) =>
         {
             var unevenness = 1 + (float)rough * (0.7f * Noise.Hash(side, -1, grain) + 0.5f * Noise.Hash(side, row, grain));
             return foot + Spoke(side, sides) * (float)profile[row].Radius * unevenness + Vector3.Up * (float)profile[row].Y;

@@ -24,10 +24,30 @@ public sealed partial class Modeller(int seed = 0)
     /// </summary>
     public bool IsCoarse { get; init; }
 
+    /// <summary>
+    /// Whether its round shapes have about a quarter of their sides, as few as a coarse model's fewest, for a model that is seen
+    /// smaller still than a coarse one; otherwise it is as the coarse model.
+    /// </summary>
+    public bool IsTiny { get; init; }
+
+    /// <summary>In a tiny model, the size under which a ball may have as few as four sides: a few pixels, where it is drawn.</summary>
+    public float SmallPart { get; init; }
+
     /// <summary>A mesh that is modelled when first needed.</summary>
     public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false) => new(() =>
     {
         var modeller = new Modeller(seed) { IsCoarse = coarse };
+        model(modeller);
+        return modeller.Finish();
+    });
+
+    /// <summary>
+    /// A tiny model of what <paramref name="fine"/> is the fine model of, modelled when first needed. A ball as big as an eighth
+    /// of it would show its corners in the outline.
+    /// </summary>
+    public static Mesh TinyMesh(Action<Modeller> model, Mesh fine, int seed = 0) => new(() =>
+    {
+        var modeller = new Modeller(seed) { IsCoarse = true, IsTiny = true, SmallPart = fine.Bounds.Size.Length() / 8 };
         model(modeller);
         return modeller.Finish();
     });
@@ -106,9 +126,9 @@ public sealed partial class Modeller(int seed = 0)
     /// A shape round an axis with so many sides, or a coarse model's fewer. That one models it first with all of them and throws
     /// them away, so that the dice roll on as for the fine model; and mottles its own with dice of its own.
     /// </summary>
-    void Round(int sides, int least, Action<int> shape)
+    void Round(int sides, int least, int tiniest, Action<int> shape)
     {
-        var fewer = IsCoarse ? Math.Max(least, sides / 2) : sides;
+        var fewer = IsTiny ? Math.Max(tiniest, sides / 4) : IsCoarse ? Math.Max(least, sides / 2) : sides;
         if (fewer >= sides)
         {
             shape(sides);

@@ -6,7 +6,11 @@ namespace Sickleclaw.Content.Looks;
 public static class Balloons
 {
     const float StringLength = 0.95f, Radius = 0.24f, Height = 0.58f;
-    const int Pixels = 128;
+
+    // Under each print its bottom row goes on, and then a white strip for the string to lie on, out of reach of the print's
+    // smaller copies for as long as the balloon is more than a few pixels high.
+    const int Pixels = 128, Edge = 16, Strip = 16, Rows = Pixels + Edge + Strip;
+    static readonly Vector2 OnStrip = new(0.5f, 1 - Strip / 2f / Rows);
 
     /// <summary>The colour at a point of the balloon's face; both run from -1 to 1, y upwards.</summary>
     delegate Colour Print(float x, float y);
@@ -36,7 +40,8 @@ public static class Balloons
             ? 0xFFFFFF : 0x68C8F8,
         (x, y) => Every(x + y * .7f, 1.4f) == Every(x - y * .7f, 1.4f) ? 0xE030B8 : 0x98F040,
         (x, y) => InClawMarks(x - y * .3f, y) ? 0x701018 : 0xFFC030,
-    }.Select(print => Texture.Shaded(Pixels, Pixels, (u, v) => print(2 * u - 1, 1 - 2 * v)))];
+    }.Select(print => Texture.Shaded(Pixels, Rows, (u, v) =>
+        v * Rows >= Pixels + Edge ? Colour.White : print(2 * u - 1, 1 - 2 * MathF.Min(v * Rows, Pixels - 0.5f) / Pixels)))];
 
     // Beyond this distance from the eye the balloon is drawn with half its sides: there it is under forty pixels high.
     const float SmallFrom = 10;
@@ -46,11 +51,14 @@ public static class Balloons
             (.07, .572), (0, Height)],
         Paint.Glowing(Colour.White, .4).Smooth, sides: 16);
 
-    static readonly Mesh Body = Printed(Modeller.Mesh(Shape)), SmallBody = Printed(Modeller.Mesh(Shape, coarse: true));
-
     static readonly Mesh Twine = Modeller.Mesh(m =>
         m.Sweep([(0, .005), ((.02, .3, .02), .005), ((-.02, .65, 0), .005), ((0, StringLength, 0), .005)], Trimmings.Linen,
             sides: 3, curve: 2));
+
+    // Seen small, the balloon is one draw, its string with it on the print's white strip; while the string of its own is drawn
+    // until the balloon is surely small, however it leans.
+    static readonly Mesh Body = Printed(Modeller.Mesh(Shape)), SmallBody = new(() => WithString(Printed(Modeller.Mesh(Shape, coarse: true))));
+    static readonly Mesh NoTwine = new(() => new([], []), Twine.Bounds);
 
     /// <summary>A scene's table of balloons, by number; entry 0 is never won.</summary>
     public static Material[] NewMaterials() =>
@@ -60,11 +68,21 @@ public static class Balloons
     /// <returns>The whole of it, hidden; and its body, whose renderer takes the material.</returns>
     public static (SceneObject Balloon, SceneObject Body) Fit(Creature raptor)
     {
-        var balloon = raptor.Back.AddChild("Balloon").Hidden().With(new MeshRenderer(Twine), new Tethered());
+        var balloon = raptor.Back.AddChild("Balloon").Hidden()
+            .With(new MeshRenderer(Twine) { Coarser = [new(NoTwine, SmallFrom + StringLength)] }, new Tethered());
         return (balloon, balloon.AddChild("Body", Vector3.Up * StringLength).With(new MeshRenderer(Body) { Coarser = [new(SmallBody, SmallFrom)] }));
     }
 
-    static Mesh Printed(Mesh plain) => new(() => plain.Geometry.WithUv(p => new(.5f + p.X / (2.05f * Radius), Scalar.Fraction(Height, .06f, p.Y))));
+    static Mesh Printed(Mesh plain) => new(() => plain.Geometry.WithUv(p =>
+        new(.5f + p.X / (2.05f * Radius), MathF.Min(1, Scalar.Fraction(Height, .06f, p.Y)) * Pixels / Rows)));
+
+    /// <summary>The balloon with its string under it, as the string hangs from the balloon's object.</summary>
+    static Geometry WithString(Mesh balloon)
+    {
+        var (body, twine) = (balloon.Geometry, Twine.Geometry);
+        var hanging = Array.ConvertAll(twine.Vertices, vertex => vertex with { Position = vertex.Position - Vector3.Up * StringLength, Uv = OnStrip });
+        return new([.. body.Vertices, .. hanging], [.. body.Indices, .. twine.Indices.Select(index => index + body.Vertices.Length)]);
+    }
 
     static bool Every(float value, float times) => Scalar.Wrap(value * times, 1) < .5f;
 

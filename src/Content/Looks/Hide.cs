@@ -43,6 +43,7 @@ public sealed class Hide
 
     Colour Shade(float u, float v)
     {
+        if (HideChart.IsPlain(u, v)) return Colour.White;
         var (onLimb, along, across) = HideChart.Locate(u, v);
         var at = new Vector2(along * (onLimb ? LimbLength : BodyLength), across);
 

@@ -12,7 +12,7 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
 
     readonly Mesh mirrored = Modeller.Mesh(Mirrored(model)), coarseMirrored = Modeller.Mesh(Mirrored(model), coarse: true);
 
-    Mesh? mapped, coarseMapped;
+    Mesh? tiny, tinyMirrored, mapped, coarseMapped, tinyMapped;
 
     /// <summary>It has a mirror image on the other side, as a wing has.</summary>
     public bool Paired { get; init; }
@@ -31,29 +31,47 @@ public sealed class Hinge(Xyz hinge, Movement movement, Action<Modeller> model)
         Swing(Vector3.UnitZ, degrees, perSecond, raised);
 
     /// <summary>
-    /// Each side of it, the mirrored one first: where its hinge is, its shape in its finish, fine and coarse, and how it turns.
+    /// Each side of it, the mirrored one first: where its hinge is, its shape in its finish, fine and coarse, a new tiny one, and
+    /// how it turns.
     /// </summary>
-    internal IEnumerable<(Vector3 At, Mesh Shape, Mesh Coarse, Movement Turn)> Sides()
+    internal IEnumerable<(Vector3 At, Mesh Shape, Mesh Coarse, Func<Mesh> Tiny, Movement Turn)> Sides()
     {
-        if (Paired) yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored, seconds => Mirror(movement(seconds)));
-        yield return (hinge.Vector, mesh, coarse, movement);
+        if (Paired)
+        {
+            yield return (hinge.Vector with { X = -hinge.Vector.X }, mirrored, coarseMirrored,
+                () => Modeller.TinyMesh(Mirrored(model), mirrored), seconds => Mirror(movement(seconds)));
+        }
+
+        yield return (hinge.Vector, mesh, coarse, () => Modeller.TinyMesh(model, mesh), movement);
     }
 
     /// <param name="small">The distance from which it is drawn coarse.</param>
-    internal SceneObject AddTo(SceneObject root, Material material, float small)
+    /// <param name="smaller">The distance from which it is drawn tiny.</param>
+    internal SceneObject AddTo(SceneObject root, Material material, float small, float smaller)
     {
         if (Paired)
         {
             root.AddChild("Hinge", hinge.Vector with { X = -hinge.Vector.X })
-                .With(new MeshRenderer(mirrored, material) { Coarser = [new(coarseMirrored, small)] },
+                .With(new MeshRenderer(mirrored, material) { Coarser = Levels(coarseMirrored, TinyMirrored, small, smaller) },
                     new Moving(seconds => Mirror(movement(seconds))));
         }
 
-        var (shape, seenSmall) = WearsSkin
-            ? (mapped ??= new(() => MappedToHide(mesh, mesh)), coarseMapped ??= new(() => MappedToHide(coarse, mesh)))
-            : (mesh, coarse);
-        return root.AddChild("Hinge", hinge).With(new MeshRenderer(shape, material) { Coarser = [new(seenSmall, small)] }, new Moving(movement));
+        var (shape, seenSmall, seenSmaller) = WearsSkin
+            ? (mapped ??= new(() => MappedToHide(mesh, mesh)), coarseMapped ??= new(() => MappedToHide(coarse, mesh)),
+                tinyMapped ??= new(() => MappedToHide(Tiny, mesh)))
+            : (mesh, coarse, Tiny);
+        return root.AddChild("Hinge", hinge)
+            .With(new MeshRenderer(shape, material) { Coarser = Levels(seenSmall, seenSmaller, small, smaller) }, new Moving(movement));
     }
+
+    static Coarser[] Levels(Mesh coarse, Mesh tiny, float small, float smaller) =>
+        tiny.Geometry.Indices.Length < coarse.Geometry.Indices.Length * Trinket.TinyAtMost
+            ? [new(coarse, small), new(tiny, smaller)]
+            : [new(coarse, small)];
+
+    Mesh Tiny => tiny ??= Modeller.TinyMesh(model, mesh);
+
+    Mesh TinyMirrored => tinyMirrored ??= Modeller.TinyMesh(Mirrored(model), mirrored);
 
     static Action<Modeller> Mirrored(Action<Modeller> model) => m =>
     {

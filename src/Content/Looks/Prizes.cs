@@ -6,6 +6,10 @@ namespace Sickleclaw.Content.Looks;
 /// <summary>The special items that are won in multiplayer. Each is modelled on the middle of a raptor's back, in its own size.</summary>
 public static class Prizes
 {
+    // Coarse nearer than a hat, as a pet is: as big as a pet, a prize is some ten to fifteen metres off there, a crowd's middle
+    // distance, and its round parts still show round at some sixty pixels across.
+    const float SmallSizes = 10;
+
     /// <summary>Special item number 1 is entry 0.</summary>
     public static IReadOnlyList<Trinket> All { get; } =
     [
@@ -175,7 +179,7 @@ public static class Prizes
 
     /// <summary>Every special item on a raptor's back, hidden, by number; entry 0 is an empty object.</summary>
     public static SceneObject[] Fit(Creature raptor) =>
-        [raptor.Back.AddChild("No prize").Hidden(), .. All.Select(prize => prize.AddHidden(raptor.Back))];
+        [raptor.Back.AddChild("No prize").Hidden(), .. All.Select(prize => prize.AddHidden(raptor.Back, SmallSizes))];
 
     static Emission Jet(double x) => new(Emission.Fire with { Velocity = new(0, .3f, -1.2f), Life = .35f }, 30, (x, .08, -.33));
 

@@ -6,10 +6,17 @@ public sealed class Trinket
     // Beyond so many of its own sizes from the eye it is drawn coarse: there it is under forty pixels across in a window 720 high.
     public const float SmallSizes = 16;
 
+    // And tiny from half as far again, where it is two thirds as many pixels across, a hat some twenty-five, and each of its round
+    // parts a few; unless that saves under a tenth of the coarse model's triangles, which is not worth the memory.
+    const float TinyShare = 1.5f;
+
+    internal const float TinyAtMost = 0.9f;
+
     readonly string name;
     readonly Hinge[] hinges;
-    readonly (Vector3 At, Mesh Shape, Mesh Coarse, Movement Turn)[] moving;
+    readonly (Vector3 At, Mesh Shape, Mesh Coarse, Func<Mesh> Tiny, Movement Turn)[] moving;
     readonly Mesh coarse, coarseWhole;
+    readonly Lazy<Mesh?> tiny;
 
     public Trinket(string name, Action<Modeller> model, params Hinge[] hinges)
     {
@@ -20,6 +27,13 @@ public sealed class Trinket
         Frame = new([new("Still", -1, new(Vector3.Zero)), .. moving.Select(side => new Bone("Hinge", 0, new(side.At)))]);
         Whole = new(() => Join(Mesh, moving.Select(side => side.Shape)));
         coarseWhole = new(() => Join(coarse, moving.Select(side => side.Coarse)));
+        tiny = new(() =>
+        {
+            var (seenSmall, seenTiny) = moving.Length == 0
+                ? (coarse, Modeller.TinyMesh(model, Mesh))
+                : (coarseWhole, new(() => Join(Modeller.TinyMesh(model, Mesh), moving.Select(side => side.Tiny()))));
+            return seenTiny.Geometry.Indices.Length < seenSmall.Geometry.Indices.Length * TinyAtMost ? seenTiny : null;
+        });
     }
 
     public string Name => name;
@@ -47,22 +61,28 @@ public sealed class Trinket
     public Emission[] Emits { get; init; } = [];
 
     /// <summary>Puts it on an object. Returns the object of the part that wears <paramref name="skin"/>, if it has one.</summary>
-    /// <param name="smallSizes">So many of its own sizes from the eye, it is drawn coarse.</param>
+    /// <param name="smallSizes">So many of its own sizes from the eye, it is drawn coarse; and half as many again, tiny.</param>
     public SceneObject? BuildOn(SceneObject root, Material? skin = null, float smallSizes = SmallSizes)
     {
         var finish = new Material { Gloss = Gloss };
         SceneObject? skinned = null;
         var scale = root.Scale;
         var small = smallSizes * Whole.Bounds.Size.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = [new(coarse, small)] });
+        var smaller = small * TinyShare;
+        var seenSmall = new Coarser(moving.Length == 0 ? coarse : coarseWhole, small);
+        Coarser[] coarser = tiny.Value is { } seenTiny ? [seenSmall, new(seenTiny, smaller)] : [seenSmall];
+        if (moving.Length == 0) root.Add(new MeshRenderer(Mesh, finish) { Coarser = coarser });
         else
         {
             var rig = new Rig(Frame, root);
             for (var i = 0; i < moving.Length; i++) rig.Bones[i + 1].Add(new Moving(moving[i].Turn));
-            root.Add(new SkinnedRenderer(Whole, rig, finish) { Coarser = [new(coarseWhole, small)] });
+            root.Add(new SkinnedRenderer(Whole, rig, finish) { Coarser = coarser });
         }
 
-        foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin)) skinned = hinge.AddTo(root, skin ?? Skins.All[0].NewMaterial(), small);
+        foreach (var hinge in hinges.Where(hinge => hinge.WearsSkin))
+        {
+            skinned = hinge.AddTo(root, skin ?? Skins.All[0].NewMaterial(), small, smaller);
+        }
 
         foreach (var (style, rate, at) in Emits)
         {
@@ -87,10 +107,10 @@ public sealed class Trinket
     }
 
     /// <summary>A hidden object that holds it, and costs next to nothing until it is first shown.</summary>
-    public SceneObject AddHidden(SceneObject parent)
+    public SceneObject AddHidden(SceneObject parent, float smallSizes = SmallSizes)
     {
         var root = parent.AddChild(name).Hidden();
-        return root.With(new WhenFirstShown(() => BuildOn(root)));
+        return root.With(new WhenFirstShown(() => BuildOn(root, smallSizes: smallSizes)));
     }
 }
 

@@ -15,6 +15,17 @@ public static class HideChart
     // Keeps each part's edge from picking up its neighbour's colour in the smaller copies of the texture.
     const float Margin = 0.04f;
 
+    // Where the plain patch starts: well clear of the toes' end of the limbs and of the belly, in the smaller copies too.
+    static readonly Vector2 PlainFrom = new(0.5f, 0.75f);
+
+    /// <summary>
+    /// The middle of a patch beside the limbs that no part of the body lies on, and which every hide leaves white: whatever keeps
+    /// its own colours, drawn with the hide, lies there.
+    /// </summary>
+    public static Vector2 Plain => new(0.75f, 0.875f);
+
+    public static bool IsPlain(float u, float v) => u > PlainFrom.X && v > PlainFrom.Y;
+
     public static Vector2 Body(float along, float down) => new(along, down * (BodyHeight - Margin));
 
     public static Vector2 Limb(float along, float round) => new(along * LimbWidth, Scalar.Lerp(BodyHeight + Margin, 1, round));

@@ -52,7 +52,7 @@ public sealed partial class Sculptor
             new(NearEye(side, 0.6f, 1.2f - 0.26f * scowl, 0.12f), weight),
             new(NearEye(side, 1.25f + 1.2f * scowl, 0.6f - 0.4f * scowl, -0.05f), 0),
         ];
-        Skin.Sweep(new(brow), Sides(4), 2, [Bones.Head], HideAt(OnHead(Skull.EyeAlong), 0.12f, shade: 0.85f));
+        Skin.Sweep(new(brow), Sides(4), IsSmall ? 1 : 2, [Bones.Head], HideAt(OnHead(Skull.EyeAlong), 0.12f, shade: 0.85f));
     }
 
     /// <summary>

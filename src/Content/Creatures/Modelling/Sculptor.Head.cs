@@ -57,9 +57,9 @@ public sealed partial class Sculptor
 
         var (back, length) = (Skull.SliceAt(0.15f), Skull.Length);
         Trim.Ball(Bones.Jaw, Surface.Plain(Skull.Mouth.Shaded(1.5f)), Skull.Point(0, 0.012f, 0.42f),
-            new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, 6);
+            new Vector3(back.Width * 0.3f, 0.025f, 0.3f) * length, Ahead, IsSmall ? 4 : 6);
         Trim.Ball(Bones.Head, Surface.Plain(Skull.Mouth.Shaded(0.45f)), Skull.Point(0, -0.02f, 0.12f),
-            new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, 6);
+            new Vector3(back.Width * 0.72f, back.Jaw * 0.6f, 0.14f) * length, Ahead, IsSmall ? 4 : 6);
     }
 
     /// <summary>The inside of the mouth: pale at the lips, darkening towards the throat, and shining when the eyes do.</summary>

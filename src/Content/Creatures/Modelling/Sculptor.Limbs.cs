@@ -34,6 +34,9 @@ public sealed partial class Sculptor
 
         rings.Add(new(sole, 0) { Link = 4, Along = 1 });
 
+        // Seen small, the limb keeps its joints and its muscle, without the rings that narrow the shank and the foot.
+        if (IsSmall) rings = [.. rings.Where((_, i) => i is not (6 or 8))];
+
         int[] chain = [limb.Anchor, limb.Upper, limb.Lower, limb.Shank, limb.Digits];
         var steps = bearsWeight && detail > 1 ? 2 : 1;
         Skin.Sweep(new(rings, Vector3.Right), Sides(bearsWeight ? 8 : 6), steps, chain, (ring, turn) =>

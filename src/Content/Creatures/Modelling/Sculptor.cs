@@ -42,13 +42,19 @@ public sealed partial class Sculptor
 
     public float Nape => Chest + anatomy.Neck.Length;
 
-    public Geometry Sculpt()
+    /// <param name="oneSlot">
+    /// Whether the trim lies on the hide's plain patch and is drawn with the hide, in one slot, which is one draw fewer: in its own
+    /// colours, but with the hide's shine and glow.
+    /// </param>
+    public Geometry Sculpt(bool oneSlot = false)
     {
         Skin.Sweep(spine, Sides(12), detail >= 1 ? 2 : 1, spineBones, (ring, turn) => Painted(HideChart.Body(ring.Along, MathF.Abs(turn))));
         SculptHead();
         foreach (var limb in Bones.Legs.Concat(Bones.Arms)) SculptLimb(limb);
         anatomy.Ornaments?.Invoke(this);
-        return Surface.Join(anatomy.Faceted, Skin, Trim);
+        if (!oneSlot) return Surface.Join(anatomy.Faceted, Skin, Trim);
+        Trim.MapTo(HideChart.Plain);
+        return Surface.Join(anatomy.Faceted, Skin, Trim) with { SlotStarts = [0] };
     }
 
     /// <param name="turn">0 on the back, 0.5 on the right flank, 1 on the belly; negative on the left.</param>

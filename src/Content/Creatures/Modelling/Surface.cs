@@ -32,6 +32,12 @@ public sealed class Surface
         return (geometry with { SlotStarts = [.. starts] }).RecomputeNormals();
     }
 
+    /// <summary>Puts every vertex so far at one place on the texture.</summary>
+    public void MapTo(Vector2 uv)
+    {
+        for (var i = 0; i < vertices.Count; i++) vertices[i] = vertices[i] with { Uv = uv };
+    }
+
     /// <summary>Hangs a vertex on a chain of bones, at a <see cref="Ring.Link"/>.</summary>
     public static Vertex Hung(Vertex vertex, Vector3 position, int[] chain, float link)
     {
