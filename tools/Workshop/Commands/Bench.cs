@@ -149,13 +149,13 @@ sealed class Bench : WorkshopCommand
             Gl.Finish();
         }
 
-        // The game mixes its sound every frame too, on a thread of the sound card's; here, on the frame's own.
-        var (mixdown, samples) = (new Mixdown(), new Vector2[SoundClip.SampleRate / 60]);
+        // The game hears each frame's sounds, and the sound card's thread mixes them.
+        var mixdown = new Mixdown();
+        using var card = new SoundCard(mixdown);
         void Step()
         {
             device.Step(Frame);
             mixdown.Listen(device);
-            mixdown.Fill(samples);
         }
 
         // The splash goes on to the game when its notice is accepted, so what the place is is read first.
