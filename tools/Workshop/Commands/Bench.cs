@@ -188,7 +188,7 @@ sealed class Bench : WorkshopCommand
             };
             for (var i = 0; i < drawn; i++)
             {
-                log.Time(device.Scene, frame);
+                log.Time(device.Scene, frame, studio.Tally, sim);
                 between?.Invoke();
             }
 
@@ -197,7 +197,8 @@ sealed class Bench : WorkshopCommand
 
             var parts = PartTimes(studio, Draw);
             var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
-            var takes = $"takes={ratios.Count} p99_ratio_takes={string.Join('/', ratios.Select(ratio => ratio.ToString("F2")))}";
+            var takes = $"takes={ratios.Count} p99_ratio_takes={string.Join('/', ratios.Select(ratio => ratio.ToString("F2")))} "
+                + $"p99_ratio_without_machine={log.P99RatioWithoutMachine:F2}";
             return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
                 Environment.WorkingSet / Memory.Megabyte, sim.P99,
                 $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()} {takes} parts_ms={parts}",
