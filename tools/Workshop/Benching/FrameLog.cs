@@ -106,14 +106,17 @@ sealed class FrameLog : IDisposable
             + $"worst_frame={worst.Ms:F0}ms/{worst.CpuMs:F0}cpu/{worst.OwnMs:F0}own/{worst.WaitMs:F0}wait/{worst.Cause.ToString().Replace(", ", "+")}";
     }
 
-    /// <summary>The 99th-percentile frame over the median, leaving out the slow frames that were the machine's.</summary>
+    /// <summary>
+    /// The 99th-percentile frame over the median, had the slow frames that were the machine's taken the median's time; they are
+    /// not left out, since fewer frames would put the percentile on a slower one.
+    /// </summary>
     public double P99RatioWithoutMachine
     {
         get
         {
-            var judge = Judge();
-            var others = frames.Where(frame => !judge.IsMachines(frame)).Select(frame => frame.Ms).Order().ToList();
-            return others.Count == 0 || Median == 0 ? 0 : At(others, 0.99) / Median;
+            if (frames.Count == 0) return 0;
+            var (judge, median) = (Judge(), Median);
+            return At([.. frames.Select(frame => judge.IsMachines(frame) ? median : frame.Ms).Order()], 0.99) / median;
         }
     }
 
