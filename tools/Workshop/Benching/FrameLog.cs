@@ -8,11 +8,11 @@ namespace Sickleclaw.Workshop.Benching;
 /// <summary>
 /// Every frame's time, and what the game itself did in a frame that would make it slow: a collection, a first-use compile of
 /// code or of a shader, a scene load, or a mesh or picture put on the card. Of the slow frames with none of these, one whose
-/// own thread ran long through an ordinary frame (the usual triangles and draws, the usual simulation, and no memory new to
-/// it) was run slowly by the machine: on a shared or virtual machine the very same picture, drawn again and again with nothing
-/// changed, takes half as long again in stretches. Else one that took more processor time, on all the process's threads or on
-/// the frame's own, did more work; one whose threads waited for cores that others held, or that came while the processor ran
-/// a fixed piece of work slowly, was the machine's too; and the rest are unknown.
+/// own thread ran long beyond anything that it drew more than the typical frame, with the usual simulation and no memory new
+/// to it, was run slowly by the machine: on a shared or virtual machine the very same picture, drawn again and again with
+/// nothing changed, takes half as long again in stretches. Else one that took more processor time, on all the process's
+/// threads or on the frame's own, did more work; one whose threads waited for cores that others held, or that came while the
+/// processor ran a fixed piece of work slowly, was the machine's too; and the rest are unknown.
 /// </summary>
 sealed class FrameLog : IDisposable
 {
@@ -25,10 +25,14 @@ sealed class FrameLog : IDisposable
     // The fixed work this far over its fastest shows that the processor itself ran slowly.
     const double Slowed = 1.2;
 
-    // An ordinary frame draws at most this share more than the typical one, its simulation's growth explains at most this share
-    // of its time over the median, and it first touches at most this many more pages than usual.
-    const double OrdinaryTally = 1.01, OrdinarySimulation = 0.25;
-    const long OrdinaryFaults = 16;
+    // The drawing thread's work grows with what it draws, triangles and draws alike; things near the eye have dearer triangles,
+    // so a frame that draws a share more is allowed this many times that share more of the thread's time.
+    const double TallyCost = 2;
+
+    // A frame whose simulation's growth explains at most this share of its time over the median, and which first touches at
+    // most this many pages more than usual, simulated and allocated as the typical one did.
+    const double UsualSimulation = 0.25;
+    const long UsualNewPages = 16;
 
     static readonly CardThing[] Things = Enum.GetValues<CardThing>();
 
@@ -141,8 +145,11 @@ sealed class FrameLog : IDisposable
     {
         public bool IsSlow(Frame frame) => frame.Ms > Slow * Median;
 
-        /// <summary>Its own thread ran long through the same work as the typical frame: the processor ran it slowly.</summary>
-        public bool RanLong(Frame frame) => OwnRanLong(frame) && IsOrdinary(frame);
+        /// <summary>Its own thread ran long beyond what the frame had to do more than the typical one: the processor ran it slowly.</summary>
+        public bool RanLong(Frame frame) =>
+            frame.Triangles > 0 && UsualTriangles > 0 && UsualDraws > 0
+            && frame.OwnMs - UsualOwn - DrawnMore(frame) > HeldShare * (frame.Ms - Median)
+            && frame.InnerMs - UsualInner <= UsualSimulation * (frame.Ms - Median) && frame.Faults <= UsualFaults + UsualNewPages;
 
         // The game's own threads can crowd one another out of the cores too, so more work is looked for before waits.
         public bool IsWork(Frame frame) => !RanLong(frame) && (frame.CpuMs > Slow * UsualCpu || OwnRanLong(frame));
@@ -156,11 +163,10 @@ sealed class FrameLog : IDisposable
 
         bool OwnRanLong(Frame frame) => frame.OwnMs - UsualOwn > HeldShare * (frame.Ms - Median);
 
-        // Drew no more than the typical frame, simulated no longer, and touched no memory new to it; frames drawn without a tally
-        // are never ordinary, since nothing shows what they did.
-        bool IsOrdinary(Frame frame) =>
-            frame.Triangles > 0 && frame.Triangles <= OrdinaryTally * UsualTriangles && frame.Draws <= OrdinaryTally * UsualDraws
-            && frame.InnerMs - UsualInner <= OrdinarySimulation * (frame.Ms - Median) && frame.Faults <= UsualFaults + OrdinaryFaults;
+        // The drawing thread's time that drawing more than the typical frame could take; frames drawn without a tally never run
+        // long, since nothing shows what they drew.
+        double DrawnMore(Frame frame) =>
+            TallyCost * UsualOwn * Math.Max(0, Math.Max(frame.Triangles / UsualTriangles, frame.Draws / UsualDraws) - 1);
     }
 
     public void Dispose() => clocks?.Dispose();
