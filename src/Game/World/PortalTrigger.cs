@@ -23,6 +23,10 @@ public sealed class PortalTrigger : GameScript
         [("Hub2", "Triceratops")] = Quest.BabyFollows + 1,
     };
 
+    /// <summary>The quest step from which a player can first go to a scene through a locked portal; none if no locked portal leads there.</summary>
+    public static float? OpeningStep(string scene) =>
+        Openings.Where(opening => opening.Key.To == scene).Select(opening => (float?)opening.Value).Min();
+
     public string LevelToLoad = "Menu";
     public SceneObject? Lightning;
     public Template? portalSound;

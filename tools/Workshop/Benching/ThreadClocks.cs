@@ -11,16 +11,19 @@ namespace Sickleclaw.Workshop.Benching;
 sealed class ThreadClocks : IDisposable
 {
     // Each thread's line: nanoseconds run, nanoseconds waited while runnable, slices.
-    const string Own = "/proc/thread-self/schedstat", Tasks = "/proc/self/task";
+    const string Own = "/proc/thread-self/schedstat", OwnStat = "/proc/thread-self/stat", Tasks = "/proc/self/task";
 
-    readonly SafeFileHandle? own;
+    // In a thread's status line, the count of pages that it first touched comes this many fields after its name.
+    const int FaultsField = 8;
+
+    readonly SafeFileHandle? own, ownStat;
     readonly List<SafeFileHandle> all = [];
 
     /// <summary>Made on the thread whose own clock <see cref="OwnRun"/> reads.</summary>
     public ThreadClocks()
     {
         if (!OperatingSystem.IsLinux() || !File.Exists(Own)) return;
-        own = Open(Own);
+        (own, ownStat) = (Open(Own), Open(OwnStat));
         foreach (var task in Directory.EnumerateDirectories(Tasks))
         {
             if (Open(Path.Combine(task, "schedstat")) is { } thread) all.Add(thread);
@@ -30,6 +33,36 @@ sealed class ThreadClocks : IDisposable
     /// <summary>Nanoseconds that the thread that made this has run.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public long OwnRun() => own is null ? 0 : Read(own)?.Run ?? 0;
+
+    /// <summary>
+    /// Pages that the thread that made this has first touched: memory new to it, such as a compiler's or an upload's, and
+    /// which a processor that is merely slow never adds to.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public long OwnFaults()
+    {
+        if (ownStat is null) return 0;
+        Span<byte> line = stackalloc byte[512];
+        int length;
+        try
+        {
+            length = RandomAccess.Read(ownStat, line, 0);
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+
+        // The name is in brackets and may hold spaces, so the fields are counted from its closing bracket.
+        var at = line[..length].LastIndexOf((byte)')') + 1;
+        for (var field = 1; field < FaultsField && at > 0; field++)
+        {
+            while (at < length && line[at] is (byte)' ') at++;
+            while (at < length && line[at] is not (byte)' ') at++;
+        }
+
+        return at > 0 ? Number(line[..length], at).Value : 0;
+    }
 
     /// <summary>Nanoseconds that the threads have waited, in all, for a core that something else held; those that have ended are dropped.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -54,6 +87,7 @@ sealed class ThreadClocks : IDisposable
     public void Dispose()
     {
         own?.Dispose();
+        ownStat?.Dispose();
         foreach (var thread in all) thread.Dispose();
     }
 

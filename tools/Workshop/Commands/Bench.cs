@@ -26,6 +26,10 @@ sealed class Bench : WorkshopCommand
     readonly Option<int> frames = new("--frames") { Description = "Frames drawn and timed at each place.", DefaultValueFactory = _ => 600 };
     readonly Option<bool> spawnOnly = new("--spawn-only") { Description = "Only at each scene's spawn, as a player first sees it." };
     readonly Option<string?> shots = new("--shots") { Description = "A folder for a picture of each place, as its last frame was." };
+    readonly Option<bool> still = new("--still")
+    {
+        Description = "The game paused while its frames are timed, so that each is the same picture: what slow frames are left are the machine's. Not in a crowd.",
+    };
 
     public Bench() : base("bench", "What each scene costs, at its spawn and at its worst places; the last line has the worst of each.")
     {
@@ -33,6 +37,7 @@ sealed class Bench : WorkshopCommand
         Add(frames);
         Add(spawnOnly);
         Add(shots);
+        Add(still);
         frames.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < 100) given.AddError("--frames needs at least 100, for a 99th percentile.");
@@ -46,18 +51,20 @@ sealed class Bench : WorkshopCommand
         using var heap = new NativeHeap();
         var startSeconds = Start(studio, seed);
         var (all, missing, drawn, log) = (new List<Costs>(), 0, line.GetValue(frames), new Log(Console.Error));
+        var paused = line.GetValue(still);
         Console.WriteLine($"load_average={LoadAverage()}");
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
-            using (var device = Arrive(studio, scene, seed, null, out var loadSeconds))
-                Report(scene, "spawn", device, Measure(studio, device, loadSeconds, drawn));
+            // The spawn as a player first comes to it: at the step that opens the way there.
+            using (var device = Arrive(studio, scene, seed, PortalTrigger.OpeningStep(scene), out var loadSeconds))
+                Report(scene, "spawn", device, Measure(studio, device, loadSeconds, drawn, paused: paused));
             if (line.GetValue(spawnOnly) || Hotspot.Find(scene, seed) is not { } spot) continue;
 
             using (var device = Arrive(studio, scene, seed, spot.Progress, out var loadSeconds))
             {
                 var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
                 Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                Report(scene, "worst", device, Measure(studio, device, loadSeconds, drawn), spot.ToString());
+                Report(scene, "worst", device, Measure(studio, device, loadSeconds, drawn, paused: paused), spot.ToString());
                 if (!SharedSky.IsShared(device)) continue;
 
                 // The weather is for a game's host to call, so it comes with the crowd.
@@ -65,12 +72,12 @@ sealed class Bench : WorkshopCommand
                 {
                     SharedSky.Revive(device, player, seconds => device.Run(seconds));
                     Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                    Report(scene, "night", device, Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
+                    Report(scene, "night", device, Measure(studio, device, 0, drawn, paused: paused), $"living={(player.living ? 1 : 0)}");
                 }
                 else Missing(scene, "night", "the night never came");
             }
 
-            if (scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
+            if (!paused && scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
             {
                 CrowdInView.Measure(studio, scene, spot, seed, drawn, log, heap,
                     (place, device, costs, note) => Report(scene, place, device, costs, note), (place, why) => Missing(scene, place, why));
@@ -141,7 +148,8 @@ sealed class Bench : WorkshopCommand
     }
 
     /// <summary>Times the place's frames, drawn and presented as the game does them, then plays on undrawn for the simulation's cost.</summary>
-    public static Costs Measure(Studio studio, Device device, double loadSeconds, int drawn, Action? between = null)
+    /// <param name="paused">Whether the game stands still in the frames timed, each of them drawing the same picture.</param>
+    public static Costs Measure(Studio studio, Device device, double loadSeconds, int drawn, Action? between = null, bool paused = false)
     {
         void Draw()
         {
@@ -179,7 +187,7 @@ sealed class Bench : WorkshopCommand
             // Made once, so that the timing itself allocates nothing in the frames it counts.
             using var log = new FrameLog(drawn);
             using var sim = new FrameLog(drawn, watchesMachine: false);
-            Action step = Step;
+            Action step = paused ? () => { } : Step;
             Action frame = () =>
             {
                 sim.Time(device.Scene, step);
@@ -188,7 +196,7 @@ sealed class Bench : WorkshopCommand
             };
             for (var i = 0; i < drawn; i++)
             {
-                log.Time(device.Scene, frame);
+                log.Time(device.Scene, frame, studio.Tally, sim);
                 between?.Invoke();
             }
 
@@ -197,7 +205,8 @@ sealed class Bench : WorkshopCommand
 
             var parts = PartTimes(studio, Draw);
             var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
-            var takes = $"takes={ratios.Count} p99_ratio_takes={string.Join('/', ratios.Select(ratio => ratio.ToString("F2")))}";
+            var takes = $"takes={ratios.Count} p99_ratio_takes={string.Join('/', ratios.Select(ratio => ratio.ToString("F2")))} "
+                + $"p99_ratio_without_machine={log.P99RatioWithoutMachine:F2}";
             return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
                 Environment.WorkingSet / Memory.Megabyte, sim.P99,
                 $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()} {takes} parts_ms={parts}",
