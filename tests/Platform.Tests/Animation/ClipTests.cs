@@ -3,11 +3,13 @@ namespace Sickleclaw.Platform.Tests.Animation;
 public class ClipTests
 {
     // One bone only turns, one also moves, one also grows; the clip keeps each as the poser wrote it.
-    static readonly Skeleton ThreeBones = new([new("root", -1, new(Vector3.Zero)), new("neck", 0, new(Vector3.UnitY)), new("jaw", 1, new(Vector3.UnitZ))]);
+    static readonly Skeleton ThreeBones =
+        new([new("root", -1, new(Vector3.Zero)), new("neck", 0, new(Vector3.UnitY)), new("jaw", 1, new(Vector3.UnitZ))]);
 
     static void Pose(float seconds, Span<BonePose> pose)
     {
-        for (var bone = 0; bone < pose.Length; bone++) pose[bone].Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, seconds * (bone + 1));
+        for (var bone = 0; bone < pose.Length; bone++)
+            pose[bone].Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, seconds * (bone + 1));
         pose[1].Position = new(seconds, 1, 0);
         if (seconds > 0.4f) pose[2].Scale = new(1, 1 + seconds, 1);
     }
