@@ -50,7 +50,7 @@ sealed class FrameLog : IDisposable
     }
 
     readonly record struct Frame(double Ms, double CpuMs, double OwnMs, double WaitMs, double PaceMs, Cause Cause,
-        int Triangles, int Draws, double InnerMs, long Faults);
+        int Triangles, int Draws, double InnerMs, long Faults, long Bytes, long OwnBytes);
 
     [Flags]
     public enum Cause { None = 0, Collection = 1, Compile = 2, Load = 4, Shader = 8, Card = 16 }
@@ -62,10 +62,10 @@ sealed class FrameLog : IDisposable
     public double Worst => frames.Count == 0 ? 0 : frames.Max(frame => frame.Ms);
 
     /// <summary>Allocated in the frames timed, on every thread.</summary>
-    public long Bytes { get; private set; }
+    public long Bytes => frames.Sum(frame => frame.Bytes);
 
     /// <summary>Allocated in the frames timed by the thread that ran them.</summary>
-    public long OwnBytes { get; private set; }
+    public long OwnBytes => frames.Sum(frame => frame.OwnBytes);
 
     public int Count => frames.Count;
 
@@ -80,8 +80,7 @@ sealed class FrameLog : IDisposable
         var (start, cpu) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         frame();
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        Bytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        OwnBytes += GC.GetAllocatedBytesForCurrentThread() - own;
+        (bytes, own) = (GC.GetTotalAllocatedBytes(precise: true) - bytes, GC.GetAllocatedBytesForCurrentThread() - own);
         var cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
         var (ownMs, waitMs) = clocks is null ? (0, 0) : ((clocks.OwnRun() - ownRun) / 1e6, (clocks.Waited() - waited) / 1e6);
         var cause = (GC.CollectionCount(0) != collections ? Cause.Collection : Cause.None)
@@ -91,8 +90,11 @@ sealed class FrameLog : IDisposable
             | (CardTotal() - Shaders() != card - shaders ? Cause.Card : Cause.None);
         var innerMs = inner is { Count: > 0 } ? inner.frames[^1].Ms : 0;
         frames.Add(new(ms, cpuMs, ownMs, waitMs, pace?.Milliseconds() ?? 0, cause, tally?.Triangles ?? 0, tally?.Draws ?? 0, innerMs,
-            (clocks?.OwnFaults() ?? 0) - faults));
+            (clocks?.OwnFaults() ?? 0) - faults, bytes, own));
     }
+
+    /// <summary>Forgets the last frame timed: one that was another thing's, such as a load's.</summary>
+    public void Forget() => frames.RemoveAt(frames.Count - 1);
 
     /// <summary>The slow frames, by what was going on in them, and the worst of all.</summary>
     public string SlowFrames()

@@ -194,18 +194,28 @@ sealed class Bench : WorkshopCommand
                 Draw();
                 studio.Window.Present(waitForDisplay: false);
             };
+            // A scene that goes on to another, as the splash does, is timed up to its last frame: the next is the next scene's
+            // load, which has a budget of its own, and what follows that scene's frames, which its own places measure.
+            var loads = device.Scene.Loads;
             for (var i = 0; i < drawn; i++)
             {
                 log.Time(device.Scene, frame, studio.Tally, sim);
+                if (device.Scene.Loads != loads)
+                {
+                    log.Forget();
+                    break;
+                }
+
                 between?.Invoke();
             }
 
+            var left = device.Scene.Loads != loads;
             ratios.Add(log.P99 / log.Median);
-            if (ratios.Count < MostTakes && log.OverOnlyForMachine(SlowFramesWithin)) continue;
+            if (ratios.Count < MostTakes && !left && log.OverOnlyForMachine(SlowFramesWithin)) continue;
 
-            var parts = PartTimes(studio, Draw);
+            var parts = left ? "left" : PartTimes(studio, Draw);
             var (simMs, simKb) = between is null ? Simulate(device) : (sim.Median, 0);
-            var takes = $"takes={ratios.Count} p99_ratio_takes={string.Join('/', ratios.Select(ratio => ratio.ToString("F2")))} "
+            var takes = $"timed={log.Count} takes={ratios.Count} p99_ratio_takes={string.Join('/', ratios.Select(ratio => ratio.ToString("F2")))} "
                 + $"p99_ratio_without_machine={log.P99RatioWithoutMachine:F2}";
             return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
                 Environment.WorkingSet / Memory.Megabyte, sim.P99,
