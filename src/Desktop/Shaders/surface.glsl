@@ -49,11 +49,18 @@ void main()
 {
 #ifdef SKINNED
     ivec2 bone = ivec2(boneBoneBlendGlow.xy * 255.0 + 0.5) * 3;
+#ifdef ONEBONE
+    // Each vertex goes with one of its two bones. A software card looks bones up lane by lane, which costs it more than the rest
+    // of the vertex, and runs both sides of a branch: so this is a variant of its own, rather than a test.
+    int only = boneBoneBlendGlow.z < 0.5 ? bone.x : bone.y;
+    mat3x4 rows = mat3x4(bones[only], bones[only + 1], bones[only + 2]);
+#else
     float share = mix(boneBoneBlendGlow.z, step(0.5, boneBoneBlendGlow.z), rigidSkin);
     mat3x4 rows = mat3x4(
         mix(bones[bone.x], bones[bone.y], share),
         mix(bones[bone.x + 1], bones[bone.y + 1], share),
         mix(bones[bone.x + 2], bones[bone.y + 2], share));
+#endif
 #else
     mat3x4 rows = mat3x4(draw[0], draw[1], draw[2]);
 #endif
