@@ -114,8 +114,15 @@ void main()
     vec3 lit = paint.rgb * mix(sqrt(energy + sunColour * sunColour * facing), vec3(1.0), shine);
 
     float rim = 1.0 - abs(dot(n, sight));
+    // The highlight to the 36th power by squaring: a few multiplications, where a power costs a software card a logarithm and an
+    // exponential.
     float highlight = max(dot(n, normalize(toSun - sight)), 0.0);
-    vec3 sheen = (sunColour * pow(highlight, 36.0) * 0.55 + mix(ambient, fogColour, 0.6) * rim * rim * rim * 0.45) * gloss;
+    float h4 = highlight * highlight;
+    h4 *= h4;
+    float h32 = h4 * h4;
+    h32 *= h32;
+    h32 *= h32;
+    vec3 sheen = (sunColour * (h32 * h4) * 0.55 + mix(ambient, fogColour, 0.6) * rim * rim * rim * 0.45) * gloss;
 
     // Glowing things shine through the fog. At the edge of sight all dissolves into whatever is behind it.
     float depth = 0.62 * fogDensity * fogged * range * (1.0 - shine * 0.5);
