@@ -26,7 +26,11 @@ public sealed unsafe class CardMesh : IDisposable
 
         fixed (int* first = indices) indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(int), false);
         CardLedger.Made(CardThing.Mesh);
+        FollowsOneBone = OnOneBone(vertices);
     }
+
+    /// <summary>Whether each vertex goes wholly with one of its two bones, as every part of a hat or a pet does.</summary>
+    public bool FollowsOneBone { get; private set; }
 
     /// <summary>The <see cref="Mesh.Revision"/> that the vertices came from.</summary>
     public int Revision { get; set; }
@@ -41,6 +45,17 @@ public sealed unsafe class CardMesh : IDisposable
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
     {
         fixed (Vertex* first = vertices) Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), 0);
+        FollowsOneBone = OnOneBone(vertices);
+    }
+
+    static bool OnOneBone(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Blend is not (0 or byte.MaxValue)) return false;
+        }
+
+        return true;
     }
 
     public void Draw(int firstIndex, int indexCount)

@@ -49,11 +49,18 @@ void main()
 {
 #ifdef SKINNED
     ivec2 bone = ivec2(boneBoneBlendGlow.xy * 255.0 + 0.5) * 3;
+#ifdef ONEBONE
+    // Each vertex goes with one of its two bones. A software card looks bones up lane by lane, which costs it more than the rest
+    // of the vertex, and runs both sides of a branch: so this is a variant of its own, rather than a test.
+    int only = boneBoneBlendGlow.z < 0.5 ? bone.x : bone.y;
+    mat3x4 rows = mat3x4(bones[only], bones[only + 1], bones[only + 2]);
+#else
     float share = mix(boneBoneBlendGlow.z, step(0.5, boneBoneBlendGlow.z), rigidSkin);
     mat3x4 rows = mat3x4(
         mix(bones[bone.x], bones[bone.y], share),
         mix(bones[bone.x + 1], bones[bone.y + 1], share),
         mix(bones[bone.x + 2], bones[bone.y + 2], share));
+#endif
 #else
     mat3x4 rows = mat3x4(draw[0], draw[1], draw[2]);
 #endif
@@ -107,8 +114,15 @@ void main()
     vec3 lit = paint.rgb * mix(sqrt(energy + sunColour * sunColour * facing), vec3(1.0), shine);
 
     float rim = 1.0 - abs(dot(n, sight));
+    // The highlight to the 36th power by squaring: a few multiplications, where a power costs a software card a logarithm and an
+    // exponential.
     float highlight = max(dot(n, normalize(toSun - sight)), 0.0);
-    vec3 sheen = (sunColour * pow(highlight, 36.0) * 0.55 + mix(ambient, fogColour, 0.6) * rim * rim * rim * 0.45) * gloss;
+    float h4 = highlight * highlight;
+    h4 *= h4;
+    float h32 = h4 * h4;
+    h32 *= h32;
+    h32 *= h32;
+    vec3 sheen = (sunColour * (h32 * h4) * 0.55 + mix(ambient, fogColour, 0.6) * rim * rim * rim * 0.45) * gloss;
 
     // Glowing things shine through the fog. At the edge of sight all dissolves into whatever is behind it.
     float depth = 0.62 * fogDensity * fogged * range * (1.0 - shine * 0.5);

@@ -16,16 +16,20 @@ sealed class Air
 
     public Light? Sun { get; private set; }
 
+    /// <summary>Whether the settings have each skinned vertex go with one bone, the nearer of its two.</summary>
+    public bool RigidSkin { get; private set; }
+
     public void Gather(Scene scene, in View view)
     {
         FindLights(scene, view);
         var (air, rows) = (scene.Atmosphere, view.Volume.Rows);
+        RigidSkin = scene.Device.Quality.BonesPerVertex < 2;
         ReadOnlySpan<Vector4> head =
         [
             rows.X, rows.Y, rows.Z, rows.W,
             new(view.Position, (float)(scene.Device.Clock.Now % TimeLoop)),
             new(-Sun?.Self.Forward ?? Vector3.Up, 0),
-            (Sun?.Colour.Shaded(Sun.Intensity).Vector ?? default) with { W = scene.Device.Quality.BonesPerVertex < 2 ? 1 : 0 },
+            (Sun?.Colour.Shaded(Sun.Intensity).Vector ?? default) with { W = RigidSkin ? 1 : 0 },
             air.Ambient.Vector,
             air.Bounce.Vector,
             air.FogColour.Vector with { W = air.FogDensity },

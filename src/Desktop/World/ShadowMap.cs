@@ -62,6 +62,7 @@ sealed class ShadowMap(SurfacePainter painter, Air air)
                 var material = caster.Materials[slot];
                 if (material.Blending is Blending.Alpha or Blending.Additive) continue;
                 var variant = SurfacePainter.VariantOf(caster, material) | Variant.Depth;
+                if (caster is SkinnedRenderer skinned && painter.FollowsOneBone(skinned, view.Position)) variant |= Variant.OneBone;
                 if (material.Blending == Blending.Opaque) variant &= ~Variant.Textured;
                 painter.Draw(new(caster, slot, material, Stage.Solid, variant, reach, 0), view);
             }

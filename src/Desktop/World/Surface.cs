@@ -30,4 +30,7 @@ enum Variant
     Lamplit = 16,
     Shadowed = 32,
     Depth = 64,
+
+    /// <summary>Skinned, with each vertex on one bone: its hat's or its pet's parts, or every vertex where the settings say so.</summary>
+    OneBone = 128,
 }

@@ -23,6 +23,9 @@ sealed class SurfacePainter(CardStore store, Air air, Tally tally)
         | (material.Blending == Blending.Cutout ? Variant.Clipped : 0)
         | (material.Swell > 0 ? Variant.Swelling : 0);
 
+    /// <summary>Whether each vertex of what the renderer draws from <paramref name="eye"/> goes wholly with one bone.</summary>
+    public bool FollowsOneBone(SkinnedRenderer renderer, Vector3 eye) => air.RigidSkin || store[renderer.MeshSeenFrom(eye)].FollowsOneBone;
+
     /// <summary>Call when the air has changed, or another shader has been in use.</summary>
     public void Begin()
     {

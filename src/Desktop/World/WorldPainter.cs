@@ -188,6 +188,7 @@ public sealed class WorldPainter
             : Stage.Distant;
 
         var variant = SurfacePainter.VariantOf(renderer, material);
+        if (renderer is SkinnedRenderer skinned && surfaces.FollowsOneBone(skinned, view.Position)) variant |= Variant.OneBone;
         if (stage == Stage.Detail) variant |= Variant.Clipped;
         if (material.Glow < 1 && air.IsLamplit(bounds)) variant |= Variant.Lamplit;
         if (material.Glow < 1 && renderer is MeshRenderer && shadows.Covers(bounds)) variant |= Variant.Shadowed;
