@@ -50,14 +50,14 @@ sealed class Bench : WorkshopCommand
         foreach (var scene in Stage.Scenes(line.GetValue(only)))
         {
             using (var device = Arrive(studio, scene, seed, null, out var loadSeconds))
-                Report(scene, "spawn", device, Measure(studio, device, loadSeconds, drawn));
+                Report(scene, "spawn", device, Measure(studio, heap, device, loadSeconds, drawn));
             if (line.GetValue(spawnOnly) || Hotspot.Find(scene, seed) is not { } spot) continue;
 
             using (var device = Arrive(studio, scene, seed, spot.Progress, out var loadSeconds))
             {
                 var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
                 Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                Report(scene, "worst", device, Measure(studio, device, loadSeconds, drawn), spot.ToString());
+                Report(scene, "worst", device, Measure(studio, heap, device, loadSeconds, drawn), spot.ToString());
                 if (!SharedSky.IsShared(device)) continue;
 
                 // The weather is for a game's host to call, so it comes with the crowd.
@@ -65,7 +65,7 @@ sealed class Bench : WorkshopCommand
                 {
                     SharedSky.Revive(device, player, seconds => device.Run(seconds));
                     Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                    Report(scene, "night", device, Measure(studio, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
+                    Report(scene, "night", device, Measure(studio, heap, device, 0, drawn), $"living={(player.living ? 1 : 0)}");
                 }
                 else Missing(scene, "night", "the night never came");
             }
@@ -141,7 +141,7 @@ sealed class Bench : WorkshopCommand
     }
 
     /// <summary>Times the place's frames, drawn and presented as the game does them, then plays on undrawn for the simulation's cost.</summary>
-    public static Costs Measure(Studio studio, Device device, double loadSeconds, int drawn, Action? between = null)
+    public static Costs Measure(Studio studio, NativeHeap heap, Device device, double loadSeconds, int drawn, Action? between = null)
     {
         void Draw()
         {
@@ -169,8 +169,10 @@ sealed class Bench : WorkshopCommand
 
         var (drawRatio, flatMs) = DrawRatio(studio, device, Draw);
 
-        // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set.
+        // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set: on the
+        // collector's heap, and on the card's, whose freed pages the C allocator otherwise keeps until the game's next trim.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        heap.Trim();
         // A take that missed the budget for slow frames only because the machine itself was slowed is taken again, and every
         // take's figure is reported; a slow frame of the game's own comes back in each take.
         var ratios = new List<double>(MostTakes);
