@@ -141,7 +141,8 @@ public sealed class WorldPainter
     void Prepare(Scene scene)
     {
         var visible = scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).ToList();
-        var drawn = visible.Select(renderer => renderer.Mesh).Concat(scene.Foreseen.Meshes).ToHashSet();
+        var drawn = visible.Select(renderer => renderer.Mesh).Concat(scene.Foreseen.Meshes)
+            .Concat(scene.Atmosphere.Backdrop.Select(layer => layer.Mesh)).ToHashSet();
         Parallel.ForEach(drawn, mesh => _ = mesh.Geometry);
         Mesh.ForgetAllBut(drawn);
         store.Prepare(visible.SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Texture>()

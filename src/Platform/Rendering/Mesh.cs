@@ -29,6 +29,12 @@ public sealed class Mesh(Func<Geometry> generate, Bounds? bounds = null)
     /// </summary>
     public bool CanForget { get; init; }
 
+    /// <summary>
+    /// Whether a collider has yet to take its triangles from the geometry, which is then kept: made again in the middle of play, it
+    /// would hold up the first frame that bumps into it.
+    /// </summary>
+    internal bool AwaitsCollider { get; set; }
+
     /// <summary>Counts the edits, so that the window knows when to upload the vertices again.</summary>
     public int Revision { get; private set; }
 
@@ -54,7 +60,7 @@ public sealed class Mesh(Func<Geometry> generate, Bounds? bounds = null)
             Forgettable.RemoveAll(made =>
             {
                 if (!made.TryGetTarget(out var mesh)) return true;
-                if (kept.Contains(mesh)) return false;
+                if (kept.Contains(mesh) || mesh.AwaitsCollider) return false;
                 lock (mesh.gate)
                 {
                     // Measured first, so that culling it does not make it again.

@@ -1,3 +1,5 @@
+using Sickleclaw.Platform.Physics;
+
 namespace Sickleclaw.Platform.Tests.Rendering;
 
 public class MeshTests
@@ -29,8 +31,12 @@ public class MeshTests
         foreach (var mesh in new[] { kept, fixedShape }) _ = mesh.Geometry;
         Assert.Equal([2, 1, 1], made);
 
-        // Made again, it may be let go again.
+        // Made again, it may be let go again; but not while a collider has yet to take its triangles from it.
+        _ = new MeshShape(forgotten);
+        Assert.Equal(0, Mesh.ForgetAllBut(new HashSet<Mesh> { kept, fixedShape }));
+        _ = TriangleTree.Of(forgotten);
         Assert.Equal(1, Mesh.ForgetAllBut(new HashSet<Mesh> { kept, fixedShape }));
+        Assert.Equal(2, made[0]);
 
         Mesh Counted(int which, bool canForget) => new(() =>
         {
