@@ -23,7 +23,7 @@ public class SoundSetTests
 
     static IEnumerable<string> Faults(SoundClip clip)
     {
-        var samples = clip.Samples;
+        var samples = Array.ConvertAll(clip.Samples, sample => sample * SoundClip.Step);
         if (!samples.All(sample => MathF.Abs(sample) < 0.95f)) yield return "clips";
         if (samples.Count(sample => MathF.Abs(sample) > 0.88f) > samples.Length / 200) yield return "is squashed";
 

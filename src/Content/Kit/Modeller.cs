@@ -33,13 +33,14 @@ public sealed partial class Modeller(int seed = 0)
     /// <summary>In a tiny model, the size under which a ball may have as few as four sides: a few pixels, where it is drawn.</summary>
     public float SmallPart { get; init; }
 
-    /// <summary>A mesh that is modelled when first needed.</summary>
+    /// <summary>A mesh that is modelled when first needed, alike each time from its seed, and again if it was let go.</summary>
     public static Mesh Mesh(Action<Modeller> model, int seed = 0, bool coarse = false) => new(() =>
     {
         var modeller = new Modeller(seed) { IsCoarse = coarse };
         model(modeller);
         return modeller.Finish();
-    });
+    })
+    { CanForget = true };
 
     /// <summary>
     /// A tiny model of what <paramref name="fine"/> is the fine model of, modelled when first needed. A ball as big as an eighth
@@ -50,7 +51,8 @@ public sealed partial class Modeller(int seed = 0)
         var modeller = new Modeller(seed) { IsCoarse = true, IsTiny = true, SmallPart = fine.Bounds.Size.Length() / 8 };
         model(modeller);
         return modeller.Finish();
-    });
+    })
+    { CanForget = true };
 
     public Geometry Finish() => new([.. vertices], [.. indices]);
 

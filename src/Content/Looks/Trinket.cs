@@ -25,13 +25,14 @@ public sealed class Trinket
         coarse = Modeller.Mesh(model, coarse: true);
         moving = [.. hinges.Where(hinge => !hinge.WearsSkin).SelectMany(hinge => hinge.Sides())];
         Frame = new([new("Still", -1, new(Vector3.Zero)), .. moving.Select(side => new Bone("Hinge", 0, new(side.At)))]);
-        Whole = new(() => Join(Mesh, moving.Select(side => side.Shape)));
-        coarseWhole = new(() => Join(coarse, moving.Select(side => side.Coarse)));
+        // Joined from models, alike each time, so that they too may be let go while no scene shows them.
+        Whole = new(() => Join(Mesh, moving.Select(side => side.Shape))) { CanForget = true };
+        coarseWhole = new(() => Join(coarse, moving.Select(side => side.Coarse))) { CanForget = true };
         tiny = new(() =>
         {
             var (seenSmall, seenTiny) = moving.Length == 0
                 ? (coarse, Modeller.TinyMesh(model, Mesh))
-                : (coarseWhole, new(() => Join(Modeller.TinyMesh(model, Mesh), moving.Select(side => side.Tiny()))));
+                : (coarseWhole, new(() => Join(Modeller.TinyMesh(model, Mesh), moving.Select(side => side.Tiny()))) { CanForget = true });
             return seenTiny.Geometry.Indices.Length < seenSmall.Geometry.Indices.Length * TinyAtMost ? seenTiny : null;
         });
     }

@@ -135,12 +135,16 @@ public sealed class WorldPainter
 
     /// <summary>
     /// Makes the meshes and paints the pictures of what can be seen, and of what the scene foresees, on every core, rather than one
-    /// by one as they are drawn.
+    /// by one as they are drawn; and lets go of the meshes that can be made again and that the scene does not draw, such as the
+    /// props that its scenery has merged, and those of the scenes before.
     /// </summary>
     void Prepare(Scene scene)
     {
         var visible = scene.All<MeshRenderer>().Where(renderer => renderer.IsVisible).ToList();
-        Parallel.ForEach(visible.Select(renderer => renderer.Mesh).Concat(scene.Foreseen.Meshes).ToHashSet(), mesh => _ = mesh.Geometry);
+        var drawn = visible.Select(renderer => renderer.Mesh).Concat(scene.Foreseen.Meshes)
+            .Concat(scene.Atmosphere.Backdrop.Select(layer => layer.Mesh)).ToHashSet();
+        Parallel.ForEach(drawn, mesh => _ = mesh.Geometry);
+        Mesh.ForgetAllBut(drawn);
         store.Prepare(visible.SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Texture>()
             .Concat(scene.Foreseen.Pictures));
     }

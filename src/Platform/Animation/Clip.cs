@@ -21,7 +21,7 @@ public sealed class Clip(string name, float length, Ending ending, Skeleton skel
 {
     const int FramesPerSecond = 40;
 
-    readonly Lazy<Frames> frames = new(() => Frames.Bake(length, skeleton, poser));
+    readonly Lazy<Frames> frames = new(() => Frames.Bake(length, FramesPerSecond, skeleton, poser));
 
     public string Name => name;
 
@@ -51,69 +51,94 @@ public sealed class Clip(string name, float length, Ending ending, Skeleton skel
         {
             var claim = share * Scalar.Lerp(1, Mask?[i] ?? 1, masking);
             if (claim <= 0) continue;
-            var sample = BonePose.Mix(baked[frame, i], baked[frame + 1, i], position - frame);
+            var sample = baked.Sample(i, frame, position - frame);
             pose[i] = claim >= 1 ? sample : BonePose.Mix(pose[i], sample, claim);
         }
     }
 
     /// <summary>
-    /// The clip's poses at even steps, kept small, since every kind of creature met in a game keeps its clips' frames: each
-    /// bone's turn at every step, but its place and size only for the bones that the clip moves or sizes, which are few.
+    /// A clip's frames, sampled evenly from start to end. Most bones only turn, and many stand still all through a clip: each of a
+    /// bone's position, turn and scale is kept once for the whole clip where it never changes, and frame by frame only where it
+    /// does, which keeps the creatures' clips in two fifths of the memory. A sample is the same as a full copy of every frame
+    /// would give.
     /// </summary>
     sealed class Frames
     {
-        readonly int bones;
-        readonly Quaternion[] turns;
         readonly BonePose[] first;
+        readonly int[] movingAt, turningAt, scalingAt;
+        readonly Vector3[] positions, scales;
+        readonly Quaternion[] turns;
+        readonly int moving, turning, scaling;
 
-        // For each bone, its place among those whose place or size changes, or -1; and their places and sizes, step by step.
-        readonly int[] shifting;
-        readonly (Vector3 Position, Vector3 Scale)[] shifts;
-        readonly int shifted;
-
-        Frames(BonePose[][] steps)
+        Frames(BonePose[][] baked)
         {
-            (Count, bones, first) = (steps.Length, steps[0].Length, steps[0]);
-            turns = new Quaternion[Count * bones];
-            shifting = new int[bones];
-            for (var bone = 0; bone < bones; bone++)
-            {
-                var moves = steps.Any(step => step[bone].Position != first[bone].Position || step[bone].Scale != first[bone].Scale);
-                shifting[bone] = moves ? shifted++ : -1;
-            }
-
-            shifts = new (Vector3, Vector3)[Count * shifted];
-            for (var step = 0; step < Count; step++)
-            {
-                for (var bone = 0; bone < bones; bone++)
-                {
-                    var pose = steps[step][bone];
-                    turns[step * bones + bone] = pose.Rotation;
-                    if (shifting[bone] >= 0) shifts[step * shifted + shifting[bone]] = (pose.Position, pose.Scale);
-                }
-            }
+            (Count, first) = (baked.Length, baked[0]);
+            (movingAt, moving) = Channel(baked, pose => pose.Position, Same);
+            (turningAt, turning) = Channel(baked, pose => pose.Rotation, Same);
+            (scalingAt, scaling) = Channel(baked, pose => pose.Scale, Same);
+            positions = Frame(baked, movingAt, moving, pose => pose.Position);
+            turns = Frame(baked, turningAt, turning, pose => pose.Rotation);
+            scales = Frame(baked, scalingAt, scaling, pose => pose.Scale);
         }
 
         public int Count { get; }
 
-        /// <summary>A bone's pose at a step, just as the poser wrote it.</summary>
-        public BonePose this[int step, int bone]
+        public static Frames Bake(float length, int perSecond, Skeleton skeleton, Poser poser)
         {
-            get
-            {
-                var turn = turns[step * bones + bone];
-                if (shifting[bone] < 0) return first[bone] with { Rotation = turn };
-                var (position, scale) = shifts[step * shifted + shifting[bone]];
-                return new(position, turn, scale);
-            }
+            var baked = new BonePose[Math.Max(2, (int)MathF.Ceiling(length * perSecond) + 1)][];
+            var rest = skeleton.Bones.ToArray().Select(bone => bone.Rest).ToArray();
+            for (var i = 0; i < baked.Length; i++) poser(length * i / (baked.Length - 1), baked[i] = [.. rest]);
+            return new(baked);
         }
 
-        public static Frames Bake(float length, Skeleton skeleton, Poser poser)
+        /// <summary>A bone's pose a share of the way from one frame to the next.</summary>
+        public BonePose Sample(int bone, int frame, float share)
         {
-            var steps = new BonePose[Math.Max(2, (int)MathF.Ceiling(length * FramesPerSecond) + 1)][];
-            var rest = skeleton.Bones.ToArray().Select(bone => bone.Rest).ToArray();
-            for (var i = 0; i < steps.Length; i++) poser(length * i / (steps.Length - 1), steps[i] = [.. rest]);
-            return new(steps);
+            var still = first[bone];
+            var (position, rotation, scale) = (movingAt[bone], turningAt[bone], scalingAt[bone]);
+            var (positionA, positionB) = position < 0 ? (still.Position, still.Position)
+                : (positions[frame * moving + position], positions[(frame + 1) * moving + position]);
+            var (rotationA, rotationB) = rotation < 0 ? (still.Rotation, still.Rotation)
+                : (turns[frame * turning + rotation], turns[(frame + 1) * turning + rotation]);
+            var (scaleA, scaleB) = scale < 0 ? (still.Scale, still.Scale)
+                : (scales[frame * scaling + scale], scales[(frame + 1) * scaling + scale]);
+            return new(Vector3.Lerp(positionA, positionB, share), Quaternion.Lerp(rotationA, rotationB, share),
+                Vector3.Lerp(scaleA, scaleB, share));
         }
+
+        // For each bone, its place among those whose channel changes, or -1 where it never does; and how many change.
+        static (int[] At, int Count) Channel<T>(BonePose[][] baked, Func<BonePose, T> channel, Func<T, T, bool> same)
+        {
+            var (at, count) = (new int[baked[0].Length], 0);
+            for (var bone = 0; bone < at.Length; bone++)
+            {
+                var still = channel(baked[0][bone]);
+                at[bone] = baked.All(frame => same(channel(frame[bone]), still)) ? -1 : count++;
+            }
+
+            return (at, count);
+        }
+
+        static T[] Frame<T>(BonePose[][] baked, int[] at, int count, Func<BonePose, T> channel)
+        {
+            var kept = new T[baked.Length * count];
+            for (var frame = 0; frame < baked.Length; frame++)
+            {
+                for (var bone = 0; bone < at.Length; bone++)
+                {
+                    if (at[bone] >= 0) kept[frame * count + at[bone]] = channel(baked[frame][bone]);
+                }
+            }
+
+            return kept;
+        }
+
+        // Bit for bit, so that a channel kept once samples exactly as its frames would have.
+        static bool Same(Vector3 a, Vector3 b) => Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z);
+
+        static bool Same(Quaternion a, Quaternion b) =>
+            Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z) && Bits(a.W) == Bits(b.W);
+
+        static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
     }
 }

@@ -1,9 +1,16 @@
 namespace Sickleclaw.Platform.Physics;
 
 /// <summary>A mesh's triangles as a hollow shell, solid from both sides. For scenery: a body needs a simple shape.</summary>
-public sealed class MeshShape(Mesh mesh) : Collider
+public sealed class MeshShape : Collider
 {
+    readonly Mesh mesh;
     Matrix4x4 toWorld, toMesh;
+
+    public MeshShape(Mesh mesh)
+    {
+        this.mesh = mesh;
+        if (!TriangleTree.IsBuilt(mesh)) mesh.AwaitsCollider = true;
+    }
 
     TriangleTree Tree => field ??= TriangleTree.Of(mesh);
 

@@ -24,7 +24,14 @@ sealed class TriangleTree
     /// <summary>Nodes lie in depth-first order, so a walk needs no stack: it steps into a node, or skips to <c>Next</c>.</summary>
     readonly record struct Node(Bounds Bounds, int First, int Count, int Next);
 
-    public static TriangleTree Of(Mesh mesh) => ByMesh.GetValue(mesh, static mesh => new(mesh.Geometry));
+    public static TriangleTree Of(Mesh mesh) => ByMesh.GetValue(mesh, static mesh =>
+    {
+        var tree = new TriangleTree(mesh.Geometry);
+        mesh.AwaitsCollider = false;
+        return tree;
+    });
+
+    public static bool IsBuilt(Mesh mesh) => ByMesh.TryGetValue(mesh, out _);
 
     /// <param name="region">Round the pill, in the mesh's space.</param>
     public void Probe(Collider owner, in Matrix4x4 toWorld, in Bounds region, in Pill pill, List<Overlap> overlaps)

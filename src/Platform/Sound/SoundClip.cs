@@ -6,16 +6,22 @@ public sealed class SoundClip(float seconds, Action<float[]> synthesise)
 {
     public const int SampleRate = 32000;
 
-    readonly Lazy<float[]> samples = new(() =>
+    /// <summary>What one step of a kept sample is worth, on the scale of -1 to 1.</summary>
+    public const float Step = 1f / short.MaxValue;
+
+    // Kept in sixteen bits, as a player's sound card takes them, rather than the synthesis's own 32: half the memory, and
+    // quantised at -96 dB, far under what a game's sounds can be heard over.
+    readonly Lazy<short[]> samples = new(() =>
     {
         var buffer = new float[(int)(seconds * SampleRate)];
         synthesise(buffer);
-        return buffer;
+        return Array.ConvertAll(buffer, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
     });
 
     public float Seconds => seconds;
 
-    public float[] Samples => samples.Value;
+    /// <summary>The samples, each <see cref="Step"/> times its value.</summary>
+    public short[] Samples => samples.Value;
 
     public bool IsSynthesised => samples.IsValueCreated;
 }

@@ -38,7 +38,7 @@ sealed class Voice(SoundSource source, SoundClip clip, float volume, int? play)
         {
             var index = (int)position;
             gains += (wanted - gains) * Glide;
-            frames[i] += gains * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            frames[i] += gains * (SoundClip.Step * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index)));
             Advance(pitch, samples.Length);
         }
     }

@@ -60,7 +60,7 @@ static class CrowdInView
         {
             Follow(() => playback.Now >= recording.MarkOf(place), recording.Length);
             SharedSky.Revive(twin.Device, raptor, seconds => Follow(() => false, seconds));
-            var costs = Bench.Measure(studio, twin.Device, 0, drawn, between: Along);
+            var costs = Bench.Measure(studio, heap, twin.Device, 0, drawn, between: Along);
             var seen = $"viewer=guest_of_recording {seenLive} in_view={InView(twin.Device)} living={(raptor.living ? 1 : 0)} "
                 + $"recording_s={playback.Now:F0}/{recording.Length:F0} managed_mb={GC.GetGCMemoryInfo().TotalCommittedBytes / Memory.Megabyte:F0}";
             report(place, twin.Device, costs, seen + (playback.IsOver ? " RECORDING-RAN-OUT" : ""));

@@ -57,14 +57,14 @@ sealed class Bench : WorkshopCommand
         {
             // The spawn as a player first comes to it: at the step that opens the way there.
             using (var device = Arrive(studio, scene, seed, PortalTrigger.OpeningStep(scene), out var loadSeconds))
-                Report(scene, "spawn", device, Measure(studio, device, loadSeconds, drawn, paused: paused));
+                Report(scene, "spawn", device, Measure(studio, heap, device, loadSeconds, drawn, paused: paused));
             if (line.GetValue(spawnOnly) || Hotspot.Find(scene, seed) is not { } spot) continue;
 
             using (var device = Arrive(studio, scene, seed, spot.Progress, out var loadSeconds))
             {
                 var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
                 Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                Report(scene, "worst", device, Measure(studio, device, loadSeconds, drawn, paused: paused), spot.ToString());
+                Report(scene, "worst", device, Measure(studio, heap, device, loadSeconds, drawn, paused: paused), spot.ToString());
                 if (!SharedSky.IsShared(device)) continue;
 
                 // The weather is for a game's host to call, so it comes with the crowd.
@@ -72,7 +72,7 @@ sealed class Bench : WorkshopCommand
                 {
                     SharedSky.Revive(device, player, seconds => device.Run(seconds));
                     Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                    Report(scene, "night", device, Measure(studio, device, 0, drawn, paused: paused), $"living={(player.living ? 1 : 0)}");
+                    Report(scene, "night", device, Measure(studio, heap, device, 0, drawn, paused: paused), $"living={(player.living ? 1 : 0)}");
                 }
                 else Missing(scene, "night", "the night never came");
             }
@@ -149,7 +149,8 @@ sealed class Bench : WorkshopCommand
 
     /// <summary>Times the place's frames, drawn and presented as the game does them, then plays on undrawn for the simulation's cost.</summary>
     /// <param name="paused">Whether the game stands still in the frames timed, each of them drawing the same picture.</param>
-    public static Costs Measure(Studio studio, Device device, double loadSeconds, int drawn, Action? between = null, bool paused = false)
+    public static Costs Measure(Studio studio, NativeHeap heap, Device device, double loadSeconds, int drawn, Action? between = null,
+        bool paused = false)
     {
         void Draw()
         {
@@ -177,8 +178,10 @@ sealed class Bench : WorkshopCommand
 
         var (drawRatio, flatMs) = DrawRatio(studio, device, Draw);
 
-        // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set.
+        // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set: on the
+        // collector's heap, and on the card's, whose freed pages the C allocator otherwise keeps until the game's next trim.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        heap.Trim();
         // A take that missed the budget for slow frames only because the machine itself was slowed is taken again, and every
         // take's figure is reported; a slow frame of the game's own comes back in each take.
         var ratios = new List<double>(MostTakes);
