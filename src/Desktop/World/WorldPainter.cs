@@ -86,17 +86,20 @@ public sealed class WorldPainter
         yield return Stage.Solid;
 
         // A light that comes later, as a strike's does, turns what it reaches into lamplit surfaces, which the card would otherwise
-        // build in the middle of play, for a frame many times as long as the rest: one of each kind is drawn lamplit here too.
+        // build in the middle of play, for a frame many times as long as the rest: one of each kind is drawn lamplit here too. So
+        // is each skinned kind on one bone, as hats, pets and prizes are drawn, which the map rehearsed may not show.
         for (var stage = 0; stage < queues.Length; stage++)
         {
             var kinds = queues[stage].Select(surface => surface.Variant).ToHashSet();
+            var plain = queues[stage].Where(surface => (surface.Variant & (Variant.Lamplit | Variant.Depth)) == 0)
+                .DistinctBy(surface => surface.Variant).ToList();
+            var oneBone = plain.Where(surface => (surface.Variant & Variant.Skinned) != 0)
+                .Select(surface => surface with { Variant = surface.Variant | Variant.OneBone });
             queues[stage] =
             [
                 .. queues[stage],
-                .. queues[stage].Where(surface => (surface.Variant & (Variant.Lamplit | Variant.Depth)) == 0)
-                    .DistinctBy(surface => surface.Variant)
-                    .Where(surface => !kinds.Contains(surface.Variant | Variant.Lamplit))
-                    .Select(surface => surface with { Variant = surface.Variant | Variant.Lamplit }),
+                .. plain.Concat(oneBone).SelectMany(surface => new[] { surface, surface with { Variant = surface.Variant | Variant.Lamplit } })
+                    .Where(surface => kinds.Add(surface.Variant)),
             ];
         }
 
