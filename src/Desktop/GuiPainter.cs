@@ -29,7 +29,8 @@ sealed class GuiPainter
     public GuiPainter() => pictures = new(KeptFrames, key =>
         new(key.Width, key.Height, painted.TryRemove(key, out var pixels) ? pixels : key.Picture.Rasterise(key.Width, key.Height)));
 
-    public void Draw(IReadOnlyList<Stamp> stamps, Viewport output)
+    /// <param name="from">The first stamp to draw; those before it have been drawn already.</param>
+    public void Draw(IReadOnlyList<Stamp> stamps, Viewport output, int from = 0)
     {
         Prepare(stamps, output);
         output.Enter();
@@ -39,7 +40,7 @@ sealed class GuiPainter
         Rlgl.EnableScissorTest();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         shader.Use();
-        for (var i = 0; i < stamps.Count; i++) Draw(stamps[i], output);
+        for (var i = from; i < stamps.Count; i++) Draw(stamps[i], output);
         Rlgl.DisableScissorTest();
         pictures.EndFrame();
     }

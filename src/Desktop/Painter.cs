@@ -14,7 +14,11 @@ public sealed class Painter
         output.Enter();
         Rlgl.ClearColor(0, 0, 0, 255);
         Gl.Clear(Gl.ColourBuffer);
-        World.Draw(device.Scene, output);
-        gui.Draw(device.Gui.DrawList, output);
+
+        // A shade over the whole picture is laid on as the world's picture is developed, not blended over every pixel after.
+        var stamps = device.Gui.DrawList;
+        var veils = Veil.Leading(stamps, out var veil);
+        if (!World.Draw(device.Scene, output, veil)) veils = 0;
+        gui.Draw(stamps, output, veils);
     }
 }

@@ -29,7 +29,8 @@ sealed class Lens(CardStore store)
         return film.Area;
     }
 
-    public void Develop(Camera camera, Viewport output)
+    /// <param name="veil">A colour, multiplied by its alpha, laid over the whole picture.</param>
+    public void Develop(Camera camera, Viewport output, Vector4 veil = default)
     {
         Rlgl.DisableColorBlend();
         Rlgl.DisableDepthTest();
@@ -48,7 +49,7 @@ sealed class Lens(CardStore store)
         }
 
         // Softening looks only at pixels' middles, which software rendering reads far faster unfiltered.
-        Run(pass, world!, output, Vector2.One, filtered: edgePass != Pass.Soften);
+        Run(pass, world!, output, Vector2.One, filtered: edgePass != Pass.Soften, veil);
     }
 
     CardTexture Glow(Viewport output)
@@ -63,7 +64,7 @@ sealed class Lens(CardStore store)
 
     /// <param name="pace">The step between taps, in the source's pixels.</param>
     /// <param name="filtered">Whether a look at the film between its pixels blends them; the bloom's own canvases always do.</param>
-    void Run(Pass pass, Canvas source, Viewport target, Vector2 pace, bool filtered = true)
+    void Run(Pass pass, Canvas source, Viewport target, Vector2 pace, bool filtered = true, Vector4 veil = default)
     {
         if (!shaders.TryGetValue(pass, out var shader)) shaders[pass] = shader = Shader.Load("lens.glsl", pass.ToString().Split(", "));
         var size = new Vector2(source.Area.Width, source.Area.Height);
@@ -76,7 +77,7 @@ sealed class Lens(CardStore store)
         }
 
         shader.Use();
-        shader.SetDraw(new Vector4(pace / size, 0, 0));
+        shader.SetDraw(new Vector4(pace / size, 0, 0), veil);
         store[Cover].Draw(0, 3);
     }
 }
