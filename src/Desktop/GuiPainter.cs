@@ -96,7 +96,13 @@ sealed class GuiPainter
         var toClip = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(corner)
             * Matrix3x2.CreateRotation(Scalar.Radians(stamp.Degrees), stamp.Pivot * zoom)
             * Matrix3x2.CreateScale(new Vector2(2, -2) / window) * Matrix3x2.CreateTranslation(-1, 1);
-        pictures[PaintingOf(stamp, painted)].Bind();
+        // A picture drawn pixel for pixel, or a flat fill, looks the same from the nearest pixel, which software rendering reads far
+        // faster than it blends four.
+        var painting = PaintingOf(stamp, painted);
+        var picture = pictures[painting];
+        var isPixelForPixel = stamp.Degrees == 0 && new Vector2(painting.Width, painting.Height) == Vector2.Abs(size);
+        picture.Smooths(stamp.Picture is not null && !isPixelForPixel);
+        picture.Bind();
         shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22),
             stamp.Tint.Shaded(stamp.Tint.A).Vector);
         square.Draw(0, 6);

@@ -14,20 +14,13 @@ sealed class Lens(CardStore store)
     readonly Dictionary<Pass, Shader> shaders = [];
     readonly Pass edgePass = Gl.IsSoftware ? Pass.Soften : Pass.Smooth;
     Canvas? world, glow, halfBlurred;
-    bool filmSmooths = true;
 
     /// <summary>The switches of Shaders/lens.glsl.</summary>
     [Flags]
     enum Pass { Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16, Soften = 32 }
 
     /// <summary>Where to draw the world that will end up in <paramref name="output"/>.</summary>
-    public Viewport Film(Viewport output)
-    {
-        var before = world;
-        var film = Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true);
-        if (film != before) filmSmooths = true;
-        return film.Area;
-    }
+    public Viewport Film(Viewport output) => Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true).Area;
 
     /// <param name="veil">A colour, multiplied by its alpha, laid over the whole picture.</param>
     public void Develop(Camera camera, Viewport output, Vector4 veil = default)
@@ -70,11 +63,7 @@ sealed class Lens(CardStore store)
         var size = new Vector2(source.Area.Width, source.Area.Height);
         target.Enter();
         source.Texture.Bind();
-        if (source == world && filtered != filmSmooths)
-        {
-            source.Texture.Smooths(filtered);
-            filmSmooths = filtered;
-        }
+        if (source == world) source.Texture.Smooths(filtered);
 
         shader.Use();
         shader.SetDraw(new Vector4(pace / size, 0, 0), veil);
