@@ -25,12 +25,20 @@ sealed class GuiPainter
     readonly CardCache<Painting, CardTexture> pictures;
     readonly ConcurrentDictionary<Painting, byte[]> painted = [];
     readonly List<Painting> fresh = [];
+    Vector4[] veils = [];
 
     public GuiPainter() => pictures = new(KeptFrames, key =>
         new(key.Width, key.Height, painted.TryRemove(key, out var pixels) ? pixels : key.Picture.Rasterise(key.Width, key.Height)));
 
-    /// <param name="from">The first stamp to draw; those before it have been drawn already.</param>
-    public void Draw(IReadOnlyList<Stamp> stamps, Viewport output, int from = 0)
+    /// <summary>The veil that the stamps' fills over the whole screen lay over the world: see <see cref="Veil"/>.</summary>
+    public Vector4 Fold(IReadOnlyList<Stamp> stamps)
+    {
+        if (veils.Length < stamps.Count) veils = new Vector4[Math.Max(stamps.Count, veils.Length * 2)];
+        return Veil.Fold(stamps, veils);
+    }
+
+    /// <param name="veiled">Whether the world took on the last <see cref="Fold"/>'s veil; the stamps then take it on too.</param>
+    public void Draw(IReadOnlyList<Stamp> stamps, Viewport output, bool veiled = false)
     {
         Prepare(stamps, output);
         output.Enter();
@@ -40,7 +48,11 @@ sealed class GuiPainter
         Rlgl.EnableScissorTest();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         shader.Use();
-        for (var i = from; i < stamps.Count; i++) Draw(stamps[i], output);
+        for (var i = 0; i < stamps.Count; i++)
+        {
+            if (!veiled) Draw(stamps[i], output, Vector4.Zero);
+            else if (!Veil.Covers(stamps[i])) Draw(stamps[i], output, veils[i]);
+        }
         Rlgl.DisableScissorTest();
         pictures.EndFrame();
     }
@@ -85,7 +97,7 @@ sealed class GuiPainter
         return stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0 ? null : (corner, size, zoom, painted);
     }
 
-    void Draw(in Stamp stamp, Viewport output)
+    void Draw(in Stamp stamp, Viewport output, Vector4 veil)
     {
         if (Place(stamp, output) is not var (corner, size, zoom, painted)) return;
         var window = new Vector2(output.Width, output.Height);
@@ -103,8 +115,8 @@ sealed class GuiPainter
         var isPixelForPixel = stamp.Degrees == 0 && new Vector2(painting.Width, painting.Height) == Vector2.Abs(size);
         picture.Smooths(stamp.Picture is not null && !isPixelForPixel);
         picture.Bind();
-        shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22),
-            stamp.Tint.Shaded(stamp.Tint.A).Vector);
+        var (times, plus) = Veil.Lay(stamp.Tint.Shaded(stamp.Tint.A).Vector, veil);
+        shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22), times, plus);
         square.Draw(0, 6);
     }
 }

@@ -15,10 +15,10 @@ public sealed class Painter
         Rlgl.ClearColor(0, 0, 0, 255);
         Gl.Clear(Gl.ColourBuffer);
 
-        // A shade over the whole picture is laid on as the world's picture is developed, not blended over every pixel after.
+        // A shade over the whole picture is laid on as the world's picture is developed, and on the stamps that it lies over as
+        // they are drawn, rather than blended over every pixel after.
         var stamps = device.Gui.DrawList;
-        var veils = Veil.Leading(stamps, out var veil);
-        if (!World.Draw(device.Scene, output, veil)) veils = 0;
-        gui.Draw(stamps, output, veils);
+        var veiled = World.Draw(device.Scene, output, gui.Fold(stamps));
+        gui.Draw(stamps, output, veiled);
     }
 }
