@@ -15,7 +15,8 @@ sealed class GuiPainter
 
     static readonly Texture Blank = new(1, 1, canvas => canvas.Clear(Colour.White));
 
-    readonly Shader shader = Shader.Load("stamp.glsl");
+    // Under a shade the stamps take a step more, which slows every pixel of theirs: those after it go without.
+    readonly Shader plain = Shader.Load("stamp.glsl"), underShade = Shader.Load("stamp.glsl", "veiled");
 
     readonly CardMesh square = new(
         [.. new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0) }.Select(corner =>
@@ -47,11 +48,14 @@ sealed class GuiPainter
         Rlgl.EnableColorBlend();
         Rlgl.EnableScissorTest();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        shader.Use();
+        Shader? current = null;
         for (var i = 0; i < stamps.Count; i++)
         {
-            if (!veiled) Draw(stamps[i], output, Vector4.Zero);
-            else if (!Veil.Covers(stamps[i])) Draw(stamps[i], output, veils[i]);
+            if (veiled && Veil.Covers(stamps[i])) continue;
+            var veil = veiled ? veils[i] : Vector4.Zero;
+            var wanted = veil == Vector4.Zero ? plain : underShade;
+            if (wanted != current) (current = wanted).Use();
+            Draw(stamps[i], output, current, veil);
         }
         Rlgl.DisableScissorTest();
         pictures.EndFrame();
@@ -97,7 +101,7 @@ sealed class GuiPainter
         return stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0 ? null : (corner, size, zoom, painted);
     }
 
-    void Draw(in Stamp stamp, Viewport output, Vector4 veil)
+    void Draw(in Stamp stamp, Viewport output, Shader shader, Vector4 veil)
     {
         if (Place(stamp, output) is not var (corner, size, zoom, painted)) return;
         var window = new Vector2(output.Width, output.Height);

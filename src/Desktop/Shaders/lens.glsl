@@ -64,8 +64,10 @@ void main()
 #ifdef RAMP
     c = textureLod(third, vec2(dot(c, Luma), 0.5), 0.0).rgb;
 #endif
+#ifdef VEIL
     // The GUI's shade over the whole picture, as blending would lay it on.
     c = veil.rgb + clamp(c, 0.0, 1.0) * (1.0 - veil.a);
+#endif
     pixel = vec4(c, 1.0);
 }
 #endif

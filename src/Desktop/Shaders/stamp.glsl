@@ -1,4 +1,5 @@
-// A rectangle of the GUI: a corner and two edges in clip space, and a tint; and what a veil over it adds, by the picture's alpha.
+// A rectangle of the GUI: a corner and two edges in clip space, and a tint; and, VEILED, what a shade over it adds by the
+// picture's alpha.
 uniform vec4 draw[4];
 varying vec2 at;
 
@@ -17,6 +18,10 @@ out vec4 pixel;
 void main()
 {
     vec4 paint = textureLod(picture, at, 0.0);
+#ifdef VEILED
     pixel = paint * draw[2] + paint.a * draw[3];
+#else
+    pixel = paint * draw[2];
+#endif
 }
 #endif

@@ -17,7 +17,7 @@ sealed class Lens(CardStore store)
 
     /// <summary>The switches of Shaders/lens.glsl.</summary>
     [Flags]
-    enum Pass { Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16, Soften = 32 }
+    enum Pass { Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16, Soften = 32, Veil = 64 }
 
     /// <summary>Where to draw the world that will end up in <paramref name="output"/>.</summary>
     public Viewport Film(Viewport output) => Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true).Area;
@@ -40,6 +40,9 @@ sealed class Lens(CardStore store)
             pass |= Pass.Ramp;
             store[grey.Ramp ?? Greys].Bind(2);
         }
+
+        // A lens of its own, since the few steps more slow every pixel of the picture, shade or none.
+        if (veil != Vector4.Zero) pass |= Pass.Veil;
 
         // Softening looks only at pixels' middles, which software rendering reads far faster unfiltered.
         Run(pass, world!, output, Vector2.One, filtered: edgePass != Pass.Soften, veil);

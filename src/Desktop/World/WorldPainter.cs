@@ -124,6 +124,9 @@ public sealed class WorldPainter
             yield return stage;
         }
 
+        // The lens that lays a shade over the whole picture, as behind a menu, is a variant of its own.
+        lens.Develop(camera, output, Vector4.UnitW / 2);
+        yield return Stage.Translucent;
         lens.Develop(camera, output);
     }
 
