@@ -79,7 +79,7 @@ public sealed class Mesh(Func<Geometry> generate, Bounds? bounds = null)
             var awaited = new Dictionary<Mesh, int>();
             foreach (var mesh in toCome)
             {
-                // One made meanwhile finds its hold when it has the lock, and lets go of its sources then.
+                // One made meanwhile finds its hold once it has the lock; or else misses it, and its sources wait for the next round.
                 if (mesh.Sources.Count == 0 || mesh.holdsIn == round || Volatile.Read(ref mesh.geometry) is not null) continue;
                 mesh.holdsIn = round;
                 foreach (var source in mesh.Sources) awaited[source] = awaited.GetValueOrDefault(source) + 1;
@@ -129,6 +129,8 @@ public sealed class Mesh(Func<Geometry> generate, Bounds? bounds = null)
     // Lets go of the sources that only this mesh, now made, held.
     void Release()
     {
+        // Letting go is numbered from 1: a mesh made before any holds nothing.
+        if (Volatile.Read(ref holdsIn) == 0) return;
         lock (Holding)
         {
             if (holdsIn != rounds) return;
