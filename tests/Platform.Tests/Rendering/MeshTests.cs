@@ -67,6 +67,9 @@ public class MeshTests
         _ = drawnToo.Geometry;
         Assert.Equal([3, 1], made);
 
+        // The other test counts what it lets go.
+        Mesh.ForgetAllBut(new HashSet<Mesh>(), []);
+
         Mesh Merged() => new(() => new([.. prop.Geometry.Vertices, .. drawnToo.Geometry.Vertices], [0, 1, 2, 3, 4, 5]))
         {
             Sources = [prop, drawnToo],
