@@ -15,6 +15,6 @@ public sealed class Painter
         Rlgl.ClearColor(0, 0, 0, 255);
         Gl.Clear(Gl.ColourBuffer);
         World.Draw(device.Scene, output);
-        gui.Draw(device.Gui.DrawList, output);
+        gui.Draw(device.Gui.DrawList, device.Scene.Foreseen, output);
     }
 }
