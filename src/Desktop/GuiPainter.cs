@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Sickleclaw.Desktop;
 
@@ -24,12 +25,22 @@ sealed class GuiPainter
         [0, 1, 2, 0, 2, 3]);
 
     readonly CardCache<Painting, CardTexture> pictures;
-    readonly ConcurrentDictionary<Painting, byte[]> painted = [];
+
+    // Painted outside the collector's heap, as the card's world pictures are: a splash's picture is megabytes.
+    readonly ConcurrentDictionary<Painting, SKBitmap> painted = [];
     readonly List<Painting> fresh = [];
     Vector4[] veils = [];
 
+    // What the scene foresees for the screen, painted on other threads meanwhile.
+    Foreseen? foreseen;
+    HashSet<Painting> ahead = [];
+    Task paintingAhead = Task.CompletedTask;
+
     public GuiPainter() => pictures = new(KeptFrames, key =>
-        new(key.Width, key.Height, painted.TryRemove(key, out var pixels) ? pixels : key.Picture.Rasterise(key.Width, key.Height)));
+    {
+        using var pixels = PaintedFor(key);
+        return new(key.Width, key.Height, pixels.GetPixelSpan());
+    });
 
     /// <summary>The veil that the stamps' fills over the whole screen lay over the world: see <see cref="Veil"/>.</summary>
     public Vector4 Fold(IReadOnlyList<Stamp> stamps)
@@ -39,8 +50,9 @@ sealed class GuiPainter
     }
 
     /// <param name="veiled">Whether the world took on the last <see cref="Fold"/>'s veil; the stamps then take it on too.</param>
-    public void Draw(IReadOnlyList<Stamp> stamps, Viewport output, bool veiled = false)
+    public void Draw(IReadOnlyList<Stamp> stamps, Foreseen coming, Viewport output, bool veiled = false)
     {
+        PaintAhead(coming, output);
         Prepare(stamps, output);
         output.Enter();
         Rlgl.DisableDepthTest();
@@ -70,7 +82,42 @@ sealed class GuiPainter
             if (Place(stamps[i], output) is { } place && PaintingOf(stamps[i], place.Painted) is var key && !pictures.Holds(key)) fresh.Add(key);
         }
 
-        if (fresh.Count > 1) Parallel.ForEach(fresh.Distinct(), key => painted[key] = key.Picture.Rasterise(key.Width, key.Height));
+        if (fresh.Count < 2) return;
+        Parallel.ForEach(fresh.Where(key => !ahead.Contains(key)).Distinct(), key =>
+        {
+            var pixels = key.Picture.Rasterised(key.Width, key.Height);
+            if (!painted.TryAdd(key, pixels)) pixels.Dispose();
+        });
+    }
+
+    /// <summary>
+    /// Starts painting, on other threads, what a scene new to the window will show later at the window's size, so that the frame
+    /// that first shows it only puts it on the card; and lets go of what the scene before never showed.
+    /// </summary>
+    void PaintAhead(Foreseen coming, Viewport output)
+    {
+        if (coming == foreseen) return;
+        foreseen = coming;
+        paintingAhead.Wait();
+        foreach (var key in ahead)
+        {
+            if (painted.TryRemove(key, out var unused)) unused.Dispose();
+        }
+
+        var zoom = new Vector2(output.Width, output.Height) / new Vector2(Screen.Width, Screen.Height);
+        ahead = [.. coming.ScreenPictures.Select(shown => PaintingOf(new(shown.Picture, new(0, 0, shown.Size.X, shown.Size.Y), Colour.White,
+                default, 0, default, 0), Vector2.Round(shown.Size * zoom)))
+            .Where(key => !pictures.Holds(key))];
+        if (ahead.Count == 0) return;
+        var keys = ahead.ToList();
+        paintingAhead = Task.Run(() => Parallel.ForEach(keys, key => painted[key] = key.Picture.Rasterised(key.Width, key.Height)));
+    }
+
+    // A picture painted ahead that is wanted before it is done is waited for, rather than painted twice.
+    SKBitmap PaintedFor(Painting key)
+    {
+        if (ahead.Remove(key)) paintingAhead.Wait();
+        return painted.TryRemove(key, out var pixels) ? pixels : key.Picture.Rasterised(key.Width, key.Height);
     }
 
     static Painting PaintingOf(Stamp stamp, Vector2 size)

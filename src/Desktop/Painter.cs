@@ -19,6 +19,6 @@ public sealed class Painter
         // they are drawn, rather than blended over every pixel after.
         var stamps = device.Gui.DrawList;
         var veiled = World.Draw(device.Scene, output, gui.Fold(stamps));
-        gui.Draw(stamps, output, veiled);
+        gui.Draw(stamps, device.Scene.Foreseen, output, veiled);
     }
 }

@@ -9,7 +9,7 @@ public class SceneryMemoryTests
     public void AMapLooksTheSameAfterItsPropsWereLetGo(string map)
     {
         var before = Shapes(map);
-        Mesh.ForgetAllBut(new HashSet<Mesh>());
+        Mesh.ForgetAllBut(new HashSet<Mesh>(), []);
         var after = Shapes(map);
         Assert.Equal(before.Count, after.Count);
         for (var i = 0; i < before.Count; i++)

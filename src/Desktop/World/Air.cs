@@ -10,7 +10,10 @@ sealed class Air
     const double TimeLoop = 1000;
 
     readonly Vector4[] values = new Vector4[FirstLamp + MostLamps * 2];
-    readonly List<(float Gap, Light Light)> lamps = [];
+    // The nearest lamps in view, by how far the eye is from their reach, nearest first: kept in place rather than sorted, as a list
+    // of them first grows, and is first sorted, in the frame where a strike lights up the rain, and its code was compiled then.
+    readonly (float Gap, Light Light)[] lamps = new (float, Light)[MostLamps];
+    int lampCount;
 
     public ReadOnlySpan<Vector4> Values => values;
 
@@ -37,7 +40,7 @@ sealed class Air
         ];
         Array.Clear(values);
         head.CopyTo(values);
-        for (var i = 0; i < lamps.Count; i++)
+        for (var i = 0; i < lampCount; i++)
         {
             var lamp = lamps[i].Light;
             values[FirstLamp + i * 2] = new(lamp.Self.Position, 1 / lamp.Range);
@@ -55,9 +58,9 @@ sealed class Air
 
     public bool IsLamplit(in Bounds bounds)
     {
-        foreach (var (_, lamp) in lamps)
+        for (var i = 0; i < lampCount; i++)
         {
-            if (bounds.DistanceTo(lamp.Self.Position) < lamp.Range) return true;
+            if (bounds.DistanceTo(lamps[i].Light.Self.Position) < lamps[i].Light.Range) return true;
         }
 
         return false;
@@ -66,7 +69,8 @@ sealed class Air
     void FindLights(Scene scene, in View view)
     {
         Sun = null;
-        lamps.Clear();
+        Array.Clear(lamps);
+        lampCount = 0;
         var lights = scene.All<Light>();
         for (var i = 0; i < lights.Count; i++)
         {
@@ -74,10 +78,16 @@ sealed class Air
             if (!light.IsLive) continue;
             if (light.IsSun) Sun ??= light;
             else if (light.Intensity > 0 && view.Volume.Touches(Bounds.Around(light.Self.Position, new(light.Range * 2))))
-                lamps.Add((view.Position.DistanceTo(light.Self.Position) - light.Range, light));
+                Consider(view.Position.DistanceTo(light.Self.Position) - light.Range, light);
         }
+    }
 
-        lamps.Sort(static (a, b) => a.Gap.CompareTo(b.Gap));
-        if (lamps.Count > MostLamps) lamps.RemoveRange(MostLamps, lamps.Count - MostLamps);
+    void Consider(float gap, Light light)
+    {
+        if (lampCount == MostLamps && gap >= lamps[^1].Gap) return;
+        var at = Math.Min(lampCount, MostLamps - 1);
+        for (; at > 0 && lamps[at - 1].Gap > gap; at--) lamps[at] = lamps[at - 1];
+        lamps[at] = (gap, light);
+        lampCount = Math.Min(lampCount + 1, MostLamps);
     }
 }

@@ -144,7 +144,9 @@ public sealed class WorldPainter
     /// <summary>
     /// Makes the meshes and paints the pictures of what can be seen, and of what the scene foresees, on every core, rather than one
     /// by one as they are drawn; and lets go of the meshes that can be made again and that the scene does not draw, such as the
-    /// props that its scenery has merged, and those of the scenes before.
+    /// props that its scenery has merged, and those of the scenes before. What the scene's renderers hold is kept, though out of
+    /// sight, and so is a prop that scenery out of sight is made from, until that scenery is made: a mesh made again when it
+    /// comes into view would hold up that frame.
     /// </summary>
     void Prepare(Scene scene)
     {
@@ -152,7 +154,8 @@ public sealed class WorldPainter
         var drawn = visible.Select(renderer => renderer.Mesh).Concat(scene.Foreseen.Meshes)
             .Concat(scene.Atmosphere.Backdrop.Select(layer => layer.Mesh)).ToHashSet();
         Parallel.ForEach(drawn, mesh => _ = mesh.Geometry);
-        Mesh.ForgetAllBut(drawn);
+        var all = scene.All<MeshRenderer>().Select(renderer => renderer.Mesh).ToList();
+        Mesh.ForgetAllBut(drawn.Concat(all).ToHashSet(), all);
         store.Prepare(visible.SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Texture>()
             .Concat(scene.Foreseen.Pictures));
     }

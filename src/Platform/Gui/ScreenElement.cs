@@ -33,6 +33,12 @@ public sealed class ScreenTexture(Texture? picture, Rect inset) : ScreenElement
     /// <summary>On the screen, from its bottom left, as touches are.</summary>
     public Rect Area => Inset.Moved(Origin);
 
+    // One that comes later is painted ahead, as a large one takes a slow frame to paint.
+    protected override void Created()
+    {
+        if (!Enabled && Picture is { } picture) Scene.Foreseen.AddToScreen(picture, new(Inset.Width, Inset.Height));
+    }
+
     protected override void DrawGui(GuiPass gui)
     {
         if (Picture is null || Alpha <= 0) return;

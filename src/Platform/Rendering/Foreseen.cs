@@ -10,7 +10,12 @@ public sealed class Foreseen
 
     public HashSet<Texture> Pictures { get; } = [];
 
+    /// <summary>Pictures that the screen shows later, at their size on the screen, such as the splash's layers.</summary>
+    public HashSet<(Texture Picture, Vector2 Size)> ScreenPictures { get; } = [];
+
     public void Add(Mesh mesh) => Meshes.Add(mesh);
 
     public void Add(Texture picture) => Pictures.Add(picture);
+
+    public void AddToScreen(Texture picture, Vector2 size) => ScreenPictures.Add((picture, size));
 }

@@ -40,7 +40,8 @@ sealed class Scenery(SceneObject seen, SceneObject solid)
         foreach (var (key, copies) in chunks)
         {
             var bounds = copies.Aggregate(Bounds.Empty, (all, copy) => all.Including(copy.Bounds));
-            seen.AddChild("Scenery").Add(new MeshRenderer(new(() => Placement.Merge(copies), bounds), material)
+            Mesh merged = new(() => Placement.Merge(copies), bounds) { Sources = [.. copies.Select(copy => copy.Mesh).Distinct()] };
+            seen.AddChild("Scenery").Add(new MeshRenderer(merged, material)
             {
                 DrawDistance = key.Small ? SmallReach : float.PositiveInfinity,
             });

@@ -21,7 +21,8 @@ sealed class Undergrowth(Land land, Grid wear)
             {
                 var corner = new Vector2(x, z);
                 if (!sowings.Any(sowing => Touches(sowing.Where, corner))) continue;
-                var mesh = new Mesh(() => Grow(corner), BoundsOf(corner));
+                var sown = sowings.Where(sowing => Touches(sowing.Where, corner)).SelectMany(sowing => sowing.Props);
+                var mesh = new Mesh(() => Grow(corner), BoundsOf(corner)) { Sources = [.. sown.SelectMany(prop => prop.Variants).Distinct()] };
                 parent.AddChild("Undergrowth").Add(new MeshRenderer(mesh, material) { DrawDistance = Reach, CastsShadow = false });
             }
         }
