@@ -16,7 +16,8 @@ sealed class GuiPainter
 
     static readonly Texture Blank = new(1, 1, canvas => canvas.Clear(Colour.White));
 
-    readonly Shader shader = Shader.Load("stamp.glsl");
+    // Under a shade the stamps take a step more, which slows every pixel of theirs: those after it go without.
+    readonly Shader plain = Shader.Load("stamp.glsl"), underShade = Shader.Load("stamp.glsl", "veiled");
 
     readonly CardMesh square = new(
         [.. new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0) }.Select(corner =>
@@ -28,6 +29,7 @@ sealed class GuiPainter
     // Painted outside the collector's heap, as the card's world pictures are: a splash's picture is megabytes.
     readonly ConcurrentDictionary<Painting, SKBitmap> painted = [];
     readonly List<Painting> fresh = [];
+    Vector4[] veils = [];
 
     // What the scene foresees for the screen, painted on other threads meanwhile.
     Foreseen? foreseen;
@@ -40,7 +42,15 @@ sealed class GuiPainter
         return new(key.Width, key.Height, pixels.GetPixelSpan());
     });
 
-    public void Draw(IReadOnlyList<Stamp> stamps, Foreseen coming, Viewport output)
+    /// <summary>The veil that the stamps' fills over the whole screen lay over the world: see <see cref="Veil"/>.</summary>
+    public Vector4 Fold(IReadOnlyList<Stamp> stamps)
+    {
+        if (veils.Length < stamps.Count) veils = new Vector4[Math.Max(stamps.Count, veils.Length * 2)];
+        return Veil.Fold(stamps, veils);
+    }
+
+    /// <param name="veiled">Whether the world took on the last <see cref="Fold"/>'s veil; the stamps then take it on too.</param>
+    public void Draw(IReadOnlyList<Stamp> stamps, Foreseen coming, Viewport output, bool veiled = false)
     {
         PaintAhead(coming, output);
         Prepare(stamps, output);
@@ -50,8 +60,15 @@ sealed class GuiPainter
         Rlgl.EnableColorBlend();
         Rlgl.EnableScissorTest();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        shader.Use();
-        for (var i = 0; i < stamps.Count; i++) Draw(stamps[i], output);
+        Shader? current = null;
+        for (var i = 0; i < stamps.Count; i++)
+        {
+            if (veiled && Veil.Covers(stamps[i])) continue;
+            var veil = veiled ? veils[i] : Vector4.Zero;
+            var wanted = veil == Vector4.Zero ? plain : underShade;
+            if (wanted != current) (current = wanted).Use();
+            Draw(stamps[i], output, current, veil);
+        }
         Rlgl.DisableScissorTest();
         pictures.EndFrame();
     }
@@ -131,7 +148,7 @@ sealed class GuiPainter
         return stamp.Tint.A <= 0 || size.X == 0 || size.Y == 0 ? null : (corner, size, zoom, painted);
     }
 
-    void Draw(in Stamp stamp, Viewport output)
+    void Draw(in Stamp stamp, Viewport output, Shader shader, Vector4 veil)
     {
         if (Place(stamp, output) is not var (corner, size, zoom, painted)) return;
         var window = new Vector2(output.Width, output.Height);
@@ -142,9 +159,15 @@ sealed class GuiPainter
         var toClip = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(corner)
             * Matrix3x2.CreateRotation(Scalar.Radians(stamp.Degrees), stamp.Pivot * zoom)
             * Matrix3x2.CreateScale(new Vector2(2, -2) / window) * Matrix3x2.CreateTranslation(-1, 1);
-        pictures[PaintingOf(stamp, painted)].Bind();
-        shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22),
-            stamp.Tint.Shaded(stamp.Tint.A).Vector);
+        // A picture drawn pixel for pixel, or a flat fill, looks the same from the nearest pixel, which software rendering reads far
+        // faster than it blends four.
+        var painting = PaintingOf(stamp, painted);
+        var picture = pictures[painting];
+        var isPixelForPixel = stamp.Degrees == 0 && new Vector2(painting.Width, painting.Height) == Vector2.Abs(size);
+        picture.Smooths(stamp.Picture is not null && !isPixelForPixel);
+        picture.Bind();
+        var (times, plus) = Veil.Lay(stamp.Tint.Shaded(stamp.Tint.A).Vector, veil);
+        shader.SetDraw(new(toClip.Translation, 0, 0), new(toClip.M11, toClip.M12, toClip.M21, toClip.M22), times, plus);
         square.Draw(0, 6);
     }
 }

@@ -14,7 +14,11 @@ public sealed class Painter
         output.Enter();
         Rlgl.ClearColor(0, 0, 0, 255);
         Gl.Clear(Gl.ColourBuffer);
-        World.Draw(device.Scene, output);
-        gui.Draw(device.Gui.DrawList, device.Scene.Foreseen, output);
+
+        // A shade over the whole picture is laid on as the world's picture is developed, and on the stamps that it lies over as
+        // they are drawn, rather than blended over every pixel after.
+        var stamps = device.Gui.DrawList;
+        var veiled = World.Draw(device.Scene, output, gui.Fold(stamps));
+        gui.Draw(stamps, device.Scene.Foreseen, output, veiled);
     }
 }

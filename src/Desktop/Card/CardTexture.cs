@@ -7,6 +7,8 @@ public sealed unsafe class CardTexture : IDisposable
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
+    bool smooths = true;
+
     /// <param name="pixels">RGBA bytes; none leaves the picture to be drawn.</param>
     public CardTexture(int width, int height, ReadOnlySpan<byte> pixels = default, bool repeats = false, bool mipmapped = false)
     {
@@ -42,8 +44,11 @@ public sealed unsafe class CardTexture : IDisposable
     }
 
     /// <summary>For a picture without mipmaps: whether a look between pixels blends them, or takes the nearest.</summary>
+    /// <remarks>Binds the picture only to change it.</remarks>
     public void Smooths(bool smooths)
     {
+        if (smooths == this.smooths) return;
+        this.smooths = smooths;
         Bind();
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, smooths ? Gl.Linear : Gl.Nearest);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, smooths ? Gl.Linear : Gl.Nearest);

@@ -11,8 +11,9 @@ void main()
 }
 #else
 uniform sampler2D picture, second, third;
-uniform vec4 draw[1];
+uniform vec4 draw[2];
 #define pace draw[0].xy
+#define veil draw[1]
 out vec4 pixel;
 
 const vec3 Luma = vec3(0.3, 0.59, 0.11);
@@ -62,6 +63,10 @@ void main()
 #endif
 #ifdef RAMP
     c = textureLod(third, vec2(dot(c, Luma), 0.5), 0.0).rgb;
+#endif
+#ifdef VEIL
+    // The GUI's shade over the whole picture, as blending would lay it on.
+    c = veil.rgb + clamp(c, 0.0, 1.0) * (1.0 - veil.a);
 #endif
     pixel = vec4(c, 1.0);
 }

@@ -1,5 +1,6 @@
-// A rectangle of the GUI: a corner and two edges in clip space, and a tint.
-uniform vec4 draw[3];
+// A rectangle of the GUI: a corner and two edges in clip space, and a tint; and, VEILED, what a shade over it adds by the
+// picture's alpha.
+uniform vec4 draw[4];
 varying vec2 at;
 
 #ifdef VERTEX
@@ -14,5 +15,13 @@ void main()
 uniform sampler2D picture;
 out vec4 pixel;
 
-void main() { pixel = textureLod(picture, at, 0.0) * draw[2]; }
+void main()
+{
+    vec4 paint = textureLod(picture, at, 0.0);
+#ifdef VEILED
+    pixel = paint * draw[2] + paint.a * draw[3];
+#else
+    pixel = paint * draw[2];
+#endif
+}
 #endif

@@ -14,22 +14,16 @@ sealed class Lens(CardStore store)
     readonly Dictionary<Pass, Shader> shaders = [];
     readonly Pass edgePass = Gl.IsSoftware ? Pass.Soften : Pass.Smooth;
     Canvas? world, glow, halfBlurred;
-    bool filmSmooths = true;
 
     /// <summary>The switches of Shaders/lens.glsl.</summary>
     [Flags]
-    enum Pass { Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16, Soften = 32 }
+    enum Pass { Bright = 1, Blur = 2, Smooth = 4, Bloom = 8, Ramp = 16, Soften = 32, Veil = 64 }
 
     /// <summary>Where to draw the world that will end up in <paramref name="output"/>.</summary>
-    public Viewport Film(Viewport output)
-    {
-        var before = world;
-        var film = Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true);
-        if (film != before) filmSmooths = true;
-        return film.Area;
-    }
+    public Viewport Film(Viewport output) => Canvas.Sized(ref world, output.Width, output.Height, hasDepth: true).Area;
 
-    public void Develop(Camera camera, Viewport output)
+    /// <param name="veil">A colour, multiplied by its alpha, laid over the whole picture.</param>
+    public void Develop(Camera camera, Viewport output, Vector4 veil = default)
     {
         Rlgl.DisableColorBlend();
         Rlgl.DisableDepthTest();
@@ -47,8 +41,11 @@ sealed class Lens(CardStore store)
             store[grey.Ramp ?? Greys].Bind(2);
         }
 
+        // A lens of its own, since the few steps more slow every pixel of the picture, shade or none.
+        if (veil != Vector4.Zero) pass |= Pass.Veil;
+
         // Softening looks only at pixels' middles, which software rendering reads far faster unfiltered.
-        Run(pass, world!, output, Vector2.One, filtered: edgePass != Pass.Soften);
+        Run(pass, world!, output, Vector2.One, filtered: edgePass != Pass.Soften, veil);
     }
 
     CardTexture Glow(Viewport output)
@@ -63,20 +60,16 @@ sealed class Lens(CardStore store)
 
     /// <param name="pace">The step between taps, in the source's pixels.</param>
     /// <param name="filtered">Whether a look at the film between its pixels blends them; the bloom's own canvases always do.</param>
-    void Run(Pass pass, Canvas source, Viewport target, Vector2 pace, bool filtered = true)
+    void Run(Pass pass, Canvas source, Viewport target, Vector2 pace, bool filtered = true, Vector4 veil = default)
     {
         if (!shaders.TryGetValue(pass, out var shader)) shaders[pass] = shader = Shader.Load("lens.glsl", pass.ToString().Split(", "));
         var size = new Vector2(source.Area.Width, source.Area.Height);
         target.Enter();
         source.Texture.Bind();
-        if (source == world && filtered != filmSmooths)
-        {
-            source.Texture.Smooths(filtered);
-            filmSmooths = filtered;
-        }
+        if (source == world) source.Texture.Smooths(filtered);
 
         shader.Use();
-        shader.SetDraw(new Vector4(pace / size, 0, 0));
+        shader.SetDraw(new Vector4(pace / size, 0, 0), veil);
         store[Cover].Draw(0, 3);
     }
 }

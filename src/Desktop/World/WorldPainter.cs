@@ -27,12 +27,13 @@ public sealed class WorldPainter
 
     public Tally Tally { get; } = new();
 
-    /// <summary>Leaves <paramref name="output"/> as it is when the scene has no camera.</summary>
-    public void Draw(Scene scene, Viewport output)
+    /// <summary>Leaves <paramref name="output"/> as it is when the scene has no camera, and says so.</summary>
+    /// <param name="veil">A colour, multiplied by its alpha, laid over the whole picture.</param>
+    public bool Draw(Scene scene, Viewport output, Vector4 veil = default)
     {
         Tally.Reset();
         store.EndFrame();
-        if (scene.First<Camera>() is not { } camera) return;
+        if (scene.First<Camera>() is not { } camera) return false;
         var view = new View(camera, output.Aspect);
         var film = lens.Film(output);
         Ready(Stage.Solid);
@@ -62,9 +63,10 @@ public sealed class WorldPainter
         Draw(Stage.Translucent, view);
         Rlgl.EnableDepthMask();
         Tally.Lap(Tally.Part.Translucent);
-        lens.Develop(camera, output);
+        lens.Develop(camera, output, veil);
         Tally.Lap(Tally.Part.Lens);
         if (isNewScene) store.FreeUnused();
+        return true;
     }
 
     /// <summary>
@@ -122,6 +124,9 @@ public sealed class WorldPainter
             yield return stage;
         }
 
+        // The lens that lays a shade over the whole picture, as behind a menu, is a variant of its own.
+        lens.Develop(camera, output, Vector4.UnitW / 2);
+        yield return Stage.Translucent;
         lens.Develop(camera, output);
     }
 
