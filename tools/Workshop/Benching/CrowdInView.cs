@@ -56,14 +56,35 @@ static class CrowdInView
         }
 
         Hotspot.Stand(raptor, spot.Feet, spot.Yaw);
+        var sky = twin.Device.Scene.First<OptionsNetwork>()!;
         foreach (var place in places)
         {
             Follow(() => playback.Now >= recording.MarkOf(place), recording.Length);
             SharedSky.Revive(twin.Device, raptor, seconds => Follow(() => false, seconds));
-            var costs = Bench.Measure(studio, heap, twin.Device, 0, drawn, between: Along);
-            var seen = $"viewer=guest_of_recording {seenLive} in_view={InView(twin.Device)} living={(raptor.living ? 1 : 0)} "
+
+            // What the viewer had in every frame that was played, the takes' and their warm-ups': the weather is its own device's
+            // to run and end, and the crowd mills about.
+            var weather = Weathers.FirstOrDefault(kind => kind.Place == place).Weather ?? "";
+            var (frames, inWeather, fullView, leastInView) = (0, 0, 0, int.MaxValue);
+            var costs = Bench.Measure(studio, heap, twin.Device, 0, drawn, between: () =>
+            {
+                Along();
+                frames++;
+                if (sky.activeEvent == weather) inWeather++;
+                var inView = InView(twin.Device);
+                if (inView >= Players - 1) fullView++;
+                leastInView = Math.Min(leastInView, inView);
+            });
+            var seen = $"viewer=guest_of_recording {seenLive} in_view={InView(twin.Device)} full_view_frames={fullView}/{frames} "
+                + $"least_in_view={leastInView} "
+                + $"in_weather_frames={inWeather}/{frames} living={(raptor.living ? 1 : 0)} "
                 + $"recording_s={playback.Now:F0}/{recording.Length:F0} managed_mb={GC.GetGCMemoryInfo().TotalCommittedBytes / Memory.Megabyte:F0}";
             report(place, twin.Device, costs, seen + (playback.IsOver ? " RECORDING-RAN-OUT" : ""));
+
+            // A place whose weather had passed, or whose crowd was mostly not all in view, was not the place asked for, however
+            // it was timed.
+            if (weather != "" && inWeather < frames) missing(place, $"no {place} in {frames - inWeather} of its {frames} frames");
+            if (2 * fullView < frames) missing(place, $"all the other raptors were in view in only {fullView} of {frames} frames");
         }
 
         // The twin, its stand-in host and the line between them: all that is left.

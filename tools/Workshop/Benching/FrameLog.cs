@@ -9,8 +9,10 @@ namespace Sickleclaw.Workshop.Benching;
 /// Every frame's time, and what the game itself did in a frame that would make it slow: a collection, a first-use compile of
 /// code or of a shader, a scene load, or a mesh or picture put on the card. Of the slow frames with none of these, one whose
 /// own thread ran long beyond anything that it drew more than the typical frame, with the usual simulation and no memory new
-/// to it, was run slowly by the machine: on a shared or virtual machine the very same picture, drawn again and again with
-/// nothing changed, takes half as long again in stretches. Else one that took more processor time, on all the process's
+/// to it, while the processor also ran a fixed piece of work slowly, was run slowly by the machine: on a shared or virtual
+/// machine the very same picture, drawn again and again with nothing changed, takes half as long again in stretches. Without
+/// that sign from outside the game, a longer run of its own thread is as likely the game's own work, such as a drawing
+/// thread's that adds no triangles, and is counted as work. Else one that took more processor time, on all the process's
 /// threads or on the frame's own, did more work; one whose threads waited for cores that others held, or that came while the
 /// processor ran a fixed piece of work slowly, was the machine's too; and the rest are unknown.
 /// </summary>
@@ -147,11 +149,15 @@ sealed class FrameLog : IDisposable
     {
         public bool IsSlow(Frame frame) => frame.Ms > Slow * Median;
 
-        /// <summary>Its own thread ran long beyond what the frame had to do more than the typical one: the processor ran it slowly.</summary>
+        /// <summary>
+        /// Its own thread ran long beyond what the frame had to do more than the typical one, and the fixed work after it ran
+        /// slowly too: the processor ran it slowly. The thread's clock alone cannot tell a slow processor from more work.
+        /// </summary>
         public bool RanLong(Frame frame) =>
             frame.Triangles > 0 && UsualTriangles > 0 && UsualDraws > 0
             && frame.OwnMs - UsualOwn - DrawnMore(frame) > HeldShare * (frame.Ms - Median)
-            && frame.InnerMs - UsualInner <= UsualSimulation * (frame.Ms - Median) && frame.Faults <= UsualFaults + UsualNewPages;
+            && frame.InnerMs - UsualInner <= UsualSimulation * (frame.Ms - Median) && frame.Faults <= UsualFaults + UsualNewPages
+            && frame.PaceMs > Slowed * FastestPace;
 
         // The game's own threads can crowd one another out of the cores too, so more work is looked for before waits.
         public bool IsWork(Frame frame) => !RanLong(frame) && (frame.CpuMs > Slow * UsualCpu || OwnRanLong(frame));

@@ -48,13 +48,17 @@ sealed record Hotspot(float Progress, Vector3 Feet, float Yaw, int Triangles)
         for (var i = 0; i < SettleFrames; i++) player.Device.Step(Frame);
     }
 
-    public override string ToString() => $"progress={Progress} at=({Feet.X:0},{Feet.Y:0},{Feet.Z:0}) yaw={Yaw:0}";
+    public override string ToString() =>
+        $"progress={Progress} at=({Feet.X:0},{Feet.Y:0},{Feet.Z:0}) yaw={Yaw:0} found_triangles={Triangles}";
 
-    /// <summary>The quest step at which the scene holds the most objects and triangles; the later, of equals.</summary>
+    /// <summary>
+    /// The quest step, of those at which a player can be there, at which the scene holds the most objects and triangles; the
+    /// later, of equals.
+    /// </summary>
     static float Heaviest(string scene, int seed)
     {
         var (best, most) = (Quest.GatherInDesert, -1L);
-        foreach (var step in Steps)
+        foreach (var step in Steps.Where(step => CanBeAt(scene, step)))
         {
             using var device = Stage.Open(scene, seed, step);
             device.Step(Frame);
@@ -66,6 +70,11 @@ sealed record Hotspot(float Progress, Vector3 Feet, float Yaw, int Triangles)
 
         return best;
     }
+
+    // Only a new profile starts in the Tutorial, and leaving it takes the next step; a locked portal lets no one in before it
+    // opens.
+    static bool CanBeAt(string scene, float step) =>
+        scene == "Tutorial" ? step == Quest.Tutorial : step >= (PortalTrigger.OpeningStep(scene) ?? Quest.GatherInDesert);
 
     static List<Vector3> Creatures(Scene scene) =>
         [.. scene.All<CharacterMover>().Where(body => body.IsLive && body.Self.Root.Find<PlayerController>() is null).Select(body => body.Self.Position)];

@@ -176,7 +176,9 @@ sealed class Bench : WorkshopCommand
             between?.Invoke();
         }
 
-        var (drawRatio, flatMs) = DrawRatio(studio, device, Draw);
+        // As the game holds it, before the bench's own collection below.
+        var playedMb = Environment.WorkingSet / Memory.Megabyte;
+        var (drawRatio, typicalRatio, flatMs) = DrawRatio(studio, device, Draw);
 
         // The flat floor's copy of every triangle is the bench's garbage, not the game's, and would swell the resident set: on the
         // collector's heap, and on the card's, whose freed pages the C allocator otherwise keeps until the game's next trim.
@@ -184,7 +186,7 @@ sealed class Bench : WorkshopCommand
         heap.Trim();
         // A take that missed the budget for slow frames only because the machine itself was slowed is taken again, and every
         // take's figure is reported; a slow frame of the game's own comes back in each take.
-        var ratios = new List<double>(MostTakes);
+        var (ratios, worsts) = (new List<double>(MostTakes), new List<double>(MostTakes));
         while (true)
         {
             // Made once, so that the timing itself allocates nothing in the frames it counts.
@@ -199,10 +201,12 @@ sealed class Bench : WorkshopCommand
             };
             // A scene that goes on to another, as the splash does, is timed up to its last frame: the next is the next scene's
             // load, which has a budget of its own, and what follows that scene's frames, which its own places measure.
-            var loads = device.Scene.Loads;
+            var (loads, fainted) = (device.Scene.Loads, 0);
+            var player = device.Scene.FindTagged("Player")?.Find<PlayerController>();
             for (var i = 0; i < drawn; i++)
             {
                 log.Time(device.Scene, frame, studio.Tally, sim);
+                if (player is { living: false }) fainted++;
                 if (device.Scene.Loads != loads)
                 {
                     log.Forget();
@@ -214,6 +218,7 @@ sealed class Bench : WorkshopCommand
 
             var left = device.Scene.Loads != loads;
             ratios.Add(log.P99 / log.Median);
+            worsts.Add(log.Worst);
             if (ratios.Count < MostTakes && !left && log.OverOnlyForMachine(SlowFramesWithin)) continue;
 
             var parts = left ? "left" : PartTimes(studio, Draw);
@@ -222,8 +227,10 @@ sealed class Bench : WorkshopCommand
                 + $"p99_ratio_without_machine={log.P99RatioWithoutMachine:F2}";
             return new(simMs, Math.Max(simKb, log.Bytes / 1024.0 / log.Count), drawRatio, log.Median, log.P99, log.Worst, flatMs, loadSeconds,
                 Environment.WorkingSet / Memory.Megabyte, sim.P99,
-                $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} {log.SlowFrames()} {takes} parts_ms={parts}",
-                isPlay, isShared, between is not null, ratios.Count - 1);
+                $"thread_kb={log.OwnBytes / 1024.0 / log.Count:F2} draw_ratio_median={typicalRatio:F2} "
+                + $"rss_played_mb={playedMb:F0} "
+                + $"fainted_frames={fainted}{(fainted > 0 ? " FAINTED" : "")} {log.SlowFrames()} {takes} parts_ms={parts}",
+                isPlay, isShared, between is not null, ratios.Count - 1, ratios.Max(), worsts.Max());
         }
     }
 
@@ -242,11 +249,14 @@ sealed class Bench : WorkshopCommand
         return string.Join('/', Tally.Parts.Select(part => $"{part}:{times[(int)part].Order().ElementAt(RatioFrames / 2):F1}"));
     }
 
-    /// <summary>The scene's draw over the flat draw of its triangles, and the flat draw's time.</summary>
-    static (double Ratio, double FlatMs) DrawRatio(Studio studio, Device device, Action draw)
+    /// <summary>
+    /// The scene's draw over the flat draw of its triangles, fastest over fastest and typical over typical, and the flat draw's
+    /// time.
+    /// </summary>
+    static (double Ratio, double TypicalRatio, double FlatMs) DrawRatio(Studio studio, Device device, Action draw)
     {
         using var floor = FlatFloor.Of(device.Scene);
-        if (floor is null) return (0, 0);
+        if (floor is null) return (0, 0, 0);
 
         // Turn and turn about, so that a change in the machine's load falls on both alike; and the fastest of each, since that load
         // only ever adds time.
@@ -257,7 +267,10 @@ sealed class Bench : WorkshopCommand
             flat.Add(Time(() => floor.Draw(studio.Window.Picture)));
         }
 
-        return (scene.Min() / flat.Min(), flat.Min());
+        // The fastest favours whichever draw varies the more, so the typical pair is told as well.
+        return (scene.Min() / flat.Min(), Typical(scene) / Typical(flat), flat.Min());
+
+        static double Typical(List<double> times) => times.Order().ElementAt(times.Count / 2);
     }
 
     // The player runs in circles, so as to stay in the place. Allocation is counted on every thread.

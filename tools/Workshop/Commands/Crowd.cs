@@ -26,12 +26,22 @@ sealed class Crowd : WorkshopCommand
     readonly Option<int> hostile = new("--hostile") { Description = "How many of the guests attack the others, in every way they can." };
 
     readonly Option<bool> census = new("--census") { Description = "With each look at memory, what the scenes hold, and what has changed since." };
+    readonly Option<bool> passive = new("--passive")
+    {
+        Description = "Looks at memory, and the figures before and after play, read it as it stands: nothing collected or "
+            + "trimmed that the game would not.",
+    };
 
     public Crowd() : base("crowd", "A host and bot guests over real UDP on loopback, the host in a process of its own.")
     {
         map.AcceptOnlyFromAmong(NetworkLevelLoad.MainMap, NetworkLevelLoad.MainScene, NetworkLevelLoad.SecondMap);
         players.AcceptOnlyFromAmong([.. Enumerable.Range(2, 31).Select(count => $"{count}")]);
-        foreach (var option in (Option[])[players, map, seconds, loss, delay, comings, looks, census, hostile]) Add(option);
+        foreach (var option in (Option[])[players, map, seconds, loss, delay, comings, looks, census, passive, hostile])
+            Add(option);
+        looks.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<float>() <= 0) given.AddError("--looks needs some seconds between looks.");
+        });
     }
 
     protected override bool Run(ParseResult line, int seed)
@@ -47,8 +57,10 @@ sealed class Crowd : WorkshopCommand
         Report(crowd, "joined", crowd.Until(() => crowd.Present == count || attackers > 0 && HonestArePresent(), Patience));
 
         // The host's process is looked at as the crowd's is, before and after the measured play.
-        var before = (Crowd: Memory.Now(), Host: crowd.Host.Memory());
-        var (host, downKbs, pace) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)), line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap);
+        var collect = !line.GetValue(passive);
+        var before = (Crowd: Memory.Now(collect), Host: crowd.Host.Memory(collect));
+        var (host, downKbs, pace) = Measure(crowd, line.GetValue(seconds), Comings(guests, line.GetValue(comings)),
+            line.GetValue(looks), line.GetValue(census) ? new(crowd) : null, heap, collect);
         var leavers = guests.Where((guest, i) => i % BreakOneIn == 0 && !guest.IsHostile).ToDictionary(guest => guest, guest => guest.Joins);
         foreach (var guest in leavers.Keys) guest.WantsBreak = true;
         var rejoined = Report(crowd, "left and rejoined", crowd.Until(() => leavers.All(left => left.Key.Joins > left.Value), Patience));
@@ -57,7 +69,7 @@ sealed class Crowd : WorkshopCommand
         foreach (var guest in guests) guest.IsResting = true;
         var agreed = Report(crowd, "agreed", crowd.Until(() => crowd.Disagreement() is null, Patience / 2));
         if (!agreed) Console.Error.WriteLine(crowd.Disagreement());
-        var after = (Crowd: Memory.Now(), Host: crowd.Host.Memory());
+        var after = (Crowd: Memory.Now(collect), Host: crowd.Host.Memory(collect));
 
         var hostNow = crowd.Host.State;
         Console.WriteLine($"joined={crowd.Present} agreed={(agreed ? 1 : 0)} faints={hostNow.Faints + guests.Sum(guest => guest.Faints)} "
@@ -99,7 +111,8 @@ sealed class Crowd : WorkshopCommand
 
     /// <summary>The host's frames, and the traffic to the honest and to the hostile guest that is sent the most.</summary>
     /// <returns>Also how many seconds of the game went by in each of the wall's clock.</returns>
-    static (HostFigures Host, (double Honest, double Hostile) DownKbs, double Pace) Measure(Gathering crowd, float seconds, Action<double> meanwhile, float looks, Census? census, NativeHeap heap)
+    static (HostFigures Host, (double Honest, double Hostile) DownKbs, double Pace) Measure(Gathering crowd, float seconds,
+        Action<double> meanwhile, float looks, Census? census, NativeHeap heap, bool collect)
     {
         var (began, nextLook, wall) = (crowd.Time, looks, Stopwatch.StartNew());
         crowd.Host.ClearFigures();
@@ -113,8 +126,8 @@ sealed class Crowd : WorkshopCommand
             // A guest between the hub and the map holds one scene more or less, so a look waits until all are in the game.
             if (late < 0 || crowd.Present < crowd.Guests.Length + 1 && late < LookPatience) return false;
             nextLook += looks;
-            Console.WriteLine($"{crowd.Time,6:0.0} s  {Memory.Look(heap)} present={crowd.Present}");
-            if (crowd.Host.Look() is { } hosts) Console.WriteLine($"{crowd.Time,6:0.0} s  host {hosts}");
+            Console.WriteLine($"{crowd.Time,6:0.0} s  {Memory.Look(heap, collect)} present={crowd.Present}");
+            if (crowd.Host.Look(collect) is { } hosts) Console.WriteLine($"{crowd.Time,6:0.0} s  host {hosts}");
             if (census is not null) Console.WriteLine($"{crowd.Time,6:0.0} s  {census.Take()}");
             return false;
         }, seconds);

@@ -68,8 +68,8 @@ sealed class CrowdHost : WorkshopCommand
             case HostOrder.Figures: return told with { Figures = host.Figures() };
             case HostOrder.Census: return told with { Census = host.Census([.. order.Liars!.Select(number => new PlayerId(number))]) };
             case HostOrder.Tally: return told with { Tally = host.Tally() };
-            case HostOrder.Look: return told with { Look = Memory.Look(heap) };
-            case HostOrder.Memory: return told with { Memory = Memory.Now() };
+            case HostOrder.Look: return told with { Look = Memory.Look(heap, order.Collects) };
+            case HostOrder.Memory: return told with { Memory = Memory.Now(order.Collects) };
             default: throw new ArgumentException($"No such order as \"{order.What}\".");
         }
 

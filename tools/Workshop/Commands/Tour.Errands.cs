@@ -30,6 +30,8 @@ sealed partial class Tour
             ("a catch", Catch),
         ];
 
+        public bool Has(string key) => Zones(NPCs.ZonePrefix + key).Length > 0;
+
         /// <summary>Opens a villager's dialogue, by walking up until the game offers it and pressing the action.</summary>
         public bool Talk(string key)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sickleclaw.Content.Villagers;
 using Sickleclaw.Content.Worlds;
 using Sickleclaw.Content.Worlds.Scalehaven;
 using Sickleclaw.Content.Worlds.Zuzadero;
@@ -123,20 +124,20 @@ sealed partial class Tour : WorkshopCommand
             yield return (area.Name, () => tourist.Walk(tourist.Ground(area.Centre.Vector.AtHeight(Sky)), AreaReach, () => view.Active));
         }
 
-        var villagers = device.Scene.All<Collider>().Where(zone => zone.IsZone && zone.Name.StartsWith(NPCs.ZonePrefix, StringComparison.Ordinal));
+        // Every villager who lives on the island, as well as any other that the scene has: one that is missing is a goal missed.
+        var zones = device.Scene.All<Collider>()
+            .Where(zone => zone.IsZone && zone.Name.StartsWith(NPCs.ZonePrefix, StringComparison.Ordinal));
+        var cast = island is ScalehavenIsland ? Cast.All.Select(villager => villager.Key) : [];
         var errands = new Errands(device, tourist);
-        foreach (var zone in villagers.ToList())
-        {
-            var key = zone.Name[NPCs.ZonePrefix.Length..];
-            yield return (zone.Name, () => Greet(tourist, errands, key));
-        }
+        foreach (var key in zones.Select(zone => zone.Name[NPCs.ZonePrefix.Length..]).Union(cast).ToList())
+            yield return (NPCs.ZonePrefix + key, () => Greet(tourist, errands, key));
     }
 
     /// <summary>Opens a villager's dialogue and closes it again.</summary>
     static float? Greet(Tourist tourist, Errands errands, string key)
     {
         var start = tourist.Now;
-        if (!errands.Talk(key)) return null;
+        if (!errands.Has(key) || !errands.Talk(key)) return null;
         tourist.Press(Button.Back);
         return tourist.Await(() => !tourist.Hub.showNPC) ? tourist.Now - start : null;
     }

@@ -76,9 +76,9 @@ sealed class HostApart : IHostSide
 
     public Dictionary<string, int> Tally() => Ask(new(0, HostOrder.Tally)).Tally!;
 
-    public string? Look() => Ask(new(0, HostOrder.Look)).Look;
+    public string? Look(bool collect) => Ask(new(0, HostOrder.Look, Collects: collect)).Look;
 
-    public Memory? Memory() => Ask(new(0, HostOrder.Memory)).Memory;
+    public Memory? Memory(bool collect) => Ask(new(0, HostOrder.Memory, Collects: collect)).Memory;
 
     public void Dispose()
     {
@@ -145,7 +145,7 @@ sealed class HostApart : IHostSide
 /// What a crowd tells its host's process to do, but for its frames, which are each a line that says <see cref="HostApart.Step"/>.
 /// <paramref name="Id"/> is answered in kind.
 /// </summary>
-sealed record HostOrder(int Id, string What, string? Map = null, int Players = 0, int[]? Liars = null)
+sealed record HostOrder(int Id, string What, string? Map = null, int Players = 0, int[]? Liars = null, bool Collects = true)
 {
     public const string Start = "start", Rest = "rest", Play = "play", Clear = "clear", Figures = "figures", Census = "census",
         Tally = "tally", Look = "look", Memory = "memory", Quit = "quit";

@@ -30,10 +30,10 @@ interface IHostSide : IDisposable
     Dictionary<string, int> Tally();
 
     /// <summary>A look at the host's own process's memory, or null when it is the crowd's.</summary>
-    string? Look();
+    string? Look(bool collect);
 
-    /// <summary>The host's own process's memory after a full collection, or null when it is the crowd's.</summary>
-    Memory? Memory();
+    /// <summary>The host's own process's memory, after a full collection if so asked, or null when it is the crowd's.</summary>
+    Memory? Memory(bool collect);
 }
 
 sealed record HostState(bool Stands, int Faints, int Kills, int Enemies, int Errors);
@@ -98,9 +98,9 @@ sealed class HostHere(Reveller host) : IHostSide
 
     public Dictionary<string, int> Tally() => Crowds.Census.Tally(host.Device);
 
-    public string? Look() => null;
+    public string? Look(bool collect) => null;
 
-    public Memory? Memory() => null;
+    public Memory? Memory(bool collect) => null;
 
     public void Dispose() => host.Device.Dispose();
 }
