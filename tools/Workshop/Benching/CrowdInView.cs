@@ -27,9 +27,12 @@ static class CrowdInView
     const float SpareSeconds = 4;
     const int WarmUpFrames = 30;
 
-    static readonly (string Weather, string Place)[] Weathers = [(Weather.Blizzard, "snow"), (Weather.Lightning, "rain")];
+    // Each device runs the weather that the host calls for a spell of its own choosing, and ignores a call while a spell lasts, so
+    // the shorter comes first and the next is called only once the first is over everywhere: lightning is, within a warning of up
+    // to 10 s, pauses between its bolts of up to 29 s and 3 s after.
+    static readonly (string Weather, string Place, float Longest)[] Weathers = [(Weather.Lightning, "rain", 42), (Weather.Blizzard, "snow", 0)];
 
-    /// <summary>The crowd alone, then in snow, then in rain, each as the host called it.</summary>
+    /// <summary>The crowd alone, then in rain, then in snow, each as the host called it.</summary>
     public static void Measure(Studio studio, string scene, Hotspot spot, int seed, int drawn, Log log, NativeHeap heap,
         Action<string, Device, Costs, string> report, Action<string, string> missing)
     {
@@ -42,7 +45,7 @@ static class CrowdInView
         crowd.SwitchOff();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         heap.Trim();
-        foreach (var (_, place) in Weathers.Prepend((Weather: "", Place: "crowd")).Where(kind => !places.Contains(kind.Place)))
+        foreach (var (_, place, _) in Weathers.Prepend((Weather: "", Place: "crowd", Longest: 0)).Where(kind => !places.Contains(kind.Place)))
             missing(place, "the live game never got there");
         if (places.Count == 0) return;
 
@@ -140,10 +143,12 @@ static class CrowdInView
         var seen = $"joined={crowd.Present} in_view_live={InView(watcher.Device)}" + (joined ? "" : " NOT-ALL-JOINED");
         Run(Settling);
         Record("crowd");
-        foreach (var (weather, place) in Weathers)
+        foreach (var (weather, place, longest) in Weathers)
         {
             SharedSky.Revive(host.Device, hosts, Run);
+            var called = crowd.Time;
             if (SharedSky.Call(host.Device, weather, Run)) Record(place);
+            Run((float)(called + longest - crowd.Time));
         }
 
         recording.Stop();
