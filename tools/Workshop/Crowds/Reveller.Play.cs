@@ -3,7 +3,7 @@ namespace Sickleclaw.Workshop.Crowds;
 // What it gets up to in the game.
 sealed partial class Reveller
 {
-    const float Glance = 0.1f;
+    const float Glance = 0.1f, Easing = 4;
     const float StuckBelow = 1, BiteReach = 1.9f;
     const float RoamReach = 45, HuntReach = 160, BrawlReach = 40, Huddle = 7;
 
@@ -98,8 +98,11 @@ sealed partial class Reveller
     IEnumerable<float> Mill(Vector3 meeting)
     {
         var goal = meeting + dice.InDisc(Huddle).AtHeight(0);
-        for (var until = Now + 3; Now < until && IsFree && Meeting is not null && Towards(goal) > 1;)
+        for (var until = Now + 3; Now < until && IsFree && Meeting is not null && Towards(goal) is var left && left > 1;)
         {
+            // The stick eased as the goal comes, as a player does, rather than running through the huddle and out of the view.
+            var ease = MathF.Min(1, left / Easing);
+            (Input[Axis.Horizontal], Input[Axis.Vertical]) = (Input[Axis.Horizontal] * ease, Input[Axis.Vertical] * ease);
             if (dice.Chance(0.04f)) Input.Tap(Button.Jump);
             yield return Glance;
         }
