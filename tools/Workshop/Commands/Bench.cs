@@ -4,6 +4,7 @@ using Sickleclaw.Desktop.Card;
 using Sickleclaw.Desktop.World;
 using Sickleclaw.Game.Online;
 using Sickleclaw.Workshop.Benching;
+using Sickleclaw.Workshop.Bots;
 
 namespace Sickleclaw.Workshop.Commands;
 
@@ -52,29 +53,22 @@ sealed class Bench : WorkshopCommand
         var startSeconds = Start(studio, seed);
         var (all, missing, drawn, log) = (new List<Costs>(), 0, line.GetValue(frames), new Log(Console.Error));
         var paused = line.GetValue(still);
+        var scenes = Stage.Scenes(line.GetValue(only)).ToList();
+        using var hosting = scenes.Any(Hosting.IsShared) ? new Hosting() : null;
         Console.WriteLine($"load_average={LoadAverage()}");
-        foreach (var scene in Stage.Scenes(line.GetValue(only)))
+        foreach (var scene in scenes)
         {
             // The spawn as a player first comes to it: at the step that opens the way there.
-            using (var device = Arrive(studio, scene, seed, PortalTrigger.OpeningStep(scene), out var loadSeconds))
-                Report(scene, "spawn", device, Measure(studio, heap, device, loadSeconds, drawn, paused: paused));
+            using (var device = Reach(scene, "spawn", PortalTrigger.OpeningStep(scene), out var loadSeconds))
+            {
+                if (device is not null) Report(scene, "spawn", device, Measure(studio, heap, device, loadSeconds, drawn, paused: paused));
+            }
+
             if (line.GetValue(spawnOnly) || Hotspot.Find(scene, seed) is not { } spot) continue;
 
-            using (var device = Arrive(studio, scene, seed, spot.Progress, out var loadSeconds))
+            using (var device = Reach(scene, "worst", spot.Progress, out var loadSeconds))
             {
-                var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
-                Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                Report(scene, "worst", device, Measure(studio, heap, device, loadSeconds, drawn, paused: paused), spot.ToString());
-                if (!SharedSky.IsShared(device)) continue;
-
-                // The weather is for a game's host to call, so it comes with the crowd.
-                if (SharedSky.WaitForNight(device))
-                {
-                    SharedSky.Revive(device, player, seconds => device.Run(seconds));
-                    Hotspot.Stand(player, spot.Feet, spot.Yaw);
-                    Report(scene, "night", device, Measure(studio, heap, device, 0, drawn, paused: paused), $"living={(player.living ? 1 : 0)}");
-                }
-                else Missing(scene, "night", "the night never came");
+                if (device is not null) Worst(scene, device, spot, loadSeconds);
             }
 
             if (!paused && scene is NetworkLevelLoad.MainScene or NetworkLevelLoad.SecondMap)
@@ -86,6 +80,41 @@ sealed class Bench : WorkshopCommand
 
         Console.WriteLine(Costs.Worst(all) + $" missing={missing} start_s={startSeconds:F2} load_average={LoadAverage()} errors={log.Errors}");
         return log.Errors == 0 && missing == 0;
+
+        void Worst(string scene, Device device, Hotspot spot, double loadSeconds)
+        {
+            var player = device.Scene.FindTagged("Player")!.Find<PlayerController>()!;
+            Hotspot.Stand(player, spot.Feet, spot.Yaw);
+            Report(scene, "worst", device, Measure(studio, heap, device, loadSeconds, drawn, paused: paused), spot.ToString());
+            if (!SharedSky.IsShared(device)) return;
+
+            // The weather is for a game's host to call, so it comes with the crowd.
+            if (SharedSky.WaitForNight(device))
+            {
+                SharedSky.Revive(device, player, seconds => device.Run(seconds));
+                Hotspot.Stand(player, spot.Feet, spot.Yaw);
+                Report(scene, "night", device, Measure(studio, heap, device, 0, drawn, paused: paused), $"living={(player.living ? 1 : 0)}");
+            }
+            else Missing(scene, "night", "the night never came");
+        }
+
+        // A shared world is reached as its host reaches it, through the hub's lobby; and the night there is that host's.
+        Device? Reach(string scene, string place, float? progress, out double loadSeconds)
+        {
+            loadSeconds = 0;
+            try
+            {
+                return hosting is not null && Hosting.IsShared(scene)
+                    ? Host(studio, hosting, scene, seed, progress, out loadSeconds)
+                    : Arrive(studio, scene, seed, progress, out loadSeconds);
+            }
+            catch (BotStuckException stuck)
+            {
+                Missing(scene, place, stuck.Message);
+                if (place == "worst") Missing(scene, "night", stuck.Message);
+                return null;
+            }
+        }
 
         // A place that could not be reached is said so, and fails the run, rather than leave a budget unmeasured unseen.
         void Missing(string scene, string place, string why)
@@ -145,6 +174,19 @@ sealed class Bench : WorkshopCommand
             studio.Painter.Draw(device, studio.Window.Picture);
             Gl.Finish();
         }
+    }
+
+    /// <summary>A shared world's load, timed as its host waits for it after the host screen, until its first picture is up.</summary>
+    static Device Host(Studio studio, Hosting hosting, string scene, int seed, float? progress, out double loadSeconds)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        var device = hosting.Arrive(scene, seed, progress, device =>
+        {
+            studio.Painter.Draw(device, studio.Window.Picture);
+            Gl.Finish();
+        }, out loadSeconds);
+        Stage.DismissNotices(device);
+        return device;
     }
 
     /// <summary>Times the place's frames, drawn and presented as the game does them, then plays on undrawn for the simulation's cost.</summary>
